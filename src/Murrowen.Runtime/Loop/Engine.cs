@@ -96,6 +96,7 @@ public sealed partial class Engine
         Waiters.Run();
         MainThread.Pump();
         Destroyer.Run(Time.Time);
+        Input.EndFrame();
     });
 
     /// <summary>Asks the application to quit at the end of the frame.</summary>

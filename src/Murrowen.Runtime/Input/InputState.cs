@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Murrowen.Runtime;
+
+/// <summary>
+/// What the player does this frame, written by the backend (the window or the headless host)
+/// before the frame runs: the pointer (the mouse, or the single touch) in canvas coordinates
+/// (640 x 1136, origin top left, y down), typed characters, pressed keys and the tilt reading.
+/// </summary>
+public sealed class InputState
+{
+    private readonly List<string> _keysPressed = [];
+
+    /// <summary>The pointer's position in canvas coordinates.</summary>
+    public Vector2 PointerPosition { get; set; }
+
+    /// <summary>True while the pointer (mouse button or finger) is held down.</summary>
+    public bool PointerHeld { get; set; }
+
+    /// <summary>True on the frame the pointer went down.</summary>
+    public bool PointerPressed { get; set; }
+
+    /// <summary>True on the frame the pointer was released.</summary>
+    public bool PointerReleased { get; set; }
+
+    /// <summary>Characters typed this frame, in order.</summary>
+    public string TypedText { get; set; } = string.Empty;
+
+    /// <summary>Named keys pressed this frame ("Backspace", "Enter", "Escape", ...).</summary>
+    public IReadOnlyList<string> KeysPressed => _keysPressed;
+
+    /// <summary>The accelerometer reading in units of g (lying flat face up: 0, 0, -1).</summary>
+    public Vector3 Acceleration { get; set; } = new(0f, 0f, -1f);
+
+    /// <summary>Number of touches this frame (0 or 1: the game reports a single touch).</summary>
+    public int TouchCount => PointerHeld || PointerPressed || PointerReleased ? 1 : 0;
+
+    /// <summary>Records a named key press for this frame.</summary>
+    public void PressKey(string key) => _keysPressed.Add(key);
+
+    /// <summary>True when the named key was pressed this frame.</summary>
+    public bool WasKeyPressed(string key) => _keysPressed.Contains(key);
+
+    /// <summary>Forgets this frame's one-shot events; held state and tilt stay.</summary>
+    public void EndFrame()
+    {
+        PointerPressed = false;
+        PointerReleased = false;
+        TypedText = string.Empty;
+        _keysPressed.Clear();
+    }
+}
