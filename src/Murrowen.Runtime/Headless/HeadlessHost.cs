@@ -1,0 +1,57 @@
+namespace Murrowen.Runtime;
+
+/// <summary>
+/// Runs the engine without a window on a fixed clock: each frame lasts exactly
+/// <see cref="FrameSeconds"/> (by default one frame of the engine's target rate), so runs are exact.
+/// </summary>
+public sealed class HeadlessHost : IGameHost
+{
+    /// <summary>Starts a fresh engine on the headless clock.</summary>
+    public HeadlessHost() => Engine = Engine.Start();
+
+    /// <inheritdoc/>
+    public Engine Engine { get; }
+
+    /// <summary>A fixed frame length in seconds; none follows the target frame rate (60 when unset).</summary>
+    public float? FrameSeconds { get; set; }
+
+    /// <inheritdoc/>
+    public bool CanScreenshot => false;
+
+    /// <inheritdoc/>
+    public bool ShouldQuit => Engine.IsQuitRequested;
+
+    /// <summary>The length the next frame will have.</summary>
+    public float NextFrameSeconds =>
+        FrameSeconds ?? (Engine.Time.TargetFrameRate > 0 ? 1f / Engine.Time.TargetFrameRate : 1f / 60f);
+
+    /// <inheritdoc/>
+    public void StepFrame() => Engine.StepFrame(NextFrameSeconds);
+
+    /// <summary>Runs a number of frames.</summary>
+    public void StepFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            StepFrame();
+        }
+    }
+
+    /// <summary>Runs frames until at least the given number of seconds (unscaled) have passed.</summary>
+    public void StepSeconds(float seconds)
+    {
+        var end = Engine.Time.UnscaledTime + seconds - 1e-5f;
+        while (Engine.Time.UnscaledTime < end)
+        {
+            StepFrame();
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Screenshot(string path)
+    {
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => Engine.Shutdown();
+}

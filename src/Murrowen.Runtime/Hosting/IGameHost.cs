@@ -1,0 +1,23 @@
+namespace Murrowen.Runtime;
+
+/// <summary>
+/// What runs the engine's frames: the headless host (fixed frame time, no window) or the
+/// window host (real time, drawing, real input). Scripts and benchmarks drive either one.
+/// </summary>
+public interface IGameHost : IDisposable
+{
+    /// <summary>The engine this host runs.</summary>
+    Engine Engine { get; }
+
+    /// <summary>True when the host can take screenshots (a window is open).</summary>
+    bool CanScreenshot { get; }
+
+    /// <summary>Runs one frame (reading input first, drawing after, where the host has a window).</summary>
+    void StepFrame();
+
+    /// <summary>True when the game or the window asked to stop.</summary>
+    bool ShouldQuit { get; }
+
+    /// <summary>Saves what the window shows as a PNG file; a host without a window does nothing.</summary>
+    void Screenshot(string path);
+}
