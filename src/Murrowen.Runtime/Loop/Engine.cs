@@ -87,6 +87,7 @@ public sealed partial class Engine
     public void StepFrame(float unscaledDeltaSeconds) => RunOnMainThread(() =>
     {
         Time.Advance(unscaledDeltaSeconds);
+        Input.ApplyScripted();
         InputPhase?.Invoke();
         Components.RunStarts();
         Components.RunUpdates();
