@@ -88,6 +88,7 @@ public sealed partial class Engine
     {
         Time.Advance(unscaledDeltaSeconds);
         Audio.Update(unscaledDeltaSeconds);
+        Input.ApplyScripted();
         InputPhase?.Invoke();
         Components.RunStarts();
         Components.RunUpdates();
