@@ -5,7 +5,7 @@ using Murrowen.Runtime.Ui;
 namespace Murrowen.Runtime.Tests.Ui;
 
 /// <summary>A fresh engine with one canvas and a pointer and keyboard that go through the real input phase.</summary>
-internal sealed class UiFixture : IDisposable
+public sealed class UiFixture : IDisposable
 {
     private readonly string _dataDir = Directory.CreateTempSubdirectory("murrowen-ui-").FullName;
 
