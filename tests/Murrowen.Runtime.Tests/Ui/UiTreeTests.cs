@@ -51,6 +51,20 @@ public sealed class UiTreeTests : IDisposable
     }
 
     [Fact]
+    public void Turns_about_z_add_up_and_show_clockwise_for_a_negative_turn()
+    {
+        var spinner = UiFixture.Box("spinner", _ui.Canvas, 100, 100, 40, 40);
+        spinner.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
+        var icon = UiFixture.AddImage("icon", spinner.SceneObject, 0, 0, 20, 20);
+        icon.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+
+        var drawn = UiTree.Drawables().Single(d => d.Graphic == icon);
+
+        Assert.Equal(60f, drawn.Rotation, 2);
+        Assert.Equal(new Vector2(110, 110), drawn.Pivot);
+    }
+
+    [Fact]
     public void A_label_is_found_as_the_visible_caption_of_its_interactable_control()
     {
         var ok = UiFixture.AddButton("ok", _ui.Canvas, 0, 0, 100, 40);
