@@ -61,7 +61,7 @@ public sealed class UiTreeTests : IDisposable
         var drawn = UiTree.Drawables().Single(d => d.Graphic == icon);
 
         Assert.Equal(60f, drawn.Rotation, 2);
-        Assert.Equal(new Vector2(110, 110), drawn.Pivot);
+        Assert.Equal(new Vector2(100, 100), drawn.Pivot); // a top-left rectangle turns about its top-left corner
     }
 
     [Fact]
