@@ -4,7 +4,7 @@ namespace Murrowen.Runtime;
 /// The catalogue of the asset store: address to asset, with labels. Content fills it at each
 /// game start; it belongs to the engine, so a fresh engine starts with an empty catalogue.
 /// </summary>
-public sealed class AssetCatalog
+public sealed partial class AssetCatalog
 {
     private readonly Dictionary<string, AssetEntry> _entries = new(StringComparer.Ordinal);
 

@@ -49,6 +49,13 @@ public sealed partial class AssetStore
         var operation = new AssetOperation<SceneObject>();
         Defer(() =>
         {
+            if (parent is { Exists: false })
+            {
+                Log.Runtime($"Asset instantiation failed: address = {address}, the parent '{parent.Name}' no longer exists");
+                operation.Fail();
+                return;
+            }
+
             if (Resolve<Template>(address) is not { } template)
             {
                 operation.Fail();

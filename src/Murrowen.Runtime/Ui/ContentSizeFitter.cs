@@ -11,7 +11,9 @@ public sealed class ContentSizeFitter : Component
     /// <summary>How the height is sized.</summary>
     public FitMode VerticalFit { get; set; } = FitMode.PreferredSize;
 
-    internal Vector2 Fit(RectTransform rect, Vector2 size) => new(
-        HorizontalFit == FitMode.PreferredSize ? LayoutUtility.GetPreferredWidth(rect) : size.X,
-        VerticalFit == FitMode.PreferredSize ? LayoutUtility.GetNaturalHeight(rect) : size.Y);
+    internal Vector2 Fit(RectTransform rect, Vector2 size)
+    {
+        var width = HorizontalFit == FitMode.PreferredSize ? LayoutUtility.GetPreferredWidth(rect) : size.X;
+        return new(width, VerticalFit == FitMode.PreferredSize ? LayoutUtility.GetNaturalHeight(rect, width) : size.Y);
+    }
 }

@@ -7,7 +7,7 @@ namespace Murrowen.Runtime.Ui;
 /// <see cref="CornerRadius"/>), over its rectangle. A filled image draws only the part that
 /// <see cref="FillMethod"/>, <see cref="FillOrigin"/>, <see cref="FillAmount"/> and
 /// <see cref="FillClockwise"/> describe; <see cref="PreserveAspect"/> fits the sprite inside the
-/// rectangle keeping its proportions, centred.
+/// rectangle keeping its proportions, centred. <see cref="ImageFill"/> gives the revealed geometry.
 /// </summary>
 public sealed class Image : Graphic
 {

@@ -5,7 +5,8 @@ namespace Murrowen.Runtime.Ui;
 /// <summary>
 /// Draws text in its rectangle. <see cref="CharacterOffsets"/> moves single characters (index =
 /// text element of <see cref="Text"/>, offset in canvas pixels, y down) for jumping text;
-/// characters beyond the list are not moved.
+/// characters beyond the list are not moved. The backend draws the lines of
+/// <see cref="GetLines"/> for the rectangle's width, so drawing and layout wrap alike.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -33,6 +34,25 @@ public sealed class Label : Graphic
     /// <summary>Per-character extra offsets (none: no character moves).</summary>
     public IList<Vector2>? CharacterOffsets { get; set; }
 
-    /// <summary>The natural height of the text: its explicit lines times the line height.</summary>
-    public float PreferredHeight => (Text.Count(c => c == '\n') + 1) * FontSize * LineSpacing;
+    /// <summary>The lines as drawn in a rectangle of the given width: explicit line breaks, then wrapping when <see cref="WordWrap"/>.</summary>
+    public List<string> GetLines(float width)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in Text.Split('\n'))
+        {
+            if (WordWrap && width > 0f && float.IsFinite(width))
+            {
+                TextWrapper.Wrap(paragraph, width, run => TextMetrics.MeasureWidth(run, FontSize, Bold), lines);
+            }
+            else
+            {
+                lines.Add(paragraph);
+            }
+        }
+
+        return lines;
+    }
+
+    /// <summary>The natural height of the text at a given width: its lines times the line height.</summary>
+    public float GetPreferredHeight(float width) => GetLines(width).Count * FontSize * LineSpacing;
 }

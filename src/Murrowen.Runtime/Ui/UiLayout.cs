@@ -23,11 +23,7 @@ internal static class UiLayout
             ? group.RectOf(sceneObject, parentRect)
             : null;
 
-    /// <summary>The height an object's anchors and size give it inside a parent of the given height.</summary>
-    internal static float OwnHeight(RectTransform rect, float parentHeight) =>
-        rect.RectInParent(new UiRect(0f, 0f, 0f, parentHeight)).Height;
-
-    /// <summary>The width an object's anchors and size give it inside a parent of the given width.</summary>
-    internal static float OwnWidth(RectTransform rect, float parentWidth) =>
-        rect.RectInParent(new UiRect(0f, 0f, parentWidth, 0f)).Width;
+    /// <summary>The size an object's anchors, size and fitter give it inside a parent of the given size.</summary>
+    internal static System.Numerics.Vector2 OwnSize(RectTransform rect, System.Numerics.Vector2 parentSize) =>
+        rect.RectInParent(new UiRect(0f, 0f, parentSize.X, parentSize.Y)).Size;
 }

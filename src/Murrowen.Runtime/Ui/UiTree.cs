@@ -55,6 +55,22 @@ public static class UiTree
     public static Vector2? CenterOf(SceneObject sceneObject) =>
         sceneObject.GetComponent<RectTransform>()?.GetCanvasRect().Center;
 
+    /// <summary>The topmost interactable control with a drawn label (on it or below it) reading exactly <paramref name="text"/>, or none.</summary>
+    public static Selectable? FindControlByLabel(string text)
+    {
+        var drawn = Drawables();
+        for (var i = drawn.Count - 1; i >= 0; i--)
+        {
+            if (drawn[i].Graphic is Label label && label.Text == text
+                && label.SceneObject.GetComponentInParent<Selectable>() is { } control && control.IsInteractable())
+            {
+                return control;
+            }
+        }
+
+        return null;
+    }
+
     private static void Collect(List<UiDrawItem> items, bool forHits)
     {
         items.Clear();

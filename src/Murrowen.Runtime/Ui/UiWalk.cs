@@ -23,7 +23,8 @@ internal readonly struct UiWalk(List<UiDrawItem> items, Canvas canvas, bool forH
 
         if (node.Transform.LocalRotation != Quaternion.Identity)
         {
-            rotation += node.Transform.LocalEulerAngles.Z;
+            // a positive turn about z is counter-clockwise as seen from the viewer; on the y-down canvas that is a negative angle
+            rotation = ((((rotation - node.Transform.LocalEulerAngles.Z) % 360f) + 540f) % 360f) - 180f;
         }
 
         var pivot = frame.ToCanvas(frame.Rect.PointAt(rectTransform?.Pivot ?? new Vector2(0.5f, 0.5f)));

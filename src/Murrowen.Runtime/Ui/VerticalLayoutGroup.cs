@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Murrowen.Runtime.Ui;
 
 /// <summary>
@@ -33,21 +35,19 @@ public sealed class VerticalLayoutGroup : Component
     /// <summary>True: controlled children fill the inner width.</summary>
     public bool ChildForceExpandWidth { get; set; } = true;
 
-    /// <summary>The height the stack needs: padding, the children's heights and the gaps.</summary>
-    public float PreferredHeight
+    /// <summary>The height the stack needs at a given width: padding, the children's heights and the gaps.</summary>
+    public float GetPreferredHeight(float width)
     {
-        get
+        var innerWidth = MathF.Max(0f, width - Padding.Left - Padding.Right);
+        var total = Padding.Top + Padding.Bottom;
+        var count = 0;
+        foreach (var child in Members())
         {
-            var total = Padding.Top + Padding.Bottom;
-            var count = 0;
-            foreach (var child in Members())
-            {
-                total += HeightOf(child, 0f);
-                count++;
-            }
-
-            return total + (Spacing * Math.Max(0, count - 1));
+            total += HeightOf(child, new Vector2(width, 0f), WidthOf(child, width, innerWidth));
+            count++;
         }
+
+        return total + (Spacing * Math.Max(0, count - 1));
     }
 
     /// <summary>The rectangles of the members inside the group's rectangle <paramref name="own"/>, in hierarchy order.</summary>
@@ -56,7 +56,8 @@ public sealed class VerticalLayoutGroup : Component
         var members = Members().ToList();
         var innerWidth = MathF.Max(0f, own.Width - Padding.Left - Padding.Right);
         var innerHeight = MathF.Max(0f, own.Height - Padding.Top - Padding.Bottom);
-        var heights = members.Select(m => HeightOf(m, own.Height)).ToArray();
+        var widths = members.Select(m => WidthOf(m, own.Width, innerWidth)).ToArray();
+        var heights = members.Select((m, i) => HeightOf(m, own.Size, widths[i])).ToArray();
         var gaps = Spacing * Math.Max(0, members.Count - 1);
         var total = heights.Sum() + gaps;
         if (ChildControlHeight && ChildForceExpandHeight && total < innerHeight && members.Count > 0)
@@ -75,9 +76,8 @@ public sealed class VerticalLayoutGroup : Component
         var placed = new List<(SceneObject, UiRect)>(members.Count);
         for (var i = 0; i < members.Count; i++)
         {
-            var width = WidthOf(members[i], own.Width, innerWidth);
-            var x = own.X + Padding.Left + ((innerWidth - width) * align.X);
-            placed.Add((members[i].SceneObject, new UiRect(x, y, width, heights[i])));
+            var x = own.X + Padding.Left + ((innerWidth - widths[i]) * align.X);
+            placed.Add((members[i].SceneObject, new UiRect(x, y, widths[i], heights[i])));
             y += heights[i] + Spacing;
         }
 
@@ -101,14 +101,14 @@ public sealed class VerticalLayoutGroup : Component
     private IEnumerable<RectTransform> Members() =>
         SceneObject.Children.Where(LayoutUtility.TakesPartInLayout).Select(c => c.GetComponent<RectTransform>()!);
 
-    private float HeightOf(RectTransform child, float parentHeight) =>
-        ChildControlHeight ? LayoutUtility.GetPreferredHeight(child) : UiLayout.OwnHeight(child, parentHeight);
+    private float HeightOf(RectTransform child, Vector2 parentSize, float width) =>
+        ChildControlHeight ? LayoutUtility.GetPreferredHeight(child, width) : UiLayout.OwnSize(child, parentSize).Y;
 
     private float WidthOf(RectTransform child, float parentWidth, float innerWidth)
     {
         if (!ChildControlWidth)
         {
-            return UiLayout.OwnWidth(child, parentWidth);
+            return UiLayout.OwnSize(child, new Vector2(parentWidth, 0f)).X;
         }
 
         return ChildForceExpandWidth ? innerWidth : MathF.Min(innerWidth, LayoutUtility.GetPreferredWidth(child));

@@ -100,6 +100,20 @@ public sealed class AssetInstantiateTests : HostedTest
     }
 
     [Fact]
+    public void An_instance_whose_parent_is_gone_is_not_made()
+    {
+        var parent = SceneObject.Create("Canvas");
+        SceneObject.Destroy(parent);
+        Host.StepFrame();
+        var operation = Engine.Assets.InstantiateAsync("ResultWindow", parent);
+        Host.StepFrame();
+
+        Assert.Equal(AssetStatus.Failed, operation.Status);
+        Assert.Empty(_awakened);
+        Assert.Contains("Asset instantiation failed: address = ResultWindow, the parent 'Canvas' no longer exists", Messages);
+    }
+
+    [Fact]
     public void A_built_in_template_loads_at_once_by_path()
     {
         BuiltInResources.Register("Prefab/Loading", new Template("Loading", () => new SceneObject("built")));

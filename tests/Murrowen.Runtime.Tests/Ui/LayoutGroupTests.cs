@@ -29,7 +29,7 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new UiRect(28, 260, 280, 30), noElement.GetCanvasRect());
         Assert.Equal(new UiRect(28, 295, 280, 0), last.GetCanvasRect());
         Assert.Equal(new UiRect(21, 102, 3, 25), ignored.GetCanvasRect());
-        Assert.Equal(10 + 100 + 5 + 40 + 5 + 30 + 5 + 0, group.PreferredHeight);
+        Assert.Equal(10 + 100 + 5 + 40 + 5 + 30 + 5 + 0, group.GetPreferredHeight(300));
     }
 
     [Theory]
