@@ -44,8 +44,15 @@ public sealed class ScriptPlayer(IGameHost host)
             case "seconds":
                 _driver.StepSeconds(Number(command, command.Argument));
                 break;
-            case "click" or "click-text" or "dump":
-                throw new UsageException($"Script {command}: the controls cannot be reached yet.");
+            case "click":
+                _driver.Click(command.Argument);
+                break;
+            case "click-text":
+                _driver.ClickText(command.Argument);
+                break;
+            case "dump":
+                File.WriteAllText(command.Argument, _driver.DumpTree());
+                break;
             case "type":
                 _driver.Type(command.Argument);
                 break;
