@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace Murrowen.Content.Figure;
+
+/// <summary>The reverse plank seen from the side: face up on straight arms (hands under the shoulders) and heels, hips lifted into one straight line, held with breathing.</summary>
+public static class ReversePlanckMotion
+{
+    private const float HeelX = 95f;
+
+    /// <summary>The clip (4 s, a steady hold that loops).</summary>
+    public static Runtime.AnimationClip Build()
+    {
+        var hold = Plank(head: 6f);
+        var breathe = Plank(head: 2f);
+        return MotionClip.Build("ReversePlanck", 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [3f]);
+    }
+
+    private static FigurePose Plank(float head)
+    {
+        FigurePose Build(float incline) => FloorPoses.Supine(incline)
+            .With(FigureRig.Head, head)
+            .Legs(0f, 3f, 0f, ankle: -30f)
+            .GroundOn("SoleL", "SoleR")
+            .Anchor(Limb.Foot(Side.Left), Poses.Heel, new Vector3(HeelX, 0f, 0f));
+        var angle = PoseSolver.Bisect(0f, 50f, a => Build(a).JointPosition(Limb.Arm(Side.Left)).Y, 60f);
+        var pose = Build(angle);
+        foreach (var side in new[] { Side.Left, Side.Right })
+        {
+            var spot = pose.PalmSpotUnder(Limb.Arm(side), forward: -6f, widen: 1.1f);
+            pose.PlaceHand(side, spot, elbowMax: 8f);
+        }
+
+        return pose.Ground();
+    }
+}
