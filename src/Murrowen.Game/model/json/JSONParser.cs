@@ -172,9 +172,9 @@ public sealed class JSONParser
     private string ReadBare(string what)
     {
         var start = _position;
-        while (_position < _text.Length && !Structural.Contains(_text[_position], StringComparison.Ordinal))
+        while (_position < _text.Length && !Structural.Contains(_text[_position], StringComparison.Ordinal) && !IsWhiteSpace(_text[_position]))
         {
-            if (char.IsControl(_text[_position]) && !IsWhiteSpace(_text[_position]))
+            if (char.IsControl(_text[_position]))
             {
                 throw Fail("control character outside a string");
             }
@@ -182,7 +182,7 @@ public sealed class JSONParser
             _position++;
         }
 
-        var token = _text[start.._position].TrimEnd(' ', '\t', '\n', '\r');
+        var token = _text[start.._position];
         if (token.Length == 0)
         {
             _position = start;
