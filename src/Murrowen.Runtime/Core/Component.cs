@@ -33,7 +33,7 @@ public abstract class Component
             }
 
             _enabled = value;
-            if (SceneObject.ActiveInHierarchy && IsAwake)
+            if (SceneObject is { ActiveInHierarchy: true } && IsAwake)
             {
                 if (value)
                 {

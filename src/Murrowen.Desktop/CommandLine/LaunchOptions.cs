@@ -1,0 +1,35 @@
+namespace Murrowen.Desktop;
+
+/// <summary>What the command line asks of this run.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Run without a window.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>The persistent data directory, or none for the user's data folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Quit after this many frames, or none to run until the game or the window quits.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Seed of every random draw, or none for a seed from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Write every log line to standard output (failures also to standard error).</summary>
+    public bool Log { get; init; }
+
+    /// <summary>A script of commands to play, one a line.</summary>
+    public string? Script { get; init; }
+
+    /// <summary>Where to save a screenshot when --frames ends the run (window mode).</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>The window's size in pixels, or none for the default.</summary>
+    public (int Width, int Height)? Window { get; init; }
+
+    /// <summary>Run the benchmark mode and print its report.</summary>
+    public bool Benchmark { get; init; }
+
+    /// <summary>Print the usage and stop.</summary>
+    public bool Help { get; init; }
+}

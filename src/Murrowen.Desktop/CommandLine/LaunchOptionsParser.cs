@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Murrowen.Desktop;
+
+/// <summary>Reads the command line; a bad argument is a <see cref="UsageException"/> with a clear message.</summary>
+public static class LaunchOptionsParser
+{
+    /// <summary>The usage text printed by --help and after a bad argument.</summary>
+    public const string Usage = """
+        Usage: Murrowen [options]
+          --headless          run without a window
+          --data-dir DIR      keep the player's files and preferences in DIR
+          --frames N          quit after N frames
+          --seed N            seed every random draw with N
+          --log               write every log line to standard output
+          --script FILE       play the commands of FILE, one a line
+          --screenshot FILE   save a screenshot when --frames ends the run (window mode)
+          --window WxH        open the window at W x H pixels (window mode)
+          --benchmark         measure frame times and memory, print a report and quit
+          --help              show this text
+        """;
+
+    /// <summary>Parses the arguments.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            options = arg switch
+            {
+                "--headless" => options with { Headless = true },
+                "--log" => options with { Log = true },
+                "--benchmark" => options with { Benchmark = true },
+                "--help" or "-h" => options with { Help = true },
+                "--data-dir" => options with { DataDirectory = Value(args, ref i) },
+                "--script" => options with { Script = Value(args, ref i) },
+                "--screenshot" => options with { Screenshot = Value(args, ref i) },
+                "--frames" => options with { Frames = Count(arg, Value(args, ref i), minimum: 0) },
+                "--seed" => options with { Seed = Number(arg, Value(args, ref i)) },
+                "--window" => options with { Window = WindowSize(Value(args, ref i)) },
+                _ => throw new UsageException($"Unknown argument '{arg}'."),
+            };
+        }
+
+        return options;
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count)
+        {
+            throw new UsageException($"{args[i]} needs a value.");
+        }
+
+        i++;
+        return args[i];
+    }
+
+    private static int Number(string flag, string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new UsageException($"{flag} needs a whole number, not '{text}'.");
+
+    private static int Count(string flag, string text, int minimum)
+    {
+        var value = Number(flag, text);
+        return value >= minimum ? value : throw new UsageException($"{flag} must be at least {minimum}.");
+    }
+
+    private static (int, int) WindowSize(string text)
+    {
+        var parts = text.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width >= 160 && height >= 160 && width <= 16384 && height <= 16384)
+        {
+            return (width, height);
+        }
+
+        throw new UsageException($"--window needs a size like 540x960 (each side 160 to 16384), not '{text}'.");
+    }
+}

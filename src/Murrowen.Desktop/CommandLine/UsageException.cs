@@ -1,0 +1,4 @@
+namespace Murrowen.Desktop;
+
+/// <summary>A command line or script that cannot be carried out; the run stops with exit code 2.</summary>
+public sealed class UsageException(string message) : Exception(message);
