@@ -36,8 +36,12 @@ public static class TextLayout
             var w = advance(rune);
             if (rune.Value == ' ')
             {
-                lastSpace = i;
-                widthAtSpace = width;
+                if (lastSpace < 0 || paragraph[i - 1] != ' ')
+                {
+                    // A run of spaces breaks where it begins.
+                    lastSpace = i;
+                    widthAtSpace = width;
+                }
             }
             else if (width + w > maxWidth && i > lineStart)
             {
