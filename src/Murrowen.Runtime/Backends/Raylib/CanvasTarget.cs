@@ -4,6 +4,9 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
+// The runtime has a Color of its own; in the backend the name means raylib\'s.
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// The render texture the canvas is drawn into, kept at the pixel size the canvas has on the
 /// window (so text and shapes are drawn at full resolution, never stretched), and placed on
@@ -56,7 +59,12 @@ internal sealed class CanvasTarget : IDisposable
         var source = new Rectangle(0f, 0f, _texture.Texture.Width, -_texture.Texture.Height);
         var place = letterbox.ToWindow(Vector2.Zero) + offset;
         var size = letterbox.DrawnSize;
+        // Blending text into the texture lowers its alpha at glyph edges; the canvas is opaque, so it is copied as it is.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         DrawTexturePro(_texture.Texture, source, new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <inheritdoc/>

@@ -3,6 +3,9 @@ using Raylib_cs;
 
 namespace Murrowen.Runtime.Raylib;
 
+// The runtime has a Color of its own; in the backend the name means raylib\'s.
+using Color = Raylib_cs.Color;
+
 /// <summary>Conversions from the runtime's 0..1 colour vectors to raylib colours.</summary>
 internal static class Colors
 {

@@ -1,92 +1,102 @@
 using System.Text;
 using Raylib_cs;
+using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
+// The runtime has a Color of its own; in the backend the name means raylib's.
+using Color = Raylib_cs.Color;
+
 /// <summary>
-/// One face of the game's font (regular or bold) as glyph atlases. The first page holds the
-/// base characters; a character first met in some text goes onto a small new page at the next
-/// <see cref="Flush"/>, so a typed kanji costs a few glyphs, not a rebuild of the whole atlas.
+/// One face of the game's font (regular or bold), cut at a few pixel sizes so that text is
+/// drawn from glyphs near its size on screen and stays crisp from captions to counters. The
+/// smallest size holds the base characters from the start; the larger ones hold only what
+/// large text has needed. Advances are measured on the smallest size, so layout does not
+/// change with the size the glyphs come from.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
-    private readonly byte[] _fileData;
-    private readonly int _baseSize;
-    private readonly CodepointSet _known = new();
-    private readonly List<int> _pending = [];
-    private readonly List<FontPage> _pages = [];
-    private readonly Dictionary<int, int> _pageOf = [];
+    private static readonly int[] _tierSizes = [48, 96, 192, 384];
+    private readonly FontTier[] _tiers;
+    private readonly FontTier _measure;
 
     /// <summary>Loads the face from a TrueType or OpenType file with the base characters.</summary>
-    public FontFace(string path, int baseSize)
+    public FontFace(string path)
     {
-        _fileData = File.ReadAllBytes(path);
-        _baseSize = baseSize;
-        AddPage(_known.ToArray());
+        var fileData = File.ReadAllBytes(path);
+        _tiers = [.. _tierSizes.Select(size => new FontTier(fileData, size))];
+        _measure = _tiers[0];
+        foreach (var codepoint in new CodepointSet().ToArray())
+        {
+            _measure.Require(codepoint);
+        }
+
+        _measure.Flush();
     }
 
-    /// <summary>The pixel size the glyphs were cut at.</summary>
-    public int BaseSize => _baseSize;
-
-    /// <summary>Notes every character of the text that no page holds yet.</summary>
-    public void Require(string? text)
+    /// <summary>Notes every character of a text drawn at a pixel size that is not cut yet.</summary>
+    public void Require(string? text, float pixelSize)
     {
         if (string.IsNullOrEmpty(text))
         {
             return;
         }
 
+        var tier = TierFor(pixelSize);
         foreach (var rune in text.EnumerateRunes())
         {
-            if (!_known.Contains(rune.Value) && _known.AddFrom(rune.ToString()))
+            if (Rune.IsControl(rune) || Rune.IsWhiteSpace(rune))
             {
-                _pending.Add(rune.Value);
+                continue;
             }
+
+            _measure.Require(rune.Value);
+            tier.Require(rune.Value);
         }
     }
 
-    /// <summary>Cuts the glyphs noted since the last flush onto a new page.</summary>
+    /// <summary>Cuts every character noted since the last flush.</summary>
     public void Flush()
     {
-        if (_pending.Count == 0)
+        foreach (var tier in _tiers)
         {
-            return;
+            tier.Flush();
         }
-
-        AddPage([.. _pending]);
-        _pending.Clear();
     }
 
-    /// <summary>The font whose atlas holds the character, or the first page (which draws its fallback box).</summary>
-    public Font FontFor(int codepoint) =>
-        _pages[_pageOf.TryGetValue(codepoint, out var page) ? page : 0].Font;
-
-    /// <summary>The horizontal advance of a character at a pixel size.</summary>
+    /// <summary>The horizontal advance of a character at a size in canvas units.</summary>
     public float Advance(Rune rune, float size)
     {
-        var font = FontFor(rune.Value);
-        var glyph = Raylib_cs.Raylib.GetGlyphInfo(font, rune.Value);
-        var width = glyph.AdvanceX != 0 ? glyph.AdvanceX : Raylib_cs.Raylib.GetGlyphAtlasRec(font, rune.Value).Width;
-        return width * size / _baseSize;
+        if (_measure.FontFor(rune.Value) is not { } font)
+        {
+            return size * 0.5f;
+        }
+
+        var glyph = GetGlyphInfo(font, rune.Value);
+        var width = glyph.AdvanceX != 0 ? glyph.AdvanceX : GetGlyphAtlasRec(font, rune.Value).Width;
+        return width * size / _measure.BaseSize;
+    }
+
+    /// <summary>Draws a character with its top left at a point, <paramref name="size"/> canvas units high, <paramref name="pixelSize"/> pixels on screen.</summary>
+    public void DrawGlyph(int codepoint, System.Numerics.Vector2 position, float size, float pixelSize, Color color)
+    {
+        var font = TierFor(pixelSize).FontFor(codepoint) ?? _measure.FontFor(codepoint);
+        if (font is { } found)
+        {
+            DrawTextCodepoint(found, codepoint, position, size, color);
+        }
     }
 
     /// <inheritdoc/>
     public void Dispose()
     {
-        foreach (var page in _pages)
+        foreach (var tier in _tiers)
         {
-            page.Dispose();
-        }
-
-        _pages.Clear();
-    }
-
-    private void AddPage(int[] codepoints)
-    {
-        _pages.Add(FontPage.Build(_fileData, codepoints, _baseSize));
-        foreach (var codepoint in codepoints)
-        {
-            _pageOf[codepoint] = _pages.Count - 1;
+            tier.Dispose();
         }
     }
+
+    // The smallest size that is not scaled up by more than a little; the largest beyond it.
+    private FontTier TierFor(float pixelSize) =>
+        _tiers.FirstOrDefault(t => t.BaseSize >= pixelSize * 0.9f) ?? _tiers[^1];
 }

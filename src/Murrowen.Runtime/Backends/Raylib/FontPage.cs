@@ -4,12 +4,12 @@ using static Raylib_cs.Raylib;
 namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
-/// One atlas of signed-distance glyphs cut from a font file for a set of characters. Distance
-/// fields stay sharp at any scale when drawn through <see cref="TextShader"/>.
+/// One atlas of anti-aliased glyphs cut from a font file for a set of characters at one pixel
+/// size, with mipmaps so that drawing smaller than the cut size stays smooth.
 /// </summary>
 internal sealed unsafe class FontPage : IDisposable
 {
-    private const int Padding = 2;
+    private const int Padding = 4;
 
     private FontPage(Font font) => Font = font;
 
@@ -22,12 +22,13 @@ internal sealed unsafe class FontPage : IDisposable
         fixed (byte* data = fileData)
         fixed (int* points = codepoints)
         {
-            var glyphs = LoadFontData(data, fileData.Length, baseSize, points, codepoints.Length, FontType.Sdf);
+            var glyphs = LoadFontData(data, fileData.Length, baseSize, points, codepoints.Length, FontType.Default);
             Rectangle* recs = null;
             var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1);
             var texture = LoadTextureFromImage(atlas);
             UnloadImage(atlas);
-            SetTextureFilter(texture, TextureFilter.Bilinear);
+            GenTextureMipmaps(&texture);
+            SetTextureFilter(texture, TextureFilter.Trilinear);
             return new FontPage(new Font
             {
                 BaseSize = baseSize,

@@ -14,6 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CanvasTarget _target = new();
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
+    private readonly UiPainter _ui;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -23,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
             new TextRenderer(options.FontPath, options.BoldFontPath),
             new TextureCache(),
             _target);
+        _ui = new UiPainter(_context, _shapeTextures);
     }
 
     /// <summary>The drawing tools shared by every painter.</summary>
@@ -32,12 +34,18 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
     {
         _target.Fit(letterbox, GetWindowScaleDPI());
+        _context.Text.PixelsPerUnit = _target.PixelsPerUnit;
+        _ui.Collect();
         _context.Text.Flush();
 
         BeginTextureMode(_target.Texture);
         ClearBackground(Theme.CanvasBackground);
         EndTextureMode();
         _scene3D.Draw(engine.Scenes, _target.Texture);
+
+        _target.BeginCanvas();
+        _ui.Paint();
+        CanvasTarget.EndCanvas();
 
         Present(letterbox, vibration, capturePath);
     }

@@ -4,6 +4,9 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
+// The runtime has a Color of its own; in the backend the name means raylib\'s.
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// The built-in shapes as uploaded meshes with one material on the lit shader. A capsule is a
 /// short cylinder with a sphere on each end.

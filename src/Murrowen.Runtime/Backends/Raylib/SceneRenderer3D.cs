@@ -4,6 +4,9 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
+// The runtime has a Color of its own; in the backend the name means raylib\'s.
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// Draws what each active <see cref="Murrowen.Runtime.Camera3D"/> sees into its viewport of the
 /// canvas target. The scene's world is left-handed (+X right, +Y up, +Z away from a camera at

@@ -3,6 +3,9 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
+// The runtime has a Color of its own; in the backend the name means raylib\'s.
+using Color = Raylib_cs.Color;
+
 /// <summary>
 /// Two small white textures that every rounded shape is cut from as a nine-slice: a disc with
 /// an anti-aliased rim (panels, buttons, pills, knobs) and a soft blurred blob (shadows and

@@ -4,6 +4,9 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
+// The runtime has a Color of its own; in the backend the name means raylib\'s.
+using Color = Raylib_cs.Color;
+
 /// <summary>Rounded rectangles, pills, circles and soft shadows in canvas units.</summary>
 internal sealed class Shapes(ShapeTextures textures)
 {
