@@ -25,9 +25,14 @@ public sealed class CodepointSet
 
     private readonly SortedSet<int> _codepoints = [];
 
-    /// <summary>Starts with the base set.</summary>
-    public CodepointSet()
+    /// <summary>Starts with the base set, or empty.</summary>
+    public CodepointSet(bool withBase = true)
     {
+        if (!withBase)
+        {
+            return;
+        }
+
         foreach (var (first, last) in _baseRanges)
         {
             for (var c = first; c <= last; c++)
@@ -44,23 +49,27 @@ public sealed class CodepointSet
     public bool Contains(int codepoint) => _codepoints.Contains(codepoint);
 
     /// <summary>Adds every drawable character of <paramref name="text"/>; true when any was new.</summary>
-    public bool AddFrom(string? text)
+    public bool AddFrom(string? text) => AddFrom(text, null);
+
+    /// <summary>Adds every drawable character of <paramref name="text"/>, appending the new ones to <paramref name="added"/>; true when any was new.</summary>
+    public bool AddFrom(string? text, List<int>? added)
     {
         if (string.IsNullOrEmpty(text))
         {
             return false;
         }
 
-        var added = false;
+        var any = false;
         foreach (var rune in text.EnumerateRunes())
         {
             if (IsDrawable(rune) && _codepoints.Add(rune.Value))
             {
-                added = true;
+                added?.Add(rune.Value);
+                any = true;
             }
         }
 
-        return added;
+        return any;
     }
 
     /// <summary>The characters in ascending order.</summary>

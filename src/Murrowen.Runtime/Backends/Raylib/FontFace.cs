@@ -24,14 +24,8 @@ internal sealed class FontFace : IDisposable
     public FontFace(string path)
     {
         var fileData = File.ReadAllBytes(path);
-        _tiers = [.. _tierSizes.Select(size => new FontTier(fileData, size))];
+        _tiers = [.. _tierSizes.Select((size, i) => new FontTier(fileData, size, withBase: i == 0))];
         _measure = _tiers[0];
-        foreach (var codepoint in new CodepointSet().ToArray())
-        {
-            _measure.Require(codepoint);
-        }
-
-        _measure.Flush();
     }
 
     /// <summary>Notes every character of a text drawn at a pixel size that is not cut yet.</summary>
@@ -42,17 +36,8 @@ internal sealed class FontFace : IDisposable
             return;
         }
 
-        var tier = TierFor(pixelSize);
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (Rune.IsControl(rune) || Rune.IsWhiteSpace(rune))
-            {
-                continue;
-            }
-
-            _measure.Require(rune.Value);
-            tier.Require(rune.Value);
-        }
+        _measure.Require(text);
+        TierFor(pixelSize).Require(text);
     }
 
     /// <summary>Cuts every character noted since the last flush.</summary>

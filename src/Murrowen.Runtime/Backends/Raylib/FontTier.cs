@@ -7,30 +7,32 @@ namespace Murrowen.Runtime.Raylib;
 /// goes onto a small new page at the next <see cref="Flush"/>, so a typed kanji costs a few
 /// glyphs, not a rebuild of the whole atlas.
 /// </summary>
-internal sealed class FontTier(byte[] fileData, int baseSize) : IDisposable
+internal sealed class FontTier : IDisposable
 {
-    private readonly HashSet<int> _known = [];
+    private readonly byte[] _fileData;
+    private readonly CodepointSet _known;
     private readonly List<int> _pending = [];
     private readonly List<FontPage> _pages = [];
     private readonly Dictionary<int, int> _pageOf = [];
 
-    /// <summary>The pixel size the glyphs are cut at.</summary>
-    public int BaseSize => baseSize;
-
-    /// <summary>True once some page holds glyphs.</summary>
-    public bool HasGlyphs => _pages.Count > 0;
-
-    /// <summary>Notes a character to cut at the next flush, unless it is already cut or noted.</summary>
-    public void Require(int codepoint)
+    /// <summary>Prepares the size; with the base characters they are cut at once.</summary>
+    public FontTier(byte[] fileData, int baseSize, bool withBase)
     {
-        if (_known.Add(codepoint))
+        _fileData = fileData;
+        BaseSize = baseSize;
+        _known = new CodepointSet(withBase);
+        if (withBase)
         {
-            _pending.Add(codepoint);
+            _pending.AddRange(_known.ToArray());
+            Flush();
         }
     }
 
-    /// <summary>True when a page holds the character (or it waits for the next flush).</summary>
-    public bool Knows(int codepoint) => _known.Contains(codepoint);
+    /// <summary>The pixel size the glyphs are cut at.</summary>
+    public int BaseSize { get; }
+
+    /// <summary>Notes the characters of a text to cut at the next flush, except those already cut or noted.</summary>
+    public void Require(string text) => _known.AddFrom(text, _pending);
 
     /// <summary>Cuts the characters noted since the last flush onto a new page.</summary>
     public void Flush()
@@ -42,7 +44,7 @@ internal sealed class FontTier(byte[] fileData, int baseSize) : IDisposable
 
         int[] codepoints = [.. _pending];
         _pending.Clear();
-        _pages.Add(FontPage.Build(fileData, codepoints, baseSize));
+        _pages.Add(FontPage.Build(_fileData, codepoints, BaseSize));
         foreach (var codepoint in codepoints)
         {
             _pageOf[codepoint] = _pages.Count - 1;

@@ -17,6 +17,7 @@ public sealed class WindowHost : IGameHost
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
     private readonly FrameRenderer _renderer;
+    private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
     private bool _disposed;
 
@@ -37,6 +38,15 @@ public sealed class WindowHost : IGameHost
         Engine = Engine.Start();
         Engine.VibrationRequested += _vibration.Start;
         _renderer = new FrameRenderer(options);
+        _audio = options.Audio ? RaylibAudioBackend.TryOpen() : null;
+        if (_audio is not null)
+        {
+            Engine.Audio = _audio;
+        }
+        else if (options.Audio)
+        {
+            Log.Runtime("No sound device; sound is off.", LogKind.Warning);
+        }
     }
 
     /// <inheritdoc/>
@@ -50,6 +60,9 @@ public sealed class WindowHost : IGameHost
 
     /// <summary>True when tilt comes from a real accelerometer rather than the arrow keys.</summary>
     public bool HasAccelerometer => _input.HasAccelerometer;
+
+    /// <summary>True when sound goes to a real device (false: the silent backend keeps time).</summary>
+    public bool HasSound => _audio is not null;
 
     /// <summary>Where the canvas sits on the window now.</summary>
     public Letterbox Letterbox => Letterbox.Fit(new Vector2(GetScreenWidth(), GetScreenHeight()), Letterbox.ReferenceCanvas);
@@ -103,6 +116,7 @@ public sealed class WindowHost : IGameHost
         Engine.Shutdown();
         Engine.VibrationRequested -= _vibration.Start;
         _renderer.Dispose();
+        _audio?.Dispose();
         CloseWindow();
     }
 
