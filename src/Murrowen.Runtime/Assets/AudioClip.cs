@@ -11,4 +11,7 @@ public sealed class AudioClip(string name, string filePath, float lengthSeconds)
 
     /// <summary>Length in seconds.</summary>
     public float Length { get; } = lengthSeconds;
+
+    /// <summary>A clip of a WAV or Ogg Vorbis file, its length read from the file's headers.</summary>
+    public static AudioClip FromFile(string name, string filePath) => new(name, filePath, AudioFileLength.Read(filePath));
 }

@@ -20,6 +20,13 @@ public sealed class Sprite(string name, string filePath, int width, int height, 
     /// <summary>Height in pixels.</summary>
     public int Height { get; } = height;
 
+    /// <summary>A sprite of a PNG file, its size read from the file's header.</summary>
+    public static Sprite FromFile(string name, string filePath, Vector4 border = default)
+    {
+        var (width, height) = PngSize.Read(filePath);
+        return new Sprite(name, filePath, width, height, border);
+    }
+
     /// <summary>The nine-slice border in pixels: left, bottom, right, top (zero: no slicing).</summary>
     public Vector4 Border { get; } = border;
 }

@@ -8,4 +8,8 @@ public sealed class Template(string name, Func<SceneObject> build)
 
     /// <summary>Builds a new detached instance (not yet in a scene, so nothing is awake).</summary>
     public SceneObject Build() => build();
+
+    /// <summary>Builds an instance named after the template and places it under the parent or at the top of the active scene, where it comes alive.</summary>
+    public SceneObject Instantiate(SceneObject? parent = null, bool instantiateInWorldSpace = false) =>
+        TemplatePlacement.Place(this, parent, instantiateInWorldSpace);
 }

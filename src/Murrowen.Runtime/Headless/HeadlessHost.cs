@@ -6,8 +6,13 @@ namespace Murrowen.Runtime;
 /// </summary>
 public sealed class HeadlessHost : IGameHost
 {
-    /// <summary>Starts a fresh engine on the headless clock.</summary>
-    public HeadlessHost() => Engine = Engine.Start();
+    /// <summary>Starts a fresh engine on the headless clock; no browser opens and random draws start from seed 0.</summary>
+    public HeadlessHost()
+    {
+        Engine = Engine.Start();
+        Engine.Application.IsHeadless = true;
+        GameRandom.Seed(0);
+    }
 
     /// <inheritdoc/>
     public Engine Engine { get; }

@@ -10,6 +10,7 @@ namespace Murrowen.Runtime;
 public sealed class InputState
 {
     private readonly List<string> _keysPressed = [];
+    private readonly Queue<Action<InputState>> _scripted = new();
 
     /// <summary>The pointer's position in canvas coordinates.</summary>
     public Vector2 PointerPosition { get; set; }
@@ -40,6 +41,26 @@ public sealed class InputState
 
     /// <summary>True when the named key was pressed this frame.</summary>
     public bool WasKeyPressed(string key) => _keysPressed.Contains(key);
+
+    /// <summary>A tilt reading set by a script or a test; while set it wins over the device's reading.</summary>
+    public Vector3? TiltOverride { get; set; }
+
+    /// <summary>Queues a change that the next frame applies after the device's input was read (scripts and tests act through this).</summary>
+    public void Script(Action<InputState> change) => _scripted.Enqueue(change);
+
+    /// <summary>Applies the queued scripted changes and the tilt override for this frame.</summary>
+    internal void ApplyScripted()
+    {
+        while (_scripted.TryDequeue(out var change))
+        {
+            change(this);
+        }
+
+        if (TiltOverride is { } tilt)
+        {
+            Acceleration = tilt;
+        }
+    }
 
     /// <summary>Forgets this frame's one-shot events; held state and tilt stay.</summary>
     public void EndFrame()

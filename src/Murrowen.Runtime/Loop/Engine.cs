@@ -87,6 +87,8 @@ public sealed partial class Engine
     public void StepFrame(float unscaledDeltaSeconds) => RunOnMainThread(() =>
     {
         Time.Advance(unscaledDeltaSeconds);
+        Audio.Update(unscaledDeltaSeconds);
+        Input.ApplyScripted();
         InputPhase?.Invoke();
         Components.RunStarts();
         Components.RunUpdates();
@@ -94,6 +96,7 @@ public sealed partial class Engine
         _frameProvider.Run();
         Routines.Run();
         Waiters.Run();
+        Assets.Pump();
         MainThread.Pump();
         Destroyer.Run(Time.Time);
         Input.EndFrame();

@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Numerics;
+using Murrowen.Runtime;
+
+namespace Murrowen.Desktop;
+
+/// <summary>
+/// Plays script commands on a host. Input commands run the frames they need: a click presses on
+/// one frame and releases on the next, typing and a key press take one frame, a tilt holds until
+/// the next tilt. A command that cannot be carried out stops the run with a <see cref="UsageException"/>.
+/// </summary>
+public sealed class ScriptPlayer(IGameHost host)
+{
+    private readonly GameDriver _driver = new(host);
+
+    /// <summary>Plays every command in order, stopping early when the game quits.</summary>
+    public void Play(IEnumerable<ScriptCommand> commands)
+    {
+        foreach (var command in commands)
+        {
+            if (host.ShouldQuit)
+            {
+                return;
+            }
+
+            try
+            {
+                Run(command);
+            }
+            catch (GameDriverException failure)
+            {
+                throw new UsageException($"Script {command}: {failure.Message}");
+            }
+        }
+    }
+
+    private void Run(ScriptCommand command)
+    {
+        switch (command.Name)
+        {
+            case "frames":
+                _driver.StepFrames(WholeNumber(command));
+                break;
+            case "seconds":
+                _driver.StepSeconds(Number(command, command.Argument));
+                break;
+            case "click":
+                _driver.Click(command.Argument);
+                break;
+            case "click-text":
+                _driver.ClickText(command.Argument);
+                break;
+            case "dump":
+                File.WriteAllText(command.Argument, _driver.DumpTree());
+                break;
+            case "type":
+                _driver.Type(command.Argument);
+                break;
+            case "key":
+                _driver.PressKey(command.Argument);
+                break;
+            case "tilt":
+                _driver.Tilt(Vector(command));
+                break;
+            case "screenshot":
+                host.Screenshot(command.Argument);
+                break;
+        }
+    }
+
+    private static int WholeNumber(ScriptCommand command) =>
+        int.TryParse(command.Argument, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+            ? count
+            : throw new UsageException($"Script {command}: needs a whole number of frames.");
+
+    private static float Number(ScriptCommand command, string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : throw new UsageException($"Script {command}: '{text}' is not a number.");
+
+    private static Vector3 Vector(ScriptCommand command)
+    {
+        var parts = command.Argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length == 3
+            ? new Vector3(Number(command, parts[0]), Number(command, parts[1]), Number(command, parts[2]))
+            : throw new UsageException($"Script {command}: tilt needs three numbers X Y Z.");
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Murrowen.Runtime;
+
+/// <summary>
+/// Drives a running game the way a player does, for scripts and tests: steps frames, taps
+/// controls where they are drawn, types, presses keys and tilts. A step that cannot be carried
+/// out throws a <see cref="GameDriverException"/> that says why.
+/// </summary>
+public sealed partial class GameDriver(IGameHost host)
+{
+    /// <summary>The engine being driven.</summary>
+    public Engine Engine => host.Engine;
+
+    /// <summary>Runs a number of frames, stopping early when the game quits.</summary>
+    public void StepFrames(int count)
+    {
+        for (var i = 0; i < count && !host.ShouldQuit; i++)
+        {
+            host.StepFrame();
+        }
+    }
+
+    /// <summary>Runs frames until the given unscaled seconds have passed.</summary>
+    public void StepSeconds(float seconds)
+    {
+        var end = Engine.Time.UnscaledTime + seconds - 1e-5f;
+        while (Engine.Time.UnscaledTime < end && !host.ShouldQuit)
+        {
+            host.StepFrame();
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds; fails after <paramref name="frameLimit"/> frames, naming the wait.</summary>
+    public void Until(string what, Func<bool> condition, int frameLimit = 600)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame >= frameLimit || host.ShouldQuit)
+            {
+                throw new GameDriverException($"Waited {frame} frames for {what}.");
+            }
+
+            host.StepFrame();
+        }
+    }
+
+    /// <summary>Types text into the focused input field (one frame).</summary>
+    public void Type(string text)
+    {
+        Engine.Input.Script(input => input.TypedText += text);
+        StepFrames(1);
+    }
+
+    /// <summary>Presses a named key ("Enter", "Backspace", "Escape", arrows...) for one frame.</summary>
+    public void PressKey(string key)
+    {
+        Engine.Input.Script(input => input.PressKey(key));
+        StepFrames(1);
+    }
+
+    /// <summary>Holds the device at a tilt reading (in g) until the next tilt.</summary>
+    public void Tilt(Vector3 acceleration) => Engine.Input.TiltOverride = acceleration;
+
+    /// <summary>Presses the pointer at a canvas point on one frame and releases it on the next.</summary>
+    public void Tap(Vector2 canvasPoint)
+    {
+        Engine.Input.Script(input =>
+        {
+            input.PointerPosition = canvasPoint;
+            input.PointerPressed = true;
+            input.PointerHeld = true;
+        });
+        StepFrames(1);
+        Engine.Input.Script(input =>
+        {
+            input.PointerPosition = canvasPoint;
+            input.PointerHeld = false;
+            input.PointerReleased = true;
+        });
+        StepFrames(1);
+    }
+
+    /// <summary>The object at a path of names joined by "/" from a scene root, or a failure naming the path.</summary>
+    public SceneObject Find(string path) =>
+        Engine.Scenes.FindByPath(path) ?? throw new GameDriverException($"No object at '{path}'.");
+}

@@ -1,0 +1,10 @@
+namespace Murrowen.Runtime;
+
+public sealed partial class Engine
+{
+    /// <summary>The key-value preference store, read from the data directory on first use.</summary>
+    public PreferenceStore Preferences { get; } = new();
+
+    /// <summary>The application services: quit, version, web addresses and device settings.</summary>
+    public ApplicationServices Application { get; } = new();
+}

@@ -1,0 +1,89 @@
+namespace Murrowen.Runtime;
+
+/// <summary>
+/// The key-value preference store of the running engine: ints, floats and strings by key, kept in
+/// "preferences.json" in the data directory. Each key holds one value of one kind; reading it as
+/// another kind gives the default. Every change is written at once, so a crash loses nothing.
+/// </summary>
+public sealed class PreferenceStore
+{
+    /// <summary>The file name in the data directory.</summary>
+    public const string FileName = "preferences.json";
+
+    private Dictionary<string, object>? _entries;
+    private string? _path;
+
+    internal PreferenceStore()
+    {
+    }
+
+    /// <summary>The file the store reads and writes (fixed on first use).</summary>
+    public string FilePath => _path ??= System.IO.Path.Combine(DataDirectory.Path, FileName);
+
+    private Dictionary<string, object> Entries => _entries ??= PreferenceFile.Read(FilePath);
+
+    /// <summary>The int under the key, or the default when there is none (or it is of another kind).</summary>
+    public int GetInt(string key, int defaultValue = 0) => Entries.GetValueOrDefault(key) is int value ? value : defaultValue;
+
+    /// <summary>The float under the key, or the default when there is none (or it is of another kind).</summary>
+    public float GetFloat(string key, float defaultValue = 0f) => Entries.GetValueOrDefault(key) is float value ? value : defaultValue;
+
+    /// <summary>The string under the key, or the default when there is none (or it is of another kind).</summary>
+    public string GetString(string key, string defaultValue = "") => Entries.GetValueOrDefault(key) is string value ? value : defaultValue;
+
+    /// <summary>Stores an int under the key.</summary>
+    public void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>Stores a float under the key; a value that is not a finite number is refused with a log line.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Log.Runtime($"Preference not stored: key = {key}, the value {value} is not a finite number");
+            return;
+        }
+
+        Set(key, value);
+    }
+
+    /// <summary>Stores a string under the key.</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, value);
+    }
+
+    /// <summary>True when a value of any kind is stored under the key.</summary>
+    public bool HasKey(string key) => Entries.ContainsKey(key);
+
+    /// <summary>Removes the key and its value.</summary>
+    public void DeleteKey(string key)
+    {
+        if (Entries.Remove(key))
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Removes every key.</summary>
+    public void DeleteAll()
+    {
+        Entries.Clear();
+        Save();
+    }
+
+    /// <summary>Writes the store to its file (changes are written at once already); false when the write failed.</summary>
+    public bool Save() => PreferenceFile.Write(FilePath, Entries);
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (Entries.TryGetValue(key, out var old) && old.Equals(value))
+        {
+            return;
+        }
+
+        Entries[key] = value;
+        Save();
+    }
+}

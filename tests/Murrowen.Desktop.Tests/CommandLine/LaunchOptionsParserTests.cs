@@ -1,0 +1,34 @@
+using Murrowen.Desktop;
+
+namespace Murrowen.Desktop.Tests.CommandLine;
+
+public sealed class LaunchOptionsParserTests
+{
+    [Fact]
+    public void Every_flag_is_read()
+    {
+        var options = LaunchOptionsParser.Parse(
+            ["--headless", "--data-dir", "d", "--frames", "90", "--seed", "-7", "--log", "--script", "s.txt", "--screenshot", "p.png", "--window", "540x960"]);
+
+        Assert.Equal(
+            new LaunchOptions
+            {
+                Headless = true, DataDirectory = "d", Frames = 90, Seed = -7, Log = true,
+                Script = "s.txt", Screenshot = "p.png", Window = (540, 960),
+            },
+            options);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames" }, "--frames needs a value.")]
+    [InlineData(new[] { "--frames", "ten" }, "--frames needs a whole number, not 'ten'.")]
+    [InlineData(new[] { "--frames", "-1" }, "--frames must be at least 0.")]
+    [InlineData(new[] { "--window", "540" }, "--window needs a size like 540x960 (each side 160 to 16384), not '540'.")]
+    [InlineData(new[] { "--window", "10x10" }, "--window needs a size like 540x960 (each side 160 to 16384), not '10x10'.")]
+    [InlineData(new[] { "--fullscreen" }, "Unknown argument '--fullscreen'.")]
+    public void Bad_arguments_say_what_is_wrong(string[] args, string message)
+    {
+        var failure = Assert.Throws<UsageException>(() => LaunchOptionsParser.Parse(args));
+        Assert.Equal(message, failure.Message);
+    }
+}
