@@ -22,8 +22,8 @@ public sealed class Camera3D : Component
     /// <summary>The part of the canvas the camera draws into.</summary>
     public ViewportRect ViewportRect { get; set; } = ViewportRect.Full;
 
-    /// <summary>The colour the viewport is cleared to first (RGBA, 0..1); none keeps what is already drawn there.</summary>
-    public Vector4? ClearColor { get; set; }
+    /// <summary>The colour the viewport is cleared to first; none keeps what is already drawn there.</summary>
+    public Color? ClearColor { get; set; }
 
     /// <summary>Drawing order among cameras: lower depths draw first.</summary>
     public int Depth { get; set; }

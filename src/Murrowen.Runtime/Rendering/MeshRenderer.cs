@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Murrowen.Runtime;
 
 /// <summary>
@@ -11,6 +9,6 @@ public sealed class MeshRenderer : Component
     /// <summary>The shape drawn.</summary>
     public MeshShape Shape { get; set; } = MeshShape.Box;
 
-    /// <summary>The surface colour (RGBA, 0..1).</summary>
-    public Vector4 Color { get; set; } = Vector4.One;
+    /// <summary>The surface colour.</summary>
+    public Color Color { get; set; } = Color.White;
 }

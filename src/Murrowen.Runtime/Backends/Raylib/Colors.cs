@@ -1,18 +1,13 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Murrowen.Runtime.Raylib;
 
-// The runtime has a Color of its own; in the backend the name means raylib\'s.
+// The runtime has a Color of its own; in the backend the name means raylib's.
 using Color = Raylib_cs.Color;
 
 /// <summary>Conversions from the runtime's 0..1 colour vectors to raylib colours.</summary>
 internal static class Colors
 {
-    /// <summary>An RGBA colour from components in 0..1.</summary>
-    public static Color From(Vector4 rgba) => new(
-        ToByte(rgba.X), ToByte(rgba.Y), ToByte(rgba.Z), ToByte(rgba.W));
-
     /// <summary>The colour with its alpha multiplied by a factor.</summary>
     public static Color Fade(Color color, float alpha) => new(color.R, color.G, color.B, ToByte((color.A / 255f) * alpha));
 

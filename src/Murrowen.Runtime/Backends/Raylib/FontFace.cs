@@ -54,7 +54,8 @@ internal sealed class FontFace : IDisposable
     {
         if (_measure.FontFor(rune.Value) is not { } font)
         {
-            return size * 0.5f;
+            // Until the glyph is cut (at the next flush), measure it as the layout's estimate does.
+            return Murrowen.Runtime.Ui.TextMetrics.Estimate(rune.ToString(), size, bold: false);
         }
 
         var glyph = GetGlyphInfo(font, rune.Value);

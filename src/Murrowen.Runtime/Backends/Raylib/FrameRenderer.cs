@@ -30,6 +30,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The drawing tools shared by every painter.</summary>
     internal DrawContext Context => _context;
 
+    /// <summary>The width of a text in the game's font, for the UI's line breaking.</summary>
+    public float MeasureText(string text, float size, bool bold) => _context.Text.Measure(text, size, bold);
+
     /// <summary>Draws the engine's scenes and shows them; saves the window image when a path is given.</summary>
     public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
     {

@@ -69,15 +69,8 @@ internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextu
             return;
         }
 
-        var amount = image.FillAmount;
-        var shown = image.FillMethod == FillMethod.Horizontal
-            ? (image.FillOrigin == 1
-                ? content with { X = content.Right - (content.Width * amount), Width = content.Width * amount }
-                : content with { Width = content.Width * amount })
-            : (image.FillOrigin == 1
-                ? content with { Height = content.Height * amount }
-                : content with { Y = content.Bottom - (content.Height * amount), Height = content.Height * amount });
-        if (shown.Width <= 0f || shown.Height <= 0f)
+        var (drawn, part) = ImageFill.Linear(image, content);
+        if (drawn.Width <= 0f || drawn.Height <= 0f)
         {
             return;
         }
@@ -85,18 +78,18 @@ internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextu
         if (texture is not { } tex)
         {
             // A plain bar keeps its rounded ends as it fills.
-            context.Shapes.RoundedRect(shown.ToRaylib(), radius, color);
+            context.Shapes.RoundedRect(drawn.ToRaylib(), radius, color);
             return;
         }
 
-        context.PushClip(shown.ToRaylib());
-        DrawTexturePro(tex, new Rectangle(0f, 0f, tex.Width, tex.Height), content.ToRaylib(), Vector2.Zero, 0f, color);
-        context.PopClip();
+        var source = new Rectangle(part.X * tex.Width, part.Y * tex.Height, part.Width * tex.Width, part.Height * tex.Height);
+        DrawTexturePro(tex, source, drawn.ToRaylib(), Vector2.Zero, 0f, color);
     }
 
     private void DrawRadial(Image image, Texture2D? texture, UiRect rect, Color color, float radius)
     {
-        var edge = RadialFill.Edge(image.FillAmount, image.FillOrigin, image.FillClockwise);
+        var (start, end) = ImageFill.Radial(image);
+        var edge = RadialFill.Edge(start, end);
         if (edge.Count < 2)
         {
             return;
@@ -106,6 +99,7 @@ internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextu
         var round = texture is null && radius >= (MathF.Min(rect.Width, rect.Height) / 2f) - 0.5f;
         var id = texture?.Id ?? (round ? shapeTextures.Disc.Id : Rlgl.GetTextureIdDefault());
         var centre = new Vector2(0.5f, 0.5f);
+
         // Begin first: a change of draw mode starts a new batch entry on the default texture.
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(id);

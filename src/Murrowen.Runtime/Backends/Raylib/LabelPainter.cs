@@ -1,23 +1,23 @@
-using System.Globalization;
 using System.Numerics;
 using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Raylib;
 
-/// <summary>Draws labels: their text in their rectangle with size, colour, alignment, wrapping, face and jumping characters.</summary>
+/// <summary>Draws labels: the lines the label breaks itself into, with size, colour, alignment, face and jumping characters.</summary>
 internal sealed class LabelPainter(DrawContext context)
 {
     /// <summary>Draws a label's item.</summary>
     public void Draw(in UiDrawItem item, Label label)
     {
-        context.Text.Draw(label.Text, item.Rect.ToRaylib(), StyleOf(item, label));
+        var style = StyleOf(item, label);
+        context.Text.Draw(Runs(item, label), item.Rect.ToRaylib(), style);
     }
 
     /// <summary>The top of a caret standing after the label's last character, and the caret's height.</summary>
     public (Vector2 Top, float Height) CaretOf(in UiDrawItem item, Label label)
     {
         var style = StyleOf(item, label);
-        return (context.Text.EndOf(label.Text, item.Rect.ToRaylib(), style), style.Size * MathF.Max(1f, style.LineHeight));
+        return (context.Text.EndOf(Runs(item, label), item.Rect.ToRaylib(), style), style.Size * MathF.Max(1f, style.LineHeight));
     }
 
     /// <summary>How a label's item is drawn: its size follows the scale its rectangle is drawn at.</summary>
@@ -25,31 +25,28 @@ internal sealed class LabelPainter(DrawContext context)
         label.FontSize * ScaleOf(item, label),
         item.Color.ToRaylib(),
         label.Alignment.ToFraction(),
-        label.WordWrap,
         label.Bold,
         label.LineSpacing,
-        Offsets(label));
+        label.CharacterOffsets);
+
+    // Lines break at the label's own, unscaled width, exactly as the layout measured them.
+    private static List<TextRun> Runs(in UiDrawItem item, Label label)
+    {
+        var lines = label.GetLines(item.Rect.Width / ScaleOf(item, label));
+        var firsts = TextRuns.FirstElements(label.Text, lines);
+        var runs = new List<TextRun>(lines.Count);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            runs.Add(new TextRun(lines[i], firsts[i]));
+        }
+
+        return runs;
+    }
 
     private static float ScaleOf(in UiDrawItem item, Label label)
     {
         var size = label.RectTransform.Size;
-        return size.Y > 0f ? item.Rect.Height / size.Y : size.X > 0f ? item.Rect.Width / size.X : 1f;
-    }
-
-    private static Func<int, Vector2>? Offsets(Label label)
-    {
-        if (label.CharacterOffsets is not { Count: > 0 } offsets)
-        {
-            return null;
-        }
-
-        // The offsets count text elements; the drawing walks UTF-16 indices.
-        var starts = StringInfo.ParseCombiningCharacters(label.Text);
-        return index =>
-        {
-            var element = Array.BinarySearch(starts, index);
-            element = element >= 0 ? element : ~element - 1;
-            return element >= 0 && element < offsets.Count ? offsets[element] : Vector2.Zero;
-        };
+        var scale = size.Y > 0f ? item.Rect.Height / size.Y : size.X > 0f ? item.Rect.Width / size.X : 1f;
+        return scale > 0f && float.IsFinite(scale) ? scale : 1f;
     }
 }

@@ -4,7 +4,7 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
-// The runtime has a Color of its own; in the backend the name means raylib\'s.
+// The runtime has a Color of its own; in the backend the name means raylib's.
 using Color = Raylib_cs.Color;
 
 /// <summary>
@@ -65,7 +65,7 @@ internal sealed class SceneRenderer3D : IDisposable
         if (camera.ClearColor is { } clear)
         {
             BeginScissorMode(x, y, w, h);
-            ClearBackground(Colors.From(clear));
+            ClearBackground(clear.ToRaylib());
             EndScissorMode();
         }
 
@@ -75,10 +75,10 @@ internal sealed class SceneRenderer3D : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(ViewMatrix(camera.Transform)));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
-        _shader.Set(light?.Direction ?? _defaultLight, light?.Color ?? Vector3.One, light?.Ambient ?? 0.35f, camera.Transform.Position);
+        _shader.Set(light?.Direction ?? _defaultLight, light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B), light?.Ambient ?? 0.35f, camera.Transform.Position);
         foreach (var mesh in meshes)
         {
-            _meshes.Draw(mesh.Shape, mesh.Transform.LocalToWorld, Colors.From(mesh.Color));
+            _meshes.Draw(mesh.Shape, mesh.Transform.LocalToWorld, mesh.Color.ToRaylib());
         }
 
         Rlgl.DrawRenderBatchActive();

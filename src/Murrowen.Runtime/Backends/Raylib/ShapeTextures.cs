@@ -3,7 +3,7 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
-// The runtime has a Color of its own; in the backend the name means raylib\'s.
+// The runtime has a Color of its own; in the backend the name means raylib's.
 using Color = Raylib_cs.Color;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Raylib_cs;
@@ -31,32 +32,45 @@ internal sealed class TextRenderer : IDisposable
         _bold.Flush();
     }
 
-    /// <summary>Lays the text out in the rectangle and draws it.</summary>
-    public void Draw(string text, Rectangle rect, in TextStyle style)
+    /// <summary>The width of one line of text at a size in canvas units.</summary>
+    public float Measure(string text, float size, bool bold)
     {
-        if (string.IsNullOrEmpty(text) || style.Color.A == 0)
+        var face = Face(bold);
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            width += face.Advance(rune, size);
+        }
+
+        return width;
+    }
+
+    /// <summary>Draws lines in the rectangle, the block placed by the style's alignment.</summary>
+    public void Draw(IReadOnlyList<TextRun> lines, Rectangle rect, in TextStyle style)
+    {
+        if (lines.Count == 0 || style.Color.A == 0)
         {
             return;
         }
 
         var face = Face(style.Bold);
-        var (lines, top) = Layout(text, rect, style);
-        var y = top;
+        var y = Top(lines.Count, rect, style);
         foreach (var line in lines)
         {
-            var x = rect.X + ((rect.Width - line.Width) * style.Alignment.X);
-            DrawLine(text, line, face, new Vector2(x, y), style);
+            var width = Measure(line.Text, style.Size, style.Bold);
+            var x = rect.X + ((rect.Width - width) * style.Alignment.X);
+            DrawLine(line, face, new Vector2(x, y), style);
             y += style.Size * style.LineHeight;
         }
     }
 
-    /// <summary>Where a caret after the text's last character stands: the top of the line at that point.</summary>
-    public Vector2 EndOf(string text, Rectangle rect, in TextStyle style)
+    /// <summary>Where a caret after the last line's last character stands: the top of that line.</summary>
+    public Vector2 EndOf(IReadOnlyList<TextRun> lines, Rectangle rect, in TextStyle style)
     {
-        var (lines, top) = Layout(text, rect, style);
-        var last = lines[^1];
-        var x = rect.X + ((rect.Width - last.Width) * style.Alignment.X) + last.Width;
-        return new Vector2(x, top + ((lines.Count - 1) * style.Size * style.LineHeight));
+        var last = lines.Count > 0 ? lines[^1].Text : string.Empty;
+        var width = Measure(last, style.Size, style.Bold);
+        var x = rect.X + ((rect.Width - width) * style.Alignment.X) + width;
+        return new Vector2(x, Top(Math.Max(1, lines.Count), rect, style) + (Math.Max(0, lines.Count - 1) * style.Size * style.LineHeight));
     }
 
     /// <inheritdoc/>
@@ -66,33 +80,32 @@ internal sealed class TextRenderer : IDisposable
         _bold.Dispose();
     }
 
+    private static float Top(int lineCount, Rectangle rect, in TextStyle style) =>
+        rect.Y + ((rect.Height - (style.Size * style.LineHeight * lineCount)) * style.Alignment.Y);
+
     private FontFace Face(bool bold) => bold ? _bold : _regular;
 
-    private (List<TextLine> Lines, float Top) Layout(string text, Rectangle rect, in TextStyle style)
-    {
-        var face = Face(style.Bold);
-        var size = style.Size;
-        var lines = TextLayout.Lines(text, rect.Width, style.Wrap, r => face.Advance(r, size));
-        var blockHeight = size * style.LineHeight * lines.Count;
-        return (lines, rect.Y + ((rect.Height - blockHeight) * style.Alignment.Y));
-    }
-
-    private void DrawLine(string text, TextLine line, FontFace face, Vector2 origin, in TextStyle style)
+    private void DrawLine(TextRun line, FontFace face, Vector2 origin, in TextStyle style)
     {
         var x = origin.X;
-        var end = line.Start + line.Length;
         var pixelSize = style.Size * PixelsPerUnit;
-        for (var i = line.Start; i < end;)
+        var offsets = style.CharacterOffsets;
+        var element = line.FirstElement;
+        var elements = StringInfo.GetTextElementEnumerator(line.Text);
+        while (elements.MoveNext())
         {
-            var rune = Rune.GetRuneAt(text, i);
-            if (rune.Value != ' ')
+            var offset = offsets is not null && element < offsets.Count ? offsets[element] : Vector2.Zero;
+            foreach (var rune in elements.GetTextElement().EnumerateRunes())
             {
-                var offset = style.CharacterOffset?.Invoke(i) ?? Vector2.Zero;
-                face.DrawGlyph(rune.Value, new Vector2(x, origin.Y) + offset, style.Size, pixelSize, style.Color);
+                if (!Rune.IsWhiteSpace(rune))
+                {
+                    face.DrawGlyph(rune.Value, new Vector2(x, origin.Y) + offset, style.Size, pixelSize, style.Color);
+                }
+
+                x += face.Advance(rune, style.Size);
             }
 
-            x += face.Advance(rune, style.Size);
-            i += rune.Utf16SequenceLength;
+            element++;
         }
     }
 }

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Murrowen.Runtime.Raylib;
 
-// The runtime has a Color of its own; in the backend the name means raylib\'s.
+// The runtime has a Color of its own; in the backend the name means raylib's.
 using Color = Raylib_cs.Color;
 
 /// <summary>The look shared by every control: colours, corner radii and shadows.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.Runtime.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -38,6 +39,7 @@ public sealed class WindowHost : IGameHost
         Engine = Engine.Start();
         Engine.VibrationRequested += _vibration.Start;
         _renderer = new FrameRenderer(options);
+        TextMetrics.MeasureWidth = _renderer.MeasureText;
         _audio = options.Audio ? RaylibAudioBackend.TryOpen() : null;
         if (_audio is not null)
         {
@@ -115,6 +117,7 @@ public sealed class WindowHost : IGameHost
         _disposed = true;
         Engine.Shutdown();
         Engine.VibrationRequested -= _vibration.Start;
+        TextMetrics.MeasureWidth = TextMetrics.Estimate;
         _renderer.Dispose();
         _audio?.Dispose();
         CloseWindow();

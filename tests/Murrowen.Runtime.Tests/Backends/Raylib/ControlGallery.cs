@@ -63,16 +63,16 @@ internal static class ControlGallery
         var lens = camera.AddComponent<Murrowen.Runtime.Camera3D>();
         lens.ViewportRect = new ViewportRect(0f, 0.13f, 1f, 0.23f);
         lens.FieldOfView = 30f;
-        lens.ClearColor = new Vector4(0.16f, 0.2f, 0.32f, 1f);
+        lens.ClearColor = Color.FromHex("#29334F");
         camera.Transform.LocalPosition = new Vector3(0f, 1f, -9f);
         scene.Add(camera);
-        Mesh(scene, MeshShape.Capsule, new Vector3(0f, 1f, 0f), new Vector3(1f, 1f, 1f), new Vector4(1f, 0.55f, 0.25f, 1f));
-        Mesh(scene, MeshShape.Sphere, new Vector3(0f, 2.6f, 0f), new Vector3(0.9f, 0.9f, 0.9f), new Vector4(0.98f, 0.86f, 0.74f, 1f));
-        Mesh(scene, MeshShape.Box, new Vector3(0f, -0.2f, 0f), new Vector3(4f, 0.2f, 2f), new Vector4(0.35f, 0.42f, 0.62f, 1f));
-        Mesh(scene, MeshShape.Cylinder, new Vector3(-2.2f, 0.7f, 0.5f), new Vector3(0.5f, 0.7f, 0.5f), new Vector4(0.36f, 0.82f, 0.66f, 1f));
+        Mesh(scene, MeshShape.Capsule, new Vector3(0f, 1f, 0f), new Vector3(1f, 1f, 1f), Color.FromHex("#FF8C40"));
+        Mesh(scene, MeshShape.Sphere, new Vector3(0f, 2.6f, 0f), new Vector3(0.9f, 0.9f, 0.9f), Color.FromHex("#FADBBD"));
+        Mesh(scene, MeshShape.Box, new Vector3(0f, -0.2f, 0f), new Vector3(4f, 0.2f, 2f), Color.FromHex("#596B9E"));
+        Mesh(scene, MeshShape.Cylinder, new Vector3(-2.2f, 0.7f, 0.5f), new Vector3(0.5f, 0.7f, 0.5f), Color.FromHex("#5CD1A8"));
     }
 
-    private static void Mesh(Scene scene, MeshShape shape, Vector3 position, Vector3 scale, Vector4 color)
+    private static void Mesh(Scene scene, MeshShape shape, Vector3 position, Vector3 scale, Color color)
     {
         var body = new SceneObject(shape.ToString());
         var mesh = body.AddComponent<MeshRenderer>();
