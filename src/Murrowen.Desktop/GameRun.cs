@@ -11,6 +11,11 @@ public static class GameRun
         DataDirectory.Use(options.DataDirectory);
         using var host = CreateHost(options);
         using var logEcho = options.Log ? Log.AddTraceSink(entry => Echo(entry, output, errors)) : null;
+        if (options.Seed is { } seed)
+        {
+            GameRandom.Seed(seed);
+        }
+
         try
         {
             var script = options.Script is null ? [] : ScriptParser.Parse(File.ReadAllLines(options.Script));

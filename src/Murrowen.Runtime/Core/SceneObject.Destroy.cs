@@ -2,6 +2,9 @@ namespace Murrowen.Runtime;
 
 public sealed partial class SceneObject
 {
+    /// <summary>Raised once, after the object has been destroyed (also when it never became active).</summary>
+    public event Action<SceneObject>? Destroyed;
+
     /// <summary>Destroys the object and everything below it at the end of this frame, or after a delay in game seconds.</summary>
     public static void Destroy(SceneObject? sceneObject, float delaySeconds = 0f)
     {
@@ -50,6 +53,9 @@ public sealed partial class SceneObject
 
         Exists = false;
         Detach();
+        var destroyed = Destroyed;
+        Destroyed = null;
+        Lifecycle.Guard(() => destroyed?.Invoke(this));
     }
 
     internal void DestroyComponentNow(Component component)

@@ -1,0 +1,139 @@
+using System.Text;
+
+namespace Murrowen.Model;
+
+/// <summary>
+/// The file layer under the models and the master data copy. Saves replace a file atomically:
+/// the new content goes to a temporary file in the same folder, is flushed to the disk, and is
+/// then renamed over the old file, so a failed save leaves the previous file as it was.
+/// </summary>
+public static class FileManager
+{
+    /// <summary>UTF-8 without a byte-order mark that refuses to write or read broken text instead of altering it.</summary>
+    internal static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>Backup choices accepted by the save operations; none of them changes what is written.</summary>
+    public enum BackupScope
+    {
+        /// <summary>No backup.</summary>
+        NoAction = 0,
+
+        /// <summary>No backup of the file.</summary>
+        DisableBackupFile = 1,
+
+        /// <summary>No backup of the folder.</summary>
+        DisableBackupDirectory = 2,
+
+        /// <summary>Back up the file.</summary>
+        EnableBackupFile = 3,
+
+        /// <summary>Back up the folder.</summary>
+        EnableBackupDirectory = 4,
+    }
+
+    /// <summary>Writes the bytes, creating the folders and replacing an existing file. Failures propagate.</summary>
+    public static bool Save(FilePath path, byte[] bytes, BackupScope backupScope = BackupScope.NoAction)
+    {
+        ReplaceAtomically(path.getFullPath(), stream => stream.Write(bytes));
+        return true;
+    }
+
+    /// <summary>Writes the text as UTF-8 without a byte-order mark, replacing an existing file. Failures propagate.</summary>
+    public static bool Save(FilePath path, string data, BackupScope backupScope = BackupScope.NoAction)
+    {
+        ReplaceAtomically(path.getFullPath(), stream =>
+        {
+            using var writer = new StreamWriter(stream, StrictUtf8, bufferSize: 4096, leaveOpen: true);
+            writer.Write(data);
+        });
+        return true;
+    }
+
+    /// <summary>Deletes the file if it exists; false when anything fails.</summary>
+    public static bool Remove(FilePath path) => Remove(path.getFullPath());
+
+    private static bool Remove(string fullPath)
+    {
+        try
+        {
+            File.Delete(fullPath);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>True when a file (not a folder) exists at the path.</summary>
+    public static bool Exists(FilePath path) => File.Exists(path.getFullPath());
+
+    /// <summary>The whole file as UTF-8 text (a leading byte-order mark skipped), or none when there is no file.</summary>
+    /// <exception cref="DecoderFallbackException">The file is not valid UTF-8.</exception>
+    public static string? Load(FilePath path)
+    {
+        var fullPath = path.getFullPath();
+        if (!File.Exists(fullPath))
+        {
+            return null;
+        }
+
+        var bytes = File.ReadAllBytes(fullPath);
+        var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        return StrictUtf8.GetString(bytes, skip, bytes.Length - skip);
+    }
+
+    /// <summary>The regular files directly inside the folder, listed lazily; nothing when it is absent.</summary>
+    public static IEnumerable<string> GetDirFiles(FilePath dirPath)
+    {
+        var fullPath = dirPath.getFullPath() + "/";
+        return Directory.Exists(fullPath) ? Directory.EnumerateFiles(fullPath) : [];
+    }
+
+    /// <summary>The folders directly inside the folder, listed lazily; nothing when it is absent.</summary>
+    public static IEnumerable<string> GetDirectories(FilePath dirPath)
+    {
+        var fullPath = dirPath.getFullPath() + "/";
+        return Directory.Exists(fullPath) ? Directory.EnumerateDirectories(fullPath) : [];
+    }
+
+    /// <summary>
+    /// Renames a damaged file to "&lt;name&gt;.damaged-&lt;UTC time&gt;" beside it, so its bytes stay
+    /// for the player while the game goes on with defaults. Returns the new full path.
+    /// </summary>
+    public static string KeepDamaged(FilePath path)
+    {
+        var fullPath = path.getFullPath();
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        var target = $"{fullPath}.damaged-{stamp}";
+        for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
+        {
+            target = $"{fullPath}.damaged-{stamp}-{n}";
+        }
+
+        File.Move(fullPath, target);
+        return target;
+    }
+
+    private static void ReplaceAtomically(string fullPath, Action<Stream> write)
+    {
+        var folder = Path.GetDirectoryName(fullPath) ?? ".";
+        Directory.CreateDirectory(folder);
+        var temporary = Path.Combine(folder, $".{Path.GetFileName(fullPath)}.{Guid.NewGuid():N}.tmp");
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, fullPath, overwrite: true);
+        }
+        catch
+        {
+            Remove(temporary);
+            throw;
+        }
+    }
+}

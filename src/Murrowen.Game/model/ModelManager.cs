@@ -1,0 +1,81 @@
+using Murrowen.Messaging;
+using Murrowen.Model.Master.Training;
+using Murrowen.Runtime;
+
+namespace Murrowen.Model;
+
+/// <summary>
+/// Creates the models on request and pools them by class name and constructor arguments, so
+/// every requester of the same key shares one instance for the life of the process.
+/// </summary>
+public sealed class ModelManager : MVVMPattermManager
+{
+    private static ModelManager? _instance;
+
+    static ModelManager() => ProcessState.OnReset(() =>
+    {
+        _instance?.Dispose();
+        _instance = null;
+    });
+
+    private ModelManager()
+        : base(ClassCatalog.MODEL_CATALOG.Values, ClassCatalog.Factories.Models)
+    {
+        CreateCatalog();
+        RegistClassRequest();
+    }
+
+    /// <summary>The single manager, created on first use.</summary>
+    public static ModelManager Instance => _instance ??= new ModelManager();
+
+    /// <summary>The pooled models by key.</summary>
+    public Dictionary<string, IModel> ModelPool { get; } = [];
+
+    /// <summary>The player's profile from the pool, created on first use.</summary>
+    public UserData UserData => (UserData)Pooled(ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.UserData], () => new UserData());
+
+    /// <summary>Makes sure the manager exists (start-up calls it first of the managers).</summary>
+    public static void Load() => _ = Instance;
+
+    /// <summary>Answers a request for a model class: from the pool, or created once and pooled.</summary>
+    public override void CreateInstance(InstanceRequest req)
+    {
+        var key = CreateKey(req);
+        if (!ClassTypeCatalog.TryGetValue(req.RequestClassName, out var factory))
+        {
+            return;
+        }
+
+        var instance = Pooled(key, () => (IModel)factory(Arguments(req)));
+        Messenger.Publish(new InstanceResponse(req.Requester, instance));
+    }
+
+    /// <summary>The setting model of an exercise ("PushUp" gives the push-up setting), or none when there is no such setting.</summary>
+    public ITrainingSetting? GetTrainingSetting(string training)
+    {
+        var name = training + "Setting";
+        foreach (var entry in Enum.GetValues<ClassCatalog.MODEL>())
+        {
+            if (entry.ToString() == name)
+            {
+                var className = ClassCatalog.MODEL_CATALOG[entry];
+                return ClassTypeCatalog.TryGetValue(className, out var factory)
+                    ? Pooled(className, () => (IModel)factory([])) as ITrainingSetting
+                    : null;
+            }
+        }
+
+        return null;
+    }
+
+    private IModel Pooled(string key, Func<IModel> create)
+    {
+        if (!ModelPool.TryGetValue(key, out var model))
+        {
+            model = create();
+            ModelPool[key] = model;
+        }
+
+        return model;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+using System.Text;
+
+namespace Murrowen.Model.Json;
+
+/// <summary>
+/// The compact text form of the game's files: quote and backslash escaped, the five short
+/// control escapes, other control characters as upper-case \u escapes, everything else as is.
+/// </summary>
+public static class JSONWriter
+{
+    /// <summary>Appends a quoted, escaped string.</summary>
+    public static void WriteString(string text, StringBuilder output)
+    {
+        output.Append('"');
+        foreach (var c in text)
+        {
+            switch (c)
+            {
+                case '"': output.Append("\\\""); break;
+                case '\\': output.Append("\\\\"); break;
+                case '\n': output.Append("\\n"); break;
+                case '\r': output.Append("\\r"); break;
+                case '\t': output.Append("\\t"); break;
+                case '\b': output.Append("\\b"); break;
+                case '\f': output.Append("\\f"); break;
+                case < ' ': output.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture)); break;
+                default: output.Append(c); break;
+            }
+        }
+
+        output.Append('"');
+    }
+}

@@ -1,0 +1,4 @@
+namespace Murrowen.Model.Master.Training;
+
+/// <summary>The lunge setting, file "RangSetting".</summary>
+public sealed class RangSetting() : TrainingSetting("Rang", 20, [0, 2], 0.4f, 4, 40);

@@ -1,0 +1,4 @@
+namespace Murrowen.Model.Master.Training;
+
+/// <summary>The side elbow bridge (a hold) setting, file "SideElbowBridgeSetting".</summary>
+public sealed class SideElbowBridgeSetting() : TrainingSetting("SideElbowBridge", 60, [2], 1.0f, 2, 300);

@@ -1,0 +1,4 @@
+namespace Murrowen.Model.Master.Training;
+
+/// <summary>The sit-up setting, file "SitUpSetting".</summary>
+public sealed class SitUpSetting() : TrainingSetting("SitUp", 20, [0, 1, 2], 0.4f, 3, 40);

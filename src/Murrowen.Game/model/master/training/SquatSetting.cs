@@ -1,0 +1,4 @@
+namespace Murrowen.Model.Master.Training;
+
+/// <summary>The squat setting, file "SquatSetting".</summary>
+public sealed class SquatSetting() : TrainingSetting("Squat", 20, [0, 1, 2], 0.4f, 5, 40);

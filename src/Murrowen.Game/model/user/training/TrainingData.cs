@@ -1,0 +1,41 @@
+using Murrowen.App;
+using Murrowen.Model.Json;
+
+namespace Murrowen.Model.User.Training;
+
+public sealed partial class TrainingHistory
+{
+    /// <summary>One finished training: when, how many sets, how many repetitions per set.</summary>
+    public sealed class TrainingData : AbstractModel
+    {
+        private static readonly PropertyTable<TrainingData> Table = new()
+        {
+            { nameof(Date), m => m.Date, (m, v) => m.Date = v },
+            { nameof(Set), m => m.Set, (m, v) => m.Set = v },
+            { nameof(Rep), m => m.Rep, (m, v) => m.Rep = v },
+        };
+
+        /// <summary>An entry read from its JSON object.</summary>
+        public TrainingData(JSONNode node) => Load(node);
+
+        /// <summary>An entry stamped with the current time.</summary>
+        public TrainingData(int set, int rep)
+        {
+            Date = TimeConverter.ToUnixTime(DateTime.Now);
+            Set = set;
+            Rep = rep;
+        }
+
+        /// <summary>When the training was recorded, in whole seconds since 1970-01-01 UTC.</summary>
+        public long Date { get; private set; }
+
+        /// <summary>Sets done.</summary>
+        public int Set { get; private set; }
+
+        /// <summary>Repetitions per set.</summary>
+        public int Rep { get; private set; }
+
+        /// <inheritdoc/>
+        protected override IReadOnlyList<PersistedProperty> Properties => Table;
+    }
+}
