@@ -6,8 +6,8 @@ public static class BackExtensionMotion
     /// <summary>The clip (2.4 s, loops one repetition).</summary>
     public static Runtime.AnimationClip Build()
     {
-        var down = Lying(chest: 0f, legs: 0f);
-        var up = Lying(chest: 34f, legs: -12f);
+        var down = Lying(chest: 0f, legs: 9f);
+        var up = Lying(chest: 34f, legs: -6f);
         return MotionClip.Build("BackExtension", 2.4f, loop: true, [(0f, down), (1f, up), (1.4f, up.Clone()), (2.4f, down)]);
     }
 
@@ -15,8 +15,8 @@ public static class BackExtensionMotion
         FloorPoses.Prone(0f)
             .With(FigureRig.Spine, chest)
             .With(FigureRig.Head, 10f + (chest * 0.3f))
-            .Arm(Side.Left, -8f - (chest * 0.6f), 16f, 0f, twist: 90f)
-            .Arm(Side.Right, -8f - (chest * 0.6f), 16f, 0f, twist: 90f)
-            .Legs(legs, 4f, 0f, ankle: -40f)
-            .Ground();
+            .Arms(24f - (chest * 0.9f), 14f, 0f)
+            .Legs(legs, 4f, 0f, ankle: -70f)
+            .Ground()
+            .Centre(StagePlaces.Far);
 }

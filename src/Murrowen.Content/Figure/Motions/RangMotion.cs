@@ -16,7 +16,7 @@ public static class RangMotion
     {
         var stand = Stance(0f, 0f, 0f);
         var step = Stance(forward: 34f, drop: 4f, lift: 14f);
-        var low = Stance(forward: 62f, drop: 36f, lift: 0f);
+        var low = Stance(forward: 62f, drop: 27f, lift: 0f);
         return MotionClip.Build("Rang", 2.6f, loop: true, [(0f, stand), (0.45f, step), (1.1f, low), (1.35f, low.Clone()), (2f, step.Clone()), (2.6f, stand)]);
     }
 

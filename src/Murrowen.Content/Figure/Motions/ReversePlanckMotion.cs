@@ -5,7 +5,7 @@ namespace Murrowen.Content.Figure;
 /// <summary>The reverse plank seen from the side: face up on straight arms (hands under the shoulders) and heels, hips lifted into one straight line, held with breathing.</summary>
 public static class ReversePlanckMotion
 {
-    private const float HeelX = 95f;
+    private const float HeelX = 75f;
 
     /// <summary>The clip (4 s, a steady hold that loops).</summary>
     public static Runtime.AnimationClip Build()
@@ -21,8 +21,9 @@ public static class ReversePlanckMotion
             .With(FigureRig.Head, head)
             .Legs(0f, 3f, 0f, ankle: -30f)
             .GroundOn("SoleL", "SoleR")
-            .Anchor(Limb.Foot(Side.Left), Poses.Heel, new Vector3(HeelX, 0f, 0f));
-        var angle = PoseSolver.Bisect(0f, 50f, a => Build(a).JointPosition(Limb.Arm(Side.Left)).Y, 60f);
+            .AnchorX(Limb.Foot(Side.Left), Poses.Heel, HeelX)
+            .Centre(StagePlaces.ReversePlank);
+        var angle = PoseSolver.Bisect(0f, 50f, a => Build(a).JointPosition(Limb.Arm(Side.Left)).Y, 63f);
         var pose = Build(angle);
         foreach (var side in new[] { Side.Left, Side.Right })
         {

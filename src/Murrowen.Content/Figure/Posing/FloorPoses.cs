@@ -12,12 +12,13 @@ public static class FloorPoses
     public static FigurePose Supine(float incline) => new FigurePose().With(FigureRig.Hips, 90f - incline, -90f, 0f);
 
     /// <summary>
-    /// A straight body face down on its toes (at X = <paramref name="toeX"/>) with the shoulders at the given
-    /// height: the incline is found for it. The arms are left for the caller to place.
+    /// A straight body face down on its toes (at X = <paramref name="toeX"/>, its middle line at
+    /// Z = <paramref name="z"/>) with the shoulders at the given height: the incline is found for
+    /// it. The arms are left for the caller to place.
     /// </summary>
-    public static FigurePose PlankOnToes(float shoulderHeight, float toeX, Func<FigurePose, FigurePose> shape)
+    public static FigurePose PlankOnToes(float shoulderHeight, float toeX, float z, Func<FigurePose, FigurePose> shape)
     {
-        FigurePose Build(float incline) => shape(Prone(incline)).GroundOn("SoleL", "SoleR").Anchor(Limb.Foot(Side.Left), Poses.Toe, new Vector3(toeX, 0f, 0f));
+        FigurePose Build(float incline) => shape(Prone(incline)).GroundOn("SoleL", "SoleR").AnchorX(Limb.Foot(Side.Left), Poses.Toe, toeX).Centre(z);
         var angle = PoseSolver.Bisect(0f, 50f, a => Build(a).JointPosition(Limb.Arm(Side.Left)).Y, shoulderHeight);
         return Build(angle);
     }
@@ -26,10 +27,18 @@ public static class FloorPoses
     public static FigurePose HandsOn(this FigurePose pose, Vector3 left, Vector3 right, float elbowMin = 0f, float elbowMax = 150f) =>
         pose.PlaceHand(Side.Left, left, elbowMin, elbowMax).PlaceHand(Side.Right, right, elbowMin, elbowMax).Ground();
 
-    /// <summary>The floor point under a joint, at the height a palm's middle has when the hand rests on the floor.</summary>
+    /// <summary>The floor point under a joint, at the height a palm's middle has when the hand rests on the floor (<paramref name="widen"/> scales its distance from the body's middle line).</summary>
     public static Vector3 PalmSpotUnder(this FigurePose pose, string joint, float forward = 0f, float widen = 1f)
     {
         var at = pose.JointPosition(joint);
-        return new Vector3(at.X - forward, 7.5f, at.Z * widen);
+        var middle = pose.HipsPosition.Z;
+        return new Vector3(at.X - forward, 7.5f, middle + ((at.Z - middle) * widen));
+    }
+
+    /// <summary>Puts the body's middle line (the hips) on the given Z: where the stage's pivot for the motion looks.</summary>
+    public static FigurePose Centre(this FigurePose pose, float z)
+    {
+        pose.HipsPosition = pose.HipsPosition with { Z = z };
+        return pose;
     }
 }

@@ -29,12 +29,57 @@ public static class PoseSolver
         return pose;
     }
 
+    /// <summary>Slides the body along X so that a point of a joint comes to the given X.</summary>
+    public static FigurePose AnchorX(this FigurePose pose, string joint, Vector3 local, float x)
+    {
+        pose.HipsPosition += new Vector3(x - FigureKinematics.Point(pose, joint, local).X, 0f, 0f);
+        return pose;
+    }
+
+    /// <summary>Slides the body along X and Z by an amount.</summary>
+    public static FigurePose Shift(this FigurePose pose, float x, float z = 0f)
+    {
+        pose.HipsPosition += new Vector3(x, 0f, z);
+        return pose;
+    }
+
     /// <summary>
     /// Turns the given joint angles, each within its range, until the point of the effector joint
     /// comes as close as it can to the target (both in the root's space). A plain coordinate
     /// search: slow but exact enough for authoring, and the same result every run.
     /// </summary>
     public static FigurePose Reach(this FigurePose pose, string effector, Vector3 local, Vector3 target, params JointRange[] ranges)
+    {
+        var best = Search(pose.Clone(), effector, local, target, ranges);
+        if (Distance(best, effector, local, target) > 0.5f)
+        {
+            // Stuck against a range end: start again from the middle of every range and keep the closer result.
+            var fresh = pose.Clone();
+            foreach (var range in ranges)
+            {
+                fresh[range.Joint] = WithComponent(fresh[range.Joint], range.Axis, (range.Min + range.Max) / 2f);
+            }
+
+            var second = Search(fresh, effector, local, target, ranges);
+            if (Distance(second, effector, local, target) < Distance(best, effector, local, target))
+            {
+                best = second;
+            }
+        }
+
+        foreach (var range in ranges)
+        {
+            pose[range.Joint] = best[range.Joint];
+        }
+
+        return pose;
+    }
+
+    /// <summary>How far a point of a joint is from a target, in the root's space.</summary>
+    public static float Distance(FigurePose pose, string joint, Vector3 local, Vector3 target) =>
+        Vector3.Distance(FigureKinematics.Point(pose, joint, local), target);
+
+    private static FigurePose Search(FigurePose pose, string effector, Vector3 local, Vector3 target, JointRange[] ranges)
     {
         var step = 16f;
         var error = Distance(pose, effector, local, target);
@@ -96,9 +141,6 @@ public static class PoseSolver
 
         return (lo + hi) / 2f;
     }
-
-    private static float Distance(FigurePose pose, string joint, Vector3 local, Vector3 target) =>
-        Vector3.Distance(FigureKinematics.Point(pose, joint, local), target);
 
     private static float Component(Vector3 v, int axis) => axis switch { 0 => v.X, 1 => v.Y, _ => v.Z };
 

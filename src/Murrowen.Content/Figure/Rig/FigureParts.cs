@@ -14,8 +14,8 @@ public static class FigureParts
     public static IReadOnlyList<FigurePart> All { get; } =
     [
         new("Shorts", FigureRig.Hips, PartShape.Sphere, new Vector3(44f, 30f, 34f), new Vector3(0f, -2f, 0f), FigurePalette.Teal),
-        new("Body", FigureRig.Spine, PartShape.Sphere, new Vector3(52f, 64f, 42f), new Vector3(0f, 24f, 0f), FigurePalette.Fur),
-        new("Belly", FigureRig.Spine, PartShape.Sphere, new Vector3(34f, 42f, 12f), new Vector3(0f, 20f, -16f), FigurePalette.Cream),
+        new("Body", FigureRig.Spine, PartShape.Sphere, new Vector3(52f, 64f, 38f), new Vector3(0f, 24f, 0f), FigurePalette.Fur),
+        new("Belly", FigureRig.Spine, PartShape.Sphere, new Vector3(34f, 42f, 10f), new Vector3(0f, 20f, -14.5f), FigurePalette.Cream),
         .. Head(),
         .. Arm(Side.Left), .. Arm(Side.Right), .. Leg(Side.Left), .. Leg(Side.Right),
     ];
@@ -63,10 +63,10 @@ public static class FigureParts
         var suffix = side == Side.Left ? "L" : "R";
         return
         [
-            new("Thigh" + suffix, Limb.Leg(side), PartShape.Cylinder, new Vector3(20f, FigureRig.Thigh / 2f, 20f), new Vector3(0f, -FigureRig.Thigh / 2f, 0f), FigurePalette.Fur),
-            new("Knee" + suffix, Limb.Shin(side), PartShape.Sphere, new Vector3(18f, 18f, 18f), Vector3.Zero, FigurePalette.Fur),
-            new("Calf" + suffix, Limb.Shin(side), PartShape.Cylinder, new Vector3(16.5f, FigureRig.Shin / 2f, 16.5f), new Vector3(0f, -FigureRig.Shin / 2f, 0f), FigurePalette.Fur),
-            new("Ankle" + suffix, Limb.Foot(side), PartShape.Sphere, new Vector3(15f, 15f, 15f), Vector3.Zero, FigurePalette.Fur),
+            new("Thigh" + suffix, Limb.Leg(side), PartShape.Cylinder, new Vector3(23f, FigureRig.Thigh / 2f, 23f), new Vector3(0f, -FigureRig.Thigh / 2f, 0f), FigurePalette.Fur),
+            new("Knee" + suffix, Limb.Shin(side), PartShape.Sphere, new Vector3(20f, 20f, 20f), Vector3.Zero, FigurePalette.Fur),
+            new("Calf" + suffix, Limb.Shin(side), PartShape.Cylinder, new Vector3(19f, FigureRig.Shin / 2f, 19f), new Vector3(0f, -FigureRig.Shin / 2f, 0f), FigurePalette.Fur),
+            new("Ankle" + suffix, Limb.Foot(side), PartShape.Sphere, new Vector3(16f, 16f, 16f), Vector3.Zero, FigurePalette.Fur),
             new("Sole" + suffix, Limb.Foot(side), PartShape.Sphere, new Vector3(17f, 11f, 29f), new Vector3(0f, -2.5f, -6f), FigurePalette.Cream),
         ];
     }

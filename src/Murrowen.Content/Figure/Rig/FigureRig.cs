@@ -20,19 +20,19 @@ public static class FigureRig
     public const string Head = "Head";
 
     /// <summary>The rest height of the hips above the floor.</summary>
-    public const float HipsHeight = 84f;
+    public const float HipsHeight = 77f;
 
     /// <summary>Upper arm length (shoulder to elbow).</summary>
-    public const float UpperArm = 26f;
+    public const float UpperArm = 28f;
 
     /// <summary>Forearm length (elbow to wrist).</summary>
-    public const float Forearm = 24f;
+    public const float Forearm = 25f;
 
     /// <summary>Thigh length (hip to knee).</summary>
-    public const float Thigh = 36f;
+    public const float Thigh = 33f;
 
     /// <summary>Shin length (knee to ankle).</summary>
-    public const float Shin = 36f;
+    public const float Shin = 32f;
 
     /// <summary>Every joint, parents first.</summary>
     public static IReadOnlyList<FigureJoint> Joints { get; } =
