@@ -17,6 +17,7 @@ public sealed class WindowHost : IGameHost
     private readonly WindowOptions _options;
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
+    private readonly PointerCursor _cursor = new();
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
@@ -83,6 +84,7 @@ public sealed class WindowHost : IGameHost
         var letterbox = Letterbox;
         _input.Read(Engine.Input, letterbox, delta);
         Engine.StepFrame(delta);
+        _cursor.Follow(UiEventSystem.Current.Hovered);
         _vibration.Advance(delta);
         string? shot = null;
         if (IsKeyPressed(KeyboardKey.F9) || IsKeyPressed(KeyboardKey.PrintScreen))
