@@ -7,7 +7,7 @@ namespace Murrowen.Runtime;
 /// Callbacks run on the main thread in the order they were registered; one registered after
 /// completion runs at once. The task completes after every callback registered before completion.
 /// </summary>
-public sealed class AssetOperation<T>
+public sealed class AssetOperation<T> : IAssetOperation
 {
     private readonly List<Action<AssetOperation<T>>> _callbacks = [];
     private readonly TaskCompletionSource<T?> _source = new();
