@@ -1,66 +1,73 @@
-using System.Numerics;
 using Murrowen.Content.Figure;
+using Murrowen.Messaging;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Tools.FigureShots;
 
-/// <summary>Opens a window with the hero on its stage, plays each motion and saves a picture of each at a telling moment.</summary>
+/// <summary>
+/// Opens a window with the hero on the real figure stage, asks for each motion the way the
+/// screens do (a motion request), lets the stage re-frame, then saves a picture of each motion
+/// at a telling moment. Usage: FigureShots [folder] (default "figure-shots").
+/// </summary>
 public static class Program
 {
-    private static readonly (string Motion, float Time, Vector3 Pivot)[] _shots =
+    private static readonly (string Motion, float Time)[] _shots =
     [
-        ("Stay1", 1.4f, new(0f, 120f, -600f)),
-        ("Stay2", 0.9f, new(0f, 120f, -600f)),
-        ("Stay3", 1.5f, new(0f, 120f, -600f)),
-        ("PushUp", 1.1f, new(0f, 200f, -750f)),
-        ("SitUp", 1.1f, new(0f, 200f, -470f)),
-        ("Squat", 1.1f, new(0f, 120f, -600f)),
-        ("BackExtension", 1.2f, new(0f, 200f, -750f)),
-        ("FrontBridge", 1f, new(0f, 200f, -750f)),
-        ("SideElbowBridge", 1f, new(0f, 200f, -590f)),
-        ("ReversePlanck", 1f, new(0f, 200f, -450f)),
-        ("Rang", 1.2f, new(0f, 120f, -600f)),
+        ("Stay1", 1.4f),
+        ("Stay2", 0.9f),
+        ("Stay3", 1.2f),
+        ("PushUp", 1.1f),
+        ("SitUp", 1.1f),
+        ("Squat", 1.1f),
+        ("BackExtension", 1.2f),
+        ("FrontBridge", 1f),
+        ("SideElbowBridge", 1f),
+        ("ReversePlanck", 1f),
+        ("Rang", 1.2f),
     ];
 
-    /// <summary>Saves one picture per motion into the folder given (default "figure-shots").</summary>
+    /// <summary>Saves one picture per motion into the folder; exit code 1 when the stage or the hero is missing.</summary>
     public static int Main(string[] args)
     {
         var folder = Path.GetFullPath(args.Length > 0 ? args[0] : "figure-shots");
         Directory.CreateDirectory(folder);
         using var host = new WindowHost(new WindowOptions { Audio = false });
-        var stage = SceneObject.Create("Stage");
-        var floor = new SceneObject("Floor", stage);
-        floor.Transform.LocalPosition = new Vector3(0f, -4f, -600f);
-        floor.Transform.LocalScale = new Vector3(560f, 4f, 560f);
-        floor.AddComponent<MeshRenderer>().Shape = MeshShape.Cylinder;
-        floor.GetComponent<MeshRenderer>()!.Color = FigurePalette.Floor;
-        var figure = TavrikamonTemplate.Build();
-        figure.Transform.LocalPosition = new Vector3(0f, 0f, -600f);
-        figure.SetParent(stage);
-        var animator = figure.GetComponent<Animator>()!;
-        animator.Controller = TavrikamonController.Build();
-        var pivot = SceneObject.Create("Pivot");
-        var camera = new SceneObject("Camera", pivot).AddComponent<Camera3D>();
-        camera.FieldOfView = 27f;
-        camera.Near = 10f;
-        camera.Far = 4000f;
-        camera.ClearColor = Color.FromHex("#FFF4E0");
-        camera.Transform.LocalPosition = new Vector3(0f, 0f, -1000f);
-        pivot.AddComponent<Light>();
-        foreach (var (motion, time, at) in _shots)
+        var engine = host.Engine;
+        FigureContent.Register(engine.Assets.Catalog);
+        var backdrop = SceneObject.Create("Backdrop").AddComponent<Camera3D>();
+        backdrop.ClearColor = Color.FromHex("#FFF4E0");
+        backdrop.Depth = -1;
+        backdrop.Far = 1f;
+        engine.Assets.InstantiateAsync(FigureStageTemplate.WithHeroAddress);
+        StepFor(host, 0.1f);
+        var animator = engine.Scenes.FindObjectOfType<Animator>();
+        if (animator?.Controller is null)
         {
-            pivot.Transform.LocalPosition = at;
-            stage.Transform.LocalPosition = motion == "SideElbowBridge" ? new Vector3(-100f, 0f, 0f) : Vector3.Zero;
-            var length = animator.Controller.FindState(motion)!.Clip.Length;
-            animator.Play(motion, time / length);
+            Console.Error.WriteLine("The stage or the hero's controller did not load.");
+            return 1;
+        }
+
+        foreach (var (motion, time) in _shots)
+        {
+            Messenger.Publish(new FigureMotionChangeRequest(TavrikamonTemplate.Address, motion, "figure shots"));
+            StepFor(host, 0.5f);
+            animator.Play(motion, time / animator.Controller.FindState(motion)!.Clip.Length);
             host.StepFrame();
-            host.StepFrame();
-            animator.Play(motion, time / length);
-            host.StepFrame();
-            host.Screenshot(Path.Combine(folder, motion + ".png"));
+            var path = Path.Combine(folder, motion + ".png");
+            host.Screenshot(path);
+            Console.WriteLine(path);
         }
 
         return 0;
+    }
+
+    private static void StepFor(WindowHost host, float seconds)
+    {
+        var end = host.Engine.Time.Time + seconds;
+        while (host.Engine.Time.Time < end)
+        {
+            host.StepFrame();
+        }
     }
 }

@@ -1,18 +1,19 @@
+using Murrowen.Figure;
 using Murrowen.Runtime;
 
 namespace Murrowen.Content.Figure;
 
 /// <summary>
 /// The hero "Tavrikamon" as a template: the root (which screens place and scale) carries the
-/// animator; below it the joints from the hips down, each at the place it turns about, and on
-/// each joint its lit parts.
+/// animator, the controller's attacher and the motion changer; below it the joints from the
+/// hips down, each at the place it turns about, and on each joint its lit parts.
 /// </summary>
 public static class TavrikamonTemplate
 {
     /// <summary>The template's address and the name of its instances.</summary>
     public const string Address = "Tavrikamon";
 
-    /// <summary>Builds a detached instance of the figure (the caller gives its animator a controller).</summary>
+    /// <summary>Builds a detached instance of the figure.</summary>
     public static SceneObject Build()
     {
         var root = new SceneObject(Address);
@@ -36,7 +37,11 @@ public static class TavrikamonTemplate
             renderer.Color = part.Color;
         }
 
-        root.AddComponent<Animator>();
+        var animator = root.AddComponent<Animator>();
+        var attacher = root.AddComponent<AnimatorAttacher>();
+        attacher.animationControllerName = TavrikamonController.Address;
+        attacher.animator = animator;
+        root.AddComponent<MotionChanger>();
         return root;
     }
 

@@ -15,22 +15,28 @@ public static class ReversePlanckMotion
         return MotionClip.Build("ReversePlanck", 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [3f]);
     }
 
+    // The incline at which arms held straight down from the shoulders just reach the floor.
     private static FigurePose Plank(float head)
     {
-        FigurePose Build(float incline) => FloorPoses.Supine(incline)
-            .With(FigureRig.Head, head)
-            .Legs(0f, 3f, 0f, ankle: -30f)
-            .GroundOn("SoleL", "SoleR")
-            .AnchorX(Limb.Foot(Side.Left), Poses.Heel, HeelX)
-            .Centre(StagePlaces.ReversePlank);
-        var angle = PoseSolver.Bisect(0f, 50f, a => Build(a).JointPosition(Limb.Arm(Side.Left)).Y, 63f);
-        var pose = Build(angle);
-        foreach (var side in new[] { Side.Left, Side.Right })
+        FigurePose Build(float incline)
         {
-            var spot = pose.PalmSpotUnder(Limb.Arm(side), forward: -6f, widen: 1.1f);
-            pose.PlaceHand(side, spot, elbowMax: 8f);
+            var pose = FloorPoses.Supine(incline)
+                .With(FigureRig.Head, head)
+                .Legs(0f, 3f, 0f, ankle: -30f)
+                .GroundOn("SoleL", "SoleR")
+                .AnchorX(Limb.Foot(Side.Left), Poses.Heel, HeelX)
+                .Centre(StagePlaces.ReversePlank);
+            foreach (var side in new[] { Side.Left, Side.Right })
+            {
+                var shoulder = pose.JointPosition(Limb.Arm(side));
+                var outward = shoulder.Z - pose.HipsPosition.Z;
+                pose.PlaceHand(side, new Vector3(shoulder.X + 6f, -300f, shoulder.Z + (outward * 0.1f)), elbowMax: 0f);
+            }
+
+            return pose;
         }
 
-        return pose.Ground();
+        var angle = PoseSolver.Bisect(0f, 50f, a => FigureKinematics.Lowest(Build(a), "MittenL"), 0f);
+        return Build(angle).Ground();
     }
 }

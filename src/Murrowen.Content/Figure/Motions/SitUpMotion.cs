@@ -15,7 +15,7 @@ public static class SitUpMotion
 
     private static FigurePose Lying(float trunk, float arms, float head)
     {
-        var pose = FloorPoses.Supine(0f).With(FigureRig.Spine, trunk).With(FigureRig.Head, head).Arms(arms, 8f, 0f).GroundOn("Shorts").Centre(StagePlaces.SitUp);
+        var pose = FloorPoses.Supine(0f).With(FigureRig.Spine, trunk).With(FigureRig.Head, head).Arms(arms, 8f, 0f).Ground().Centre(StagePlaces.SitUp);
         foreach (var side in new[] { Side.Left, Side.Right })
         {
             var hip = pose.JointPosition(Limb.Leg(side));

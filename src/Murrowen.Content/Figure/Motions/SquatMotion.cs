@@ -7,24 +7,29 @@ public static class SquatMotion
 {
     private const float Turn = 35f;
 
+    // How deep the squat is over the repetition (0 standing, 1 thighs level).
+    private static readonly Profile _depth = new((0f, 0f), (0.45f, 1f), (0.55f, 1f), (1f, 0f));
+
     /// <summary>The clip (2.2 s, loops one repetition).</summary>
-    public static Runtime.AnimationClip Build()
-    {
-        var up = Stance(drop: 0f, back: 0f, lean: 0f, arms: 6f);
-        var down = Stance(drop: 38f, back: 14f, lean: -32f, arms: 88f);
-        return MotionClip.Build("Squat", 2.2f, loop: true, [(0f, up), (1f, down), (1.2f, down.Clone()), (2.2f, up)]);
-    }
+    public static Runtime.AnimationClip Build() =>
+        MotionClip.Sweep("Squat", 2.2f, loop: true, keys: 12, phase =>
+        {
+            var d = _depth.At(phase);
+            return Stance(drop: 38f * d, back: 14f * d, lean: -32f * d, arms: 6f + (82f * MathF.Sqrt(d)));
+        });
 
     private static FigurePose Stance(float drop, float back, float lean, float arms)
     {
         var pose = new FigurePose().With(FigureRig.Hips, 0f, Turn, 0f).Legs(0f, 7f, 0f).Ground();
-        var ankles = new[] { Side.Left, Side.Right }.Select(s => (Side: s, At: pose.JointPosition(Limb.Foot(s)))).ToArray();
+        var feet = new[] { Side.Left, Side.Right }
+            .Select(s => (Side: s, Ankle: pose.JointPosition(Limb.Foot(s)), Toe: FigureKinematics.Point(pose, Limb.Foot(s), Poses.Toe)))
+            .ToArray();
         var behind = Vector3.Transform(new Vector3(0f, 0f, back), Runtime.Rotations.FromEulerDegrees(new Vector3(0f, Turn, 0f)));
         pose.HipsPosition += new Vector3(behind.X, -drop, behind.Z);
         pose.With(FigureRig.Spine, lean).With(FigureRig.Head, -lean * 0.6f).Arms(arms, 10f, 4f);
-        foreach (var (side, at) in ankles)
+        foreach (var (side, ankle, toe) in feet)
         {
-            pose.PlaceFoot(side, at);
+            pose.PlaceFoot(side, ankle, toe);
         }
 
         return pose;

@@ -23,9 +23,16 @@ public static class FloorPoses
         return Build(angle);
     }
 
-    /// <summary>Both palms at their places on the floor, then the body settled so nothing sinks in.</summary>
-    public static FigurePose HandsOn(this FigurePose pose, Vector3 left, Vector3 right, float elbowMin = 0f, float elbowMax = 150f) =>
-        pose.PlaceHand(Side.Left, left, elbowMin, elbowMax).PlaceHand(Side.Right, right, elbowMin, elbowMax).Ground();
+    /// <summary>Both palms at their places on the floor, then the body settled so nothing sinks in (twice, as settling moves the hands).</summary>
+    public static FigurePose HandsOn(this FigurePose pose, Vector3 left, Vector3 right, float elbowMin = 0f, float elbowMax = 150f)
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            pose.PlaceHand(Side.Left, left, elbowMin, elbowMax).PlaceHand(Side.Right, right, elbowMin, elbowMax).Ground();
+        }
+
+        return pose;
+    }
 
     /// <summary>The floor point under a joint, at the height a palm's middle has when the hand rests on the floor (<paramref name="widen"/> scales its distance from the body's middle line).</summary>
     public static Vector3 PalmSpotUnder(this FigurePose pose, string joint, float forward = 0f, float widen = 1f)

@@ -36,6 +36,24 @@ public static class MotionClip
         return clip;
     }
 
+    /// <summary>
+    /// A clip keyed at <paramref name="keys"/> even steps of its phase, each key solved afresh by
+    /// <paramref name="poseAt"/>: dense keys keep planted hands and feet where the solver put them.
+    /// A looping clip's last key repeats its first.
+    /// </summary>
+    public static AnimationClip Sweep(string name, float length, bool loop, int keys, Func<float, FigurePose> poseAt)
+    {
+        var first = poseAt(0f);
+        var poses = new (float, FigurePose)[keys + 1];
+        for (var i = 0; i <= keys; i++)
+        {
+            var phase = i / (float)keys;
+            poses[i] = (length * phase, i == 0 || (loop && i == keys) ? first : poseAt(phase));
+        }
+
+        return Build(name, length, loop, poses);
+    }
+
     /// <summary>The object path of a part of the hero.</summary>
     public static string PartPath(string part) => FigureRig.PathOf(PartOf(part).Joint) + "/" + part;
 
