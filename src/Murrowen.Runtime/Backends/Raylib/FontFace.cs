@@ -1,0 +1,88 @@
+using System.Text;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+// The runtime has a Color of its own; in the backend the name means raylib's.
+using Color = Raylib_cs.Color;
+
+/// <summary>
+/// One face of the game's font (regular or bold), cut at a few pixel sizes so that text is
+/// drawn from glyphs near its size on screen and stays crisp from captions to counters. The
+/// smallest size holds the base characters from the start; the larger ones hold only what
+/// large text has needed. Advances are measured on the smallest size, so layout does not
+/// change with the size the glyphs come from.
+/// </summary>
+internal sealed class FontFace : IDisposable
+{
+    private static readonly int[] _tierSizes = [48, 96, 192, 384];
+    private readonly FontTier[] _tiers;
+    private readonly FontTier _measure;
+
+    /// <summary>Loads the face from a TrueType or OpenType file with the base characters.</summary>
+    public FontFace(string path)
+    {
+        var fileData = File.ReadAllBytes(path);
+        _tiers = [.. _tierSizes.Select((size, i) => new FontTier(fileData, size, withBase: i == 0))];
+        _measure = _tiers[0];
+    }
+
+    /// <summary>Notes every character of a text drawn at a pixel size that is not cut yet.</summary>
+    public void Require(string? text, float pixelSize)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        _measure.Require(text);
+        TierFor(pixelSize).Require(text);
+    }
+
+    /// <summary>Cuts every character noted since the last flush.</summary>
+    public void Flush()
+    {
+        foreach (var tier in _tiers)
+        {
+            tier.Flush();
+        }
+    }
+
+    /// <summary>The horizontal advance of a character at a size in canvas units.</summary>
+    public float Advance(Rune rune, float size)
+    {
+        if (_measure.FontFor(rune.Value) is not { } font)
+        {
+            // Until the glyph is cut (at the next flush), measure it as the layout's estimate does.
+            return Murrowen.Runtime.Ui.TextMetrics.Estimate(rune.ToString(), size, bold: false);
+        }
+
+        var glyph = GetGlyphInfo(font, rune.Value);
+        var width = glyph.AdvanceX != 0 ? glyph.AdvanceX : GetGlyphAtlasRec(font, rune.Value).Width;
+        return width * size / _measure.BaseSize;
+    }
+
+    /// <summary>Draws a character with its top left at a point, <paramref name="size"/> canvas units high, <paramref name="pixelSize"/> pixels on screen.</summary>
+    public void DrawGlyph(int codepoint, System.Numerics.Vector2 position, float size, float pixelSize, Color color)
+    {
+        var font = TierFor(pixelSize).FontFor(codepoint) ?? _measure.FontFor(codepoint);
+        if (font is { } found)
+        {
+            DrawTextCodepoint(found, codepoint, position, size, color);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        foreach (var tier in _tiers)
+        {
+            tier.Dispose();
+        }
+    }
+
+    // The smallest size that is not scaled up by more than a little; the largest beyond it.
+    private FontTier TierFor(float pixelSize) =>
+        _tiers.FirstOrDefault(t => t.BaseSize >= pixelSize * 0.9f) ?? _tiers[^1];
+}

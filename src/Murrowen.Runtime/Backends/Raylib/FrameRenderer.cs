@@ -1,0 +1,116 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>
+/// Draws one frame: the 3D cameras and then the canvases into the canvas texture, and the
+/// texture letterboxed onto the window, with the vibration pulse on top.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly ShapeTextures _shapeTextures = new();
+    private readonly CanvasTarget _target = new();
+    private readonly SceneRenderer3D _scene3D = new();
+    private readonly DrawContext _context;
+    private readonly UiPainter _ui;
+
+    /// <summary>Loads the fonts, shaders and shape textures.</summary>
+    public FrameRenderer(WindowOptions options)
+    {
+        _context = new DrawContext(
+            new Shapes(_shapeTextures),
+            new TextRenderer(options.FontPath, options.BoldFontPath),
+            new TextureCache(),
+            _target);
+        _ui = new UiPainter(_context, _shapeTextures);
+    }
+
+    /// <summary>The drawing tools shared by every painter.</summary>
+    internal DrawContext Context => _context;
+
+    /// <summary>The width of a text in the game's font, for the UI's line breaking.</summary>
+    public float MeasureText(string text, float size, bool bold) => _context.Text.Measure(text, size, bold);
+
+    /// <summary>Draws the engine's scenes and shows them; saves the window image when a path is given.</summary>
+    public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
+    {
+        _target.Fit(letterbox, GetWindowScaleDPI());
+        _context.Text.PixelsPerUnit = _target.PixelsPerUnit;
+        _ui.Collect();
+        _context.Text.Flush();
+
+        BeginTextureMode(_target.Texture);
+        ClearBackground(Theme.CanvasBackground);
+        EndTextureMode();
+        _scene3D.Draw(engine.Scenes, _target.Texture);
+
+        _target.BeginCanvas();
+        _ui.Paint();
+        CanvasTarget.EndCanvas();
+
+        Present(letterbox, vibration, capturePath);
+    }
+
+    /// <summary>Shows the canvas texture on the window; saves the window image when a path is given.</summary>
+    public void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath)
+    {
+        BeginDrawing();
+        ClearBackground(Theme.Letterbox);
+        _target.Present(letterbox, vibration.Shake((float)GetTime()));
+        EdgeFlash(letterbox, vibration.Strength);
+        if (capturePath is not null)
+        {
+            Capture(capturePath);
+        }
+
+        EndDrawing();
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        _context.Dispose();
+        _scene3D.Dispose();
+        _target.Dispose();
+        _shapeTextures.Dispose();
+    }
+
+    private static void EdgeFlash(Letterbox letterbox, float strength)
+    {
+        if (strength <= 0f)
+        {
+            return;
+        }
+
+        var place = letterbox.ToWindow(Vector2.Zero);
+        var size = letterbox.DrawnSize;
+        var edge = Colors.Fade(Theme.Accent, 0.85f * strength);
+        var clear = Colors.Fade(Theme.Accent, 0f);
+        var band = MathF.Max(6f, 18f * letterbox.Scale);
+        DrawRectangleGradientV((int)place.X, (int)place.Y, (int)size.X, (int)band, edge, clear);
+        DrawRectangleGradientV((int)place.X, (int)(place.Y + size.Y - band), (int)size.X, (int)band, clear, edge);
+        DrawRectangleGradientH((int)place.X, (int)place.Y, (int)band, (int)size.Y, edge, clear);
+        DrawRectangleGradientH((int)(place.X + size.X - band), (int)place.Y, (int)band, (int)size.Y, clear, edge);
+    }
+
+    private static void Capture(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        // What was drawn is still in raylib's batch until it is flushed.
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        var saved = ExportImage(image, path);
+        UnloadImage(image);
+        if (!saved)
+        {
+            Log.Runtime($"Screenshot could not be saved: {path}");
+        }
+    }
+}

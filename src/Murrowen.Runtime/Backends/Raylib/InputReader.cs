@@ -1,0 +1,77 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>
+/// Copies the window's input into the engine's <see cref="InputState"/> before each frame: the
+/// left mouse button as the single touch (mapped through the letterbox into canvas
+/// coordinates), typed characters, named keys (with key repeat) and the tilt reading.
+/// </summary>
+internal sealed class InputReader
+{
+    private static readonly (KeyboardKey Key, string Name)[] _namedKeys =
+    [
+        (KeyboardKey.Backspace, "Backspace"),
+        (KeyboardKey.Enter, "Enter"),
+        (KeyboardKey.KpEnter, "Enter"),
+        (KeyboardKey.Escape, "Escape"),
+        (KeyboardKey.Tab, "Tab"),
+        (KeyboardKey.Delete, "Delete"),
+        (KeyboardKey.Home, "Home"),
+        (KeyboardKey.End, "End"),
+        (KeyboardKey.Left, "Left"),
+        (KeyboardKey.Right, "Right"),
+        (KeyboardKey.Up, "Up"),
+        (KeyboardKey.Down, "Down"),
+    ];
+
+    private readonly Accelerometer? _accelerometer = Accelerometer.Find();
+    private readonly StringBuilder _typed = new();
+
+    /// <summary>True when tilt comes from a real accelerometer rather than the arrow keys.</summary>
+    public bool HasAccelerometer => _accelerometer is not null;
+
+    /// <summary>Writes this frame's input, with the canvas placed by <paramref name="letterbox"/>.</summary>
+    public void Read(InputState input, Letterbox letterbox, float deltaSeconds)
+    {
+        input.PointerPosition = letterbox.ToCanvas(GetMousePosition());
+        input.PointerHeld = IsMouseButtonDown(MouseButton.Left);
+        input.PointerPressed = IsMouseButtonPressed(MouseButton.Left);
+        input.PointerReleased = IsMouseButtonReleased(MouseButton.Left);
+        input.TypedText = ReadTyped();
+        foreach (var (key, name) in _namedKeys)
+        {
+            if (IsKeyPressed(key) || IsKeyPressedRepeat(key))
+            {
+                input.PressKey(name);
+            }
+        }
+
+        input.Acceleration = _accelerometer?.Read() ?? TiltKeys.Step(input.Acceleration, KeyTiltGoal(), deltaSeconds);
+    }
+
+    private static Vector2 KeyTiltGoal()
+    {
+        var direction = new Vector2(
+            (IsKeyDown(KeyboardKey.Right) ? 1f : 0f) - (IsKeyDown(KeyboardKey.Left) ? 1f : 0f),
+            (IsKeyDown(KeyboardKey.Up) ? 1f : 0f) - (IsKeyDown(KeyboardKey.Down) ? 1f : 0f));
+        return TiltKeys.Goal(direction, IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift));
+    }
+
+    private string ReadTyped()
+    {
+        _typed.Clear();
+        for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
+        {
+            if (Rune.IsValid(c) && !Rune.IsControl(new Rune(c)))
+            {
+                _typed.Append(char.ConvertFromUtf32(c));
+            }
+        }
+
+        return _typed.ToString();
+    }
+}

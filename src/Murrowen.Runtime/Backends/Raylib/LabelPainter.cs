@@ -1,0 +1,52 @@
+using System.Numerics;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>Draws labels: the lines the label breaks itself into, with size, colour, alignment, face and jumping characters.</summary>
+internal sealed class LabelPainter(DrawContext context)
+{
+    /// <summary>Draws a label's item.</summary>
+    public void Draw(in UiDrawItem item, Label label)
+    {
+        var style = StyleOf(item, label);
+        context.Text.Draw(Runs(item, label), item.Rect.ToRaylib(), style);
+    }
+
+    /// <summary>The top of a caret standing after the label's last character, and the caret's height.</summary>
+    public (Vector2 Top, float Height) CaretOf(in UiDrawItem item, Label label)
+    {
+        var style = StyleOf(item, label);
+        return (context.Text.EndOf(Runs(item, label), item.Rect.ToRaylib(), style), style.Size * MathF.Max(1f, style.LineHeight));
+    }
+
+    /// <summary>How a label's item is drawn: its size follows the scale its rectangle is drawn at.</summary>
+    public static TextStyle StyleOf(in UiDrawItem item, Label label) => new(
+        label.FontSize * ScaleOf(item, label),
+        item.Color.ToRaylib(),
+        label.Alignment.ToFraction(),
+        label.Bold,
+        label.LineSpacing,
+        label.CharacterOffsets);
+
+    // Lines break at the label's own, unscaled width, exactly as the layout measured them.
+    private static List<TextRun> Runs(in UiDrawItem item, Label label)
+    {
+        var lines = label.GetLines(item.Rect.Width / ScaleOf(item, label));
+        var firsts = TextRuns.FirstElements(label.Text, lines);
+        var runs = new List<TextRun>(lines.Count);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            runs.Add(new TextRun(lines[i], firsts[i]));
+        }
+
+        return runs;
+    }
+
+    private static float ScaleOf(in UiDrawItem item, Label label)
+    {
+        var size = label.RectTransform.Size;
+        var scale = size.Y > 0f ? item.Rect.Height / size.Y : size.X > 0f ? item.Rect.Width / size.X : 1f;
+        return scale > 0f && float.IsFinite(scale) ? scale : 1f;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+// The runtime has a Color of its own; in the backend the name means raylib's.
+using Color = Raylib_cs.Color;
+
+/// <summary>
+/// Draws what each active <see cref="Murrowen.Runtime.Camera3D"/> sees into its viewport of the
+/// canvas target. The scene's world is left-handed (+X right, +Y up, +Z away from a camera at
+/// rest); the view matrix mirrors Z into OpenGL's right-handed view space, which also flips the
+/// triangles' winding, so the front faces are culled as "back" ones meanwhile.
+/// </summary>
+internal sealed class SceneRenderer3D : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private static readonly Vector3 _defaultLight = new(0.4f, -0.7f, 0.6f);
+    private readonly LitShader _shader = new();
+    private readonly MeshLibrary _meshes;
+
+    /// <summary>Compiles the shader and makes the meshes.</summary>
+    public SceneRenderer3D() => _meshes = new MeshLibrary(_shader.Shader);
+
+    /// <summary>Draws every camera, lowest depth first, into the target of the given pixel size.</summary>
+    public void Draw(SceneWorld world, RenderTexture2D target)
+    {
+        var cameras = world.FindObjectsOfType<Murrowen.Runtime.Camera3D>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+        if (cameras.Count == 0)
+        {
+            return;
+        }
+
+        var meshes = world.FindObjectsOfType<MeshRenderer>().Where(m => m.IsActiveAndEnabled).ToList();
+        var light = world.FindObjectsOfType<Light>().FirstOrDefault(l => l.IsActiveAndEnabled);
+        foreach (var camera in cameras)
+        {
+            DrawCamera(camera, meshes, light, target);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shader.Dispose();
+    }
+
+    private void DrawCamera(Murrowen.Runtime.Camera3D camera, List<MeshRenderer> meshes, Light? light, RenderTexture2D target)
+    {
+        var size = new Vector2(target.Texture.Width, target.Texture.Height);
+        var vp = camera.ViewportRect;
+        var x = (int)MathF.Round(vp.X * size.X);
+        var y = (int)MathF.Round(vp.Y * size.Y);
+        var w = (int)MathF.Round(vp.Width * size.X);
+        var h = (int)MathF.Round(vp.Height * size.Y);
+        if (w <= 0 || h <= 0)
+        {
+            return;
+        }
+
+        BeginTextureMode(target);
+        if (camera.ClearColor is { } clear)
+        {
+            BeginScissorMode(x, y, w, h);
+            ClearBackground(clear.ToRaylib());
+            EndScissorMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, (int)size.Y - y - h, w, h);
+        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.FieldOfView * MathF.PI / 180f, w / (float)h, camera.Near, camera.Far));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(ViewMatrix(camera.Transform)));
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(CullFront);
+        _shader.Set(light?.Direction ?? _defaultLight, light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B), light?.Ambient ?? 0.35f, camera.Transform.Position);
+        foreach (var mesh in meshes)
+        {
+            _meshes.Draw(mesh.Shape, mesh.Transform.LocalToWorld, mesh.Color.ToRaylib());
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableDepthTest();
+        EndTextureMode();
+    }
+
+    private static Matrix4x4 ViewMatrix(Transform transform)
+    {
+        var pose = Matrix4x4.CreateFromQuaternion(transform.Rotation) * Matrix4x4.CreateTranslation(transform.Position);
+        Matrix4x4.Invert(pose, out var view);
+        return view * Matrix4x4.CreateScale(1f, 1f, -1f);
+    }
+}

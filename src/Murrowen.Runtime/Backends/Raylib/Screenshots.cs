@@ -1,0 +1,37 @@
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>Checks on saved screenshots, for the window tests: a broken drawing shows as a blank picture.</summary>
+public static class Screenshots
+{
+    /// <summary>The number of distinct colours in a PNG file (0 when it cannot be read); needs no window.</summary>
+    public static unsafe int DistinctColors(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return 0;
+        }
+
+        var image = LoadImage(path);
+        if (!IsImageValid(image))
+        {
+            return 0;
+        }
+
+        var colors = LoadImageColors(image);
+        var seen = new HashSet<uint>();
+        for (var i = 0; i < image.Width * image.Height; i++)
+        {
+            var c = colors[i];
+            seen.Add((uint)((c.R << 24) | (c.G << 16) | (c.B << 8) | c.A));
+        }
+
+        UnloadImageColors(colors);
+        UnloadImage(image);
+        return seen.Count;
+    }
+
+    /// <summary>True when the picture holds so few colours that nothing can have been drawn (a flat fill, bars and all).</summary>
+    public static bool IsBlank(string path) => DistinctColors(path) < 16;
+}

@@ -1,0 +1,101 @@
+using Murrowen.Runtime.Ui;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+// The runtime has a Color of its own; in the backend the name means raylib's.
+using Color = Raylib_cs.Color;
+using Image = Murrowen.Runtime.Ui.Image;
+
+/// <summary>
+/// Paints the canvases: every graphic in the UI's draw order (canvases by sort order, then the
+/// hierarchy), turned about its pivot where the object is rotated. Input fields clip their text
+/// to their face and show a blinking caret while focused.
+/// </summary>
+internal sealed class UiPainter
+{
+    private const float CaretWidth = 3f;
+    private readonly List<UiDrawItem> _items = [];
+    private readonly DrawContext _context;
+    private readonly ControlPainter _controls;
+    private readonly LabelPainter _labels;
+
+    /// <summary>Makes the painters of images, controls and labels.</summary>
+    public UiPainter(DrawContext context, ShapeTextures shapeTextures)
+    {
+        _context = context;
+        _controls = new ControlPainter(context, new ImagePainter(context, shapeTextures));
+        _labels = new LabelPainter(context);
+    }
+
+    /// <summary>Reads this frame's graphics and notes the characters their texts need (before drawing begins).</summary>
+    public void Collect()
+    {
+        UiTree.Drawables(_items);
+        foreach (var item in _items)
+        {
+            if (item.Graphic is Label label)
+            {
+                _context.Text.Require(label.Text, LabelPainter.StyleOf(item, label).Size, label.Bold);
+            }
+        }
+    }
+
+    /// <summary>Draws the graphics collected last.</summary>
+    public void Paint()
+    {
+        _controls.BeginFrame();
+        foreach (var item in _items)
+        {
+            var turned = item.Rotation != 0f;
+            if (turned)
+            {
+                Rlgl.PushMatrix();
+                Rlgl.Translatef(item.Pivot.X, item.Pivot.Y, 0f);
+                Rlgl.Rotatef(item.Rotation, 0f, 0f, 1f);
+                Rlgl.Translatef(-item.Pivot.X, -item.Pivot.Y, 0f);
+            }
+
+            switch (item.Graphic)
+            {
+                case Image image:
+                    _controls.Draw(item, image);
+                    break;
+                case Label label:
+                    DrawLabel(item, label);
+                    break;
+            }
+
+            if (turned)
+            {
+                Rlgl.PopMatrix();
+            }
+        }
+    }
+
+    private void DrawLabel(in UiDrawItem item, Label label)
+    {
+        if (label.SceneObject.GetComponentInParent<InputField>() is not { } field
+            || (!ReferenceEquals(field.TextLabel, label) && !ReferenceEquals(field.Placeholder, label)))
+        {
+            _labels.Draw(item, label);
+            return;
+        }
+
+        var face = field.GetComponent<RectTransform>()?.GetCanvasRect() ?? item.Rect;
+        _context.PushClip(Shapes.Inset(face.ToRaylib(), 2f));
+        _labels.Draw(item, label);
+        if (field.IsFocused && ReferenceEquals(field.TextLabel, label) && CaretVisible())
+        {
+            var (top, height) = _labels.CaretOf(item, label);
+            var colour = item.Color.ToRaylib();
+            _context.Shapes.RoundedRect(new Rectangle(top.X + 1f, top.Y, CaretWidth, height), CaretWidth / 2f, new Color(colour.R, colour.G, colour.B, (byte)255));
+        }
+
+        _context.PopClip();
+    }
+
+    // The caret blinks on real time: it is the window's decoration, not game state.
+    private static bool CaretVisible() => GetTime() % 1.0 < 0.6;
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Murrowen.Runtime.Ui;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>
+/// Runs the engine in a desktop window: real time, real input and drawing. Each frame reads
+/// the mouse, keyboard and tilt, runs the engine's frame with the real frame time (clamped, so
+/// a stall does not become a jump), draws the 3D cameras and the canvases into the canvas
+/// texture and shows it letterboxed in the window.
+/// </summary>
+public sealed class WindowHost : IGameHost
+{
+    private const float MaxFrameSeconds = 0.1f;
+    private readonly WindowOptions _options;
+    private readonly InputReader _input = new();
+    private readonly VibrationPulse _vibration = new();
+    private readonly FrameRenderer _renderer;
+    private readonly RaylibAudioBackend? _audio;
+    private int _targetFps = -1;
+    private bool _disposed;
+
+    /// <summary>Opens the window and starts a fresh engine; throws when no window can be opened.</summary>
+    public WindowHost(WindowOptions options)
+    {
+        _options = options;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        }
+
+        SetWindowMinSize(160, 284);
+        SetExitKey(KeyboardKey.Null);
+        Engine = Engine.Start();
+        Engine.VibrationRequested += _vibration.Start;
+        _renderer = new FrameRenderer(options);
+        TextMetrics.MeasureWidth = _renderer.MeasureText;
+        _audio = options.Audio ? RaylibAudioBackend.TryOpen() : null;
+        if (_audio is not null)
+        {
+            Engine.Audio = _audio;
+        }
+        else if (options.Audio)
+        {
+            Log.Runtime("No sound device; sound is off.", LogKind.Warning);
+        }
+    }
+
+    /// <inheritdoc/>
+    public Engine Engine { get; }
+
+    /// <inheritdoc/>
+    public bool CanScreenshot => !_disposed;
+
+    /// <inheritdoc/>
+    public bool ShouldQuit => Engine.IsQuitRequested || WindowShouldClose();
+
+    /// <summary>True when tilt comes from a real accelerometer rather than the arrow keys.</summary>
+    public bool HasAccelerometer => _input.HasAccelerometer;
+
+    /// <summary>True when sound goes to a real device (false: the silent backend keeps time).</summary>
+    public bool HasSound => _audio is not null;
+
+    /// <summary>Where the canvas sits on the window now.</summary>
+    public Letterbox Letterbox => Letterbox.Fit(new Vector2(GetScreenWidth(), GetScreenHeight()), Letterbox.ReferenceCanvas);
+
+    /// <inheritdoc/>
+    public void StepFrame()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        FollowTargetFrameRate();
+        var delta = GetFrameTime();
+        delta = delta > 0f ? MathF.Min(delta, MaxFrameSeconds) : 1f / Math.Max(1, _targetFps);
+        var letterbox = Letterbox;
+        _input.Read(Engine.Input, letterbox, delta);
+        Engine.StepFrame(delta);
+        _vibration.Advance(delta);
+        string? shot = null;
+        if (IsKeyPressed(KeyboardKey.F9) || IsKeyPressed(KeyboardKey.PrintScreen))
+        {
+            shot = Path.Combine(DataDirectory.Path, $"screenshot-{Engine.Time.FrameCount}.png");
+        }
+
+        _renderer.Draw(Engine, letterbox, _vibration, shot);
+        if (shot is not null)
+        {
+            Log.Runtime($"Screenshot saved: {shot}", LogKind.Info);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Screenshot(string path)
+    {
+        if (!_disposed)
+        {
+            _renderer.Present(Letterbox, _vibration, path);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        Engine.Shutdown();
+        Engine.VibrationRequested -= _vibration.Start;
+        TextMetrics.MeasureWidth = TextMetrics.Estimate;
+        _renderer.Dispose();
+        _audio?.Dispose();
+        CloseWindow();
+    }
+
+    private void FollowTargetFrameRate()
+    {
+        var target = Engine.Time.TargetFrameRate;
+        if (target != _targetFps)
+        {
+            _targetFps = target;
+            SetTargetFPS(Math.Max(0, target));
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>How the desktop window opens: its size in screen points, title and the font files.</summary>
+public sealed record WindowOptions
+{
+    /// <summary>The window's width when it opens.</summary>
+    public int Width { get; init; } = 540;
+
+    /// <summary>The window's height when it opens.</summary>
+    public int Height { get; init; } = 960;
+
+    /// <summary>The window's title.</summary>
+    public string Title { get; init; } = "Murrowen";
+
+    /// <summary>The regular face of the game's font (TrueType or OpenType).</summary>
+    public string FontPath { get; init; } = DefaultFont("Mplus1-Regular.otf");
+
+    /// <summary>The bold face of the game's font.</summary>
+    public string BoldFontPath { get; init; } = DefaultFont("Mplus1-Bold.otf");
+
+    /// <summary>True to try opening a sound device; false plays silently from the start.</summary>
+    public bool Audio { get; init; } = true;
+
+    /// <summary>Reads a size written as "WxH" (such as "540x960"); none when it is not one.</summary>
+    public static (int Width, int Height)? ParseSize(string? text)
+    {
+        var parts = text?.Split('x', 'X');
+        if (parts is not { Length: 2 }
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || width is < 64 or > 16384 || height is < 64 or > 16384)
+        {
+            return null;
+        }
+
+        return (width, height);
+    }
+
+    private static string DefaultFont(string file) => Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", file);
+}

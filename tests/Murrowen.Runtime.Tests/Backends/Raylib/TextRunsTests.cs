@@ -1,0 +1,30 @@
+using Murrowen.Runtime.Raylib;
+
+namespace Murrowen.Runtime.Tests.Backends.Raylib;
+
+public class TextRunsTests
+{
+    public static TheoryData<string, string[], int[]> Cases => new()
+    {
+        { "hello world", ["hello", "world"], [0, 6] },
+        { "one\ntwo", ["one", "two"], [0, 4] },
+        { "タッチして", ["タッチ", "して"], [0, 3] },
+        { "a  b", ["a", "b"], [0, 3] },
+        { "x\n\ny", ["x", "", "y"], [0, 1, 3] },       // an empty line draws nothing; it stands where the last one ended
+        { "𠮷野家 ok", ["𠮷野", "家 ok"], [0, 2] },   // a surrogate pair is one text element
+        { "ab", ["ab"], [0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void FindsTheFirstTextElementOfEachLine(string text, string[] lines, int[] expected)
+    {
+        Assert.Equal(expected, TextRuns.FirstElements(text, lines));
+    }
+
+    [Fact]
+    public void RepeatedLinesAreFoundInOrder()
+    {
+        Assert.Equal([0, 3, 6], TextRuns.FirstElements("ab ab ab", ["ab", "ab", "ab"]));
+    }
+}

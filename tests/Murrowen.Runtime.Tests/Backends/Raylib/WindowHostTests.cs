@@ -1,0 +1,69 @@
+using Murrowen.Runtime.Raylib;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Runtime.Tests.Backends.Raylib;
+
+public sealed class WindowHostTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("murrowen-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [WindowFact]
+    public void TheWindowDrawsEveryControlAndTakesClicksAndTyping()
+    {
+        DataDirectory.Use(_data);
+        var lines = new List<LogEntry>();
+        using var sink = Log.AddTraceSink(lines.Add);
+        var shot = Path.Combine(_data, "gallery.png");
+        using (var host = new WindowHost(Options()))
+        {
+            host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+            var driver = new GameDriver(host);
+            driver.StepFrames(3);
+
+            driver.Click("Gallery/Card/BoxOff");
+            driver.Click("Gallery/Card/Name");
+            driver.Type("ゆうしゃ傾");
+            driver.StepFrames(2);
+
+            Assert.True(driver.Find("Gallery/Card/BoxOff").GetComponent<Toggle>()!.IsOn);
+            Assert.Equal("ゆうしゃ傾", driver.Find("Gallery/Card/Name").GetComponent<InputField>()!.Text);
+            host.Screenshot(shot);
+            Assert.True(host.CanScreenshot);
+        }
+
+        Assert.False(Screenshots.IsBlank(shot), "the screenshot shows nothing drawn");
+        Assert.DoesNotContain(lines, l => l.Kind is LogKind.Error or LogKind.Exception);
+    }
+
+    [Fact]
+    public void AMissingPictureCountsAsBlank()
+    {
+        Assert.True(Screenshots.IsBlank(Path.Combine(_data, "missing.png")));
+    }
+
+    private static WindowOptions Options()
+    {
+        var fonts = Path.Combine(RepositoryRoot(), "src", "Murrowen.Content", "Assets", "Fonts");
+        return new WindowOptions
+        {
+            FontPath = Path.Combine(fonts, "Mplus1-Regular.otf"),
+            BoldFontPath = Path.Combine(fonts, "Mplus1-Bold.otf"),
+            Audio = false,
+        };
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Murrowen.slnx")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        throw new DirectoryNotFoundException("The repository root (Murrowen.slnx) is not above the test binaries.");
+    }
+}
