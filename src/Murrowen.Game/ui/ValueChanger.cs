@@ -1,0 +1,125 @@
+using System.Globalization;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using R3;
+
+namespace Murrowen.UI;
+
+/// <summary>
+/// A number stepper on its number label: a decrease arrow and an increase arrow move the value
+/// between <see cref="minValue"/> and <see cref="MaxValue"/>, and each arrow is hidden while its
+/// bound is reached. Code may set any value; the arrows then follow the bounds.
+/// </summary>
+public sealed class ValueChanger : Component
+{
+    /// <summary>The decrease arrow; its click is bound to <see cref="OnClickDecrease"/> in the layout.</summary>
+    public Button? LeftButton;
+
+    /// <summary>The increase arrow; its click is bound to <see cref="OnClickIncrease"/> in the layout.</summary>
+    public Button? RightButton;
+
+    /// <summary>Lower bound (set in the layout only).</summary>
+    public int minValue;
+
+    /// <summary>The value taken at start.</summary>
+    public int initialValue;
+
+    /// <summary>The label that shows the value: the one on the widget's own object.</summary>
+    public Label? ValueText;
+
+    private readonly ReactiveProperty<int> _nowValue = new(0);
+    private int maxValue;
+    private IDisposable? _labelWatch;
+
+    /// <summary>The current value, for subscribers that want every change.</summary>
+    public ReadOnlyReactiveProperty<int> ReactiveNowValue => _nowValue;
+
+    /// <summary>The current value; setting it stores it unclamped and re-evaluates the arrows.</summary>
+    public int Value
+    {
+        get => _nowValue.Value;
+        set
+        {
+            _nowValue.Value = value;
+            ActivateButton();
+        }
+    }
+
+    /// <summary>Upper bound (set in the layout); changing it alone leaves the arrows as they are until the next value change.</summary>
+    public int MaxValue
+    {
+        get => maxValue;
+        set => maxValue = value;
+    }
+
+    private int MinValue => minValue;
+
+    /// <summary>One step down, stopping at the lower bound (where the arrow hides).</summary>
+    public void OnClickDecrease()
+    {
+        ShowArrows();
+
+        // the bound is applied before the value is stored, so subscribers never see a value past it
+        var next = Value - 1;
+        Value = next <= MinValue ? MinValue : next;
+        if (Value <= MinValue)
+        {
+            SetShown(LeftButton, false);
+        }
+    }
+
+    /// <summary>One step up, stopping at the upper bound (where the arrow hides).</summary>
+    public void OnClickIncrease()
+    {
+        ShowArrows();
+        var next = Value + 1;
+        Value = next >= maxValue ? maxValue : next;
+        if (Value >= maxValue)
+        {
+            SetShown(RightButton, false);
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void Awake() => ValueText = GetComponent<Label>();
+
+    /// <inheritdoc/>
+    protected override void OnEnable() => ActivateButton();
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        _labelWatch = Observable.EveryValueChanged(this, changer => changer.Value).Subscribe(ShowValue);
+        Value = initialValue;
+        ShowArrows();
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        _labelWatch?.Dispose();
+        _nowValue.Dispose();
+    }
+
+    private static void SetShown(Button? arrow, bool shown) => arrow?.SceneObject.SetActive(shown);
+
+    private void ActivateButton()
+    {
+        SetShown(RightButton, Value < maxValue);
+        SetShown(LeftButton, MinValue < Value);
+    }
+
+    private void ShowArrows()
+    {
+        SetShown(LeftButton, true);
+        SetShown(RightButton, true);
+    }
+
+    private void ShowValue(int value)
+    {
+        if (ValueText is { } label)
+        {
+            label.Text = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
