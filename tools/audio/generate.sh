@@ -317,6 +317,20 @@ render_track 2 8 bgm_training "48 55 60 64" "43 50 59 62" "45 52 60 64" "41 48 5
     "48 55 60 64" "43 50 59 62" "41 48 57 60" "43 50 55 62" \
     "48 55 60 64" "43 50 59 62" "45 52 60 64" "41 48 57 60" \
     "41 48 57 60" "43 50 59 62" "45 52 60 64" "43 50 59 62"
+# bgm_main: the title theme, warm and steady, G - Em - C - D with a six-step arpeggio.
+render_track 4 12 bgm_main "43 50 59 62" "40 47 55 59" "36 43 52 55" "38 45 54 57" \
+    "43 50 59 62" "40 47 55 59" "36 43 52 57" "38 45 50 54"
+# bgm_battle: driving and minor, sixteenth notes at 120 bpm over Am - F - G - E.
+render_track 2 16 bgm_battle "45 52 57 60" "41 48 57 60" "43 50 55 59" "40 47 56 59" \
+    "45 52 57 60" "41 48 53 57" "43 50 55 59" "40 47 52 56" \
+    "45 52 57 60" "41 48 57 60" "38 45 53 57" "40 47 56 59" \
+    "41 48 57 60" "43 50 55 59" "40 47 56 59" "40 47 52 56"
+# bgm_island: easy and sunny, D - Gmaj7 - Bm7 - A, a lazy triplet arpeggio.
+render_track 4 12 bgm_island "50 57 62 66" "43 50 59 66" "47 54 62 69" "45 52 61 64" \
+    "50 57 62 66" "43 50 59 66" "47 54 62 69" "45 52 57 61"
+# bgm_mountain: wide and open, Dm(add9) - Bb - F - C in open voicings, slow quarter notes.
+render_track 4 4 bgm_mountain "38 45 52 53" "34 41 50 53" "41 48 55 57" "36 43 52 55" \
+    "38 45 52 53" "34 41 50 53" "41 48 57 60" "36 43 50 55"
 
 count="$(find "$out_root" -name '*.ogg' | wc -l)"
 size="$(du -sh "$out_root" | cut -f1)"

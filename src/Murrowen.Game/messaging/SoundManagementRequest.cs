@@ -1,3 +1,4 @@
+using Murrowen.Resources;
 using Murrowen.Runtime;
 
 namespace Murrowen.Sound;
@@ -31,6 +32,17 @@ public sealed class SoundManagementRequest
 
     /// <summary>Whether music loops.</summary>
     public bool IsLoop { get; private set; }
+
+    /// <summary>Loads the clip at <see cref="Filename"/> into <see cref="Clip"/>; the stop events load nothing.</summary>
+    public async Task LoadClip()
+    {
+        if (SoundEvent is SoundEvent.StopNow or SoundEvent.StopFade)
+        {
+            return;
+        }
+
+        Clip = await ResourceLoader.Load<AudioClip>(Filename);
+    }
 
     /// <summary>A music request.</summary>
     public static SoundManagementRequest CreateBGMRequest(SoundEvent soundEvent, string filename, bool isLoop, float fadeOutRate = 0) =>

@@ -1,0 +1,67 @@
+using Murrowen.Messaging;
+using Murrowen.Runtime;
+using Murrowen.Sound;
+
+namespace Murrowen.Game.Tests.Sound;
+
+/// <summary>A fresh game at 30 frames a second with the shipped audio clips and the sound manager running.</summary>
+public sealed class SoundFixture : IDisposable
+{
+    public SoundFixture(TestGame? game = null)
+    {
+        Game = game ?? new TestGame();
+        Engine.Time.TargetFrameRate = 30;
+        var audio = Path.Combine(AppContext.BaseDirectory, "Assets", "Audio");
+        Engine.Assets.Catalog.RegisterFolder(audio, relative => Path.GetFileNameWithoutExtension(relative));
+        var holder = new SceneObject("SoundManager");
+        holder.AddComponent<AudioSource>();
+        holder.AddComponent<AudioSource>();
+        holder.AddComponent<AudioSource>();
+        holder.AddComponent<AudioListener>();
+        var sources = holder.GetComponents<AudioSource>();
+        Manager = holder.AddComponent<SoundManager>();
+        Manager.BGMSource = sources[0];
+        Manager.SESource = sources[1];
+        Manager.VoiceSource = sources[2];
+        Engine.Scenes.ActiveScene.Add(holder);
+        holder.MarkSurviveSceneChange();
+        Step();
+    }
+
+    public TestGame Game { get; }
+
+    public Engine Engine => Game.Host.Engine;
+
+    public SoundManager Manager { get; }
+
+    public AudioSource Bgm => Manager.BGMSource!;
+
+    public AudioSource Se => Manager.SESource!;
+
+    public AudioSource Voice => Manager.VoiceSource!;
+
+    public SilentAudioBackend Backend => (SilentAudioBackend)Engine.Audio;
+
+    public void Publish(SoundManagementRequest request) => Engine.RunOnMainThread(() => Messenger.Publish(request));
+
+    public void Music(SoundEvent soundEvent, string filename, bool isLoop = true) =>
+        Publish(SoundManagementRequest.CreateBGMRequest(soundEvent, filename, isLoop));
+
+    public void Step(int frames = 1) => Game.Host.StepFrames(frames);
+
+    public void StepSeconds(float seconds) => Game.Host.StepSeconds(seconds);
+
+    /// <summary>Steps until the condition holds, failing after the frame limit.</summary>
+    public void Until(string what, Func<bool> condition, int frameLimit = 120)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < frameLimit, $"'{what}' did not happen within {frameLimit} frames");
+            Step();
+        }
+    }
+
+    public static string? Playing(AudioSource source) => source.IsPlaying ? source.Clip?.Name : null;
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,130 @@
+using Murrowen.Runtime;
+using Murrowen.Sound;
+
+namespace Murrowen.Game.Tests.Sound;
+
+public sealed class SoundManagerChannelTests : IDisposable
+{
+    private readonly SoundFixture _sound = new();
+
+    public void Dispose() => _sound.Dispose();
+
+    [Fact]
+    public void ASecondSoundEffectCutsTheFirstWhileAVoiceDoesNot()
+    {
+        _sound.Publish(SoundManagementRequest.CreateSERequest("se_battleWin"));
+        _sound.Until("fanfare", () => _sound.Se.IsPlaying);
+
+        _sound.Publish(SoundManagementRequest.CreateSERequest("se_ping"));
+        _sound.Until("ping", () => SoundFixture.Playing(_sound.Se) == "se_ping", frameLimit: 3);
+
+        _sound.Publish(SoundManagementRequest.CreateVoiceRequest("7"));
+        _sound.Until("voice", () => SoundFixture.Playing(_sound.Voice) == "7", frameLimit: 3);
+        Assert.Equal("se_ping", SoundFixture.Playing(_sound.Se));
+        Assert.False(_sound.Se.Loop);
+    }
+
+    [Fact]
+    public void ANewVoiceCutsThePreviousVoice()
+    {
+        _sound.Publish(SoundManagementRequest.CreateVoiceRequest("encourage_interval_start1"));
+        _sound.Until("encouragement", () => _sound.Voice.IsPlaying);
+
+        _sound.Publish(SoundManagementRequest.CreateVoiceRequest("3"));
+        _sound.Until("count", () => SoundFixture.Playing(_sound.Voice) == "3", frameLimit: 3);
+    }
+
+    [Theory]
+    [InlineData(SoundChannel.SE)]
+    [InlineData(SoundChannel.Voice)]
+    public void AMissingClipStopsTheChannelPlaysNothingAndIsLoggedOnce(SoundChannel channel)
+    {
+        var source = channel == SoundChannel.SE ? _sound.Se : _sound.Voice;
+        _sound.Publish(Request(channel, "se_battleWin"));
+        _sound.Until("playing", () => source.IsPlaying);
+        _sound.Game.LogLines.Clear();
+
+        _sound.Publish(Request(channel, "no_such_clip"));
+        _sound.Step(3);
+
+        Assert.False(source.IsPlaying);
+        Assert.Single(_sound.Game.LogLines, line => line.Contains("no_such_clip", StringComparison.Ordinal));
+        Assert.DoesNotContain(_sound.Game.LogLines, line => line.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void PlayNowOfMissingMusicStopsTheTrackAndLaterRequestsStillPlay()
+    {
+        _sound.Music(SoundEvent.PlayNow, "bgm_home");
+        _sound.Until("home music", () => _sound.Bgm.IsPlaying);
+
+        _sound.Music(SoundEvent.PlayNow, "bgm_nowhere");
+        _sound.Step(3);
+        Assert.False(_sound.Bgm.IsPlaying);
+
+        _sound.Music(SoundEvent.PlayNow, "bgm_training");
+        _sound.Until("training music", () => SoundFixture.Playing(_sound.Bgm) == "bgm_training", frameLimit: 3);
+    }
+
+    [Fact]
+    public void AnUnknownMusicEventIsLoggedAndTheQueueGoesOn()
+    {
+        _sound.Music((SoundEvent)42, "bgm_home");
+        _sound.Step(3);
+        Assert.Contains(_sound.Game.LogLines, line => line.StartsWith("Unknown message. ", StringComparison.Ordinal));
+        Assert.False(_sound.Bgm.IsPlaying);
+
+        _sound.Music(SoundEvent.PlayNow, "bgm_training");
+        _sound.Until("training music", () => SoundFixture.Playing(_sound.Bgm) == "bgm_training", frameLimit: 3);
+    }
+
+    [Fact]
+    public void AMusicRequestThatFailsIsLoggedAndDoesNotBlockTheNextOne()
+    {
+        var real = _sound.Engine.Audio;
+        _sound.Engine.Audio = new FailingBackend(real, "bgm_home");
+        _sound.Music(SoundEvent.PlayNow, "bgm_home");
+        _sound.Step(3);
+        Assert.Contains(_sound.Game.LogLines, line => line.Contains("device lost", StringComparison.Ordinal));
+
+        _sound.Music(SoundEvent.PlayNow, "bgm_training");
+        _sound.Until("training music", () => SoundFixture.Playing(_sound.Bgm) == "bgm_training", frameLimit: 3);
+    }
+
+    private static SoundManagementRequest Request(SoundChannel channel, string filename) =>
+        channel == SoundChannel.SE ? SoundManagementRequest.CreateSERequest(filename) : SoundManagementRequest.CreateVoiceRequest(filename);
+
+    // A sound device that fails on one clip and otherwise passes every call on.
+    private sealed class FailingBackend(IAudioBackend inner, string failingClip) : IAudioBackend
+    {
+        public int CreateVoice() => inner.CreateVoice();
+
+        public void DestroyVoice(int voice) => inner.DestroyVoice(voice);
+
+        public void Play(int voice, AudioClip clip)
+        {
+            if (clip.Name == failingClip)
+            {
+                throw new IOException("device lost");
+            }
+
+            inner.Play(voice, clip);
+        }
+
+        public void Stop(int voice) => inner.Stop(voice);
+
+        public void SetPaused(int voice, bool paused) => inner.SetPaused(voice, paused);
+
+        public void SetVolume(int voice, float volume) => inner.SetVolume(voice, volume);
+
+        public void SetLoop(int voice, bool loop) => inner.SetLoop(voice, loop);
+
+        public bool IsPlaying(int voice) => inner.IsPlaying(voice);
+
+        public float GetPosition(int voice) => inner.GetPosition(voice);
+
+        public void SetMasterVolume(float volume) => inner.SetMasterVolume(volume);
+
+        public void Update(float unscaledDeltaSeconds) => inner.Update(unscaledDeltaSeconds);
+    }
+}
