@@ -72,13 +72,17 @@ internal sealed class ControlPainter(DrawContext context, ImagePainter images)
 
     private static float Radius(Image? image) => image is { CornerRadius: > 0f } ? image.CornerRadius : Theme.ControlRadius;
 
-    // A disabled face loses most of its colour, so it reads as off rather than as a darker button.
+    // A disabled face loses most of its colour, so it reads as off rather than as a darker button;
+    // under the pointer it brightens a little.
     private static Color FaceColor(in UiDrawItem item, Selectable control)
     {
         var face = UiColors.Themed(item, Theme.Accent);
-        return control.CurrentState == SelectableState.Disabled
-            ? Colors.Mix(face, Faded(Theme.Surface, face.A / 255f), 0.75f)
-            : face;
+        return control.CurrentState switch
+        {
+            SelectableState.Disabled => Colors.Mix(face, Faded(Theme.Surface, face.A / 255f), 0.75f),
+            SelectableState.Highlighted => Colors.Mix(face, Faded(Theme.Knob, face.A / 255f), 0.1f),
+            _ => face,
+        };
     }
 
     private void ShadowFor(Selectable control, UiRect rect, float radius, float alpha)

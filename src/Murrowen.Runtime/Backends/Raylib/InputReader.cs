@@ -12,21 +12,21 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 internal sealed class InputReader
 {
-    private static readonly (KeyboardKey Key, string Name)[] _namedKeys =
-    [
-        (KeyboardKey.Backspace, "Backspace"),
-        (KeyboardKey.Enter, "Enter"),
-        (KeyboardKey.KpEnter, "Enter"),
-        (KeyboardKey.Escape, "Escape"),
-        (KeyboardKey.Tab, "Tab"),
-        (KeyboardKey.Delete, "Delete"),
-        (KeyboardKey.Home, "Home"),
-        (KeyboardKey.End, "End"),
-        (KeyboardKey.Left, "Left"),
-        (KeyboardKey.Right, "Right"),
-        (KeyboardKey.Up, "Up"),
-        (KeyboardKey.Down, "Down"),
-    ];
+    private static readonly Dictionary<KeyboardKey, string> _namedKeys = new()
+    {
+        [KeyboardKey.Backspace] = "Backspace",
+        [KeyboardKey.Enter] = "Enter",
+        [KeyboardKey.KpEnter] = "Enter",
+        [KeyboardKey.Escape] = "Escape",
+        [KeyboardKey.Tab] = "Tab",
+        [KeyboardKey.Delete] = "Delete",
+        [KeyboardKey.Home] = "Home",
+        [KeyboardKey.End] = "End",
+        [KeyboardKey.Left] = "Left",
+        [KeyboardKey.Right] = "Right",
+        [KeyboardKey.Up] = "Up",
+        [KeyboardKey.Down] = "Down",
+    };
 
     private readonly Accelerometer? _accelerometer = Accelerometer.Find();
     private readonly StringBuilder _typed = new();
@@ -41,10 +41,19 @@ internal sealed class InputReader
         input.PointerHeld = IsMouseButtonDown(MouseButton.Left);
         input.PointerPressed = IsMouseButtonPressed(MouseButton.Left);
         input.PointerReleased = IsMouseButtonReleased(MouseButton.Left);
-        input.TypedText = ReadTyped();
+        input.TypedText = ReadTyped() + Pasted();
+        // The queue keeps a press even when it was released again before this frame.
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
+        {
+            if (_namedKeys.TryGetValue(key, out var name))
+            {
+                input.PressKey(name);
+            }
+        }
+
         foreach (var (key, name) in _namedKeys)
         {
-            if (IsKeyPressed(key) || IsKeyPressedRepeat(key))
+            if (IsKeyPressedRepeat(key))
             {
                 input.PressKey(name);
             }
@@ -61,12 +70,27 @@ internal sealed class InputReader
         return TiltKeys.Goal(direction, IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift));
     }
 
+    // There is no input method in the window, so pasting is how a Japanese name gets typed.
+    private static string Pasted()
+    {
+        var control = IsKeyDown(KeyboardKey.LeftControl) || IsKeyDown(KeyboardKey.RightControl);
+        var shift = IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift);
+        if (!(control && IsKeyPressed(KeyboardKey.V)) && !(shift && IsKeyPressed(KeyboardKey.Insert)))
+        {
+            return string.Empty;
+        }
+
+        var text = GetClipboardText_() ?? string.Empty;
+        return string.Concat(text.EnumerateRunes().Where(r => !Rune.IsControl(r)).Select(r => r.ToString()));
+    }
+
     private string ReadTyped()
     {
         _typed.Clear();
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
         {
-            if (Rune.IsValid(c) && !Rune.IsControl(new Rune(c)))
+            // With Control held a letter is a shortcut, not text.
+            if (Rune.IsValid(c) && !Rune.IsControl(new Rune(c)) && !IsKeyDown(KeyboardKey.LeftControl) && !IsKeyDown(KeyboardKey.RightControl))
             {
                 _typed.Append(char.ConvertFromUtf32(c));
             }

@@ -19,7 +19,9 @@ internal sealed class SceneRenderer3D : IDisposable
     private const int CullBack = 1;
     private static readonly Vector3 _defaultLight = new(0.4f, -0.7f, 0.6f);
     private readonly LitShader _shader = new();
+    private const int Supersample = 2;
     private readonly MeshLibrary _meshes;
+    private readonly ViewTexture _views = new();
 
     /// <summary>Compiles the shader and makes the meshes.</summary>
     public SceneRenderer3D() => _meshes = new MeshLibrary(_shader.Shader);
@@ -46,6 +48,7 @@ internal sealed class SceneRenderer3D : IDisposable
     {
         _meshes.Dispose();
         _shader.Dispose();
+        _views.Dispose();
     }
 
     private void DrawCamera(Murrowen.Runtime.Camera3D camera, List<MeshRenderer> meshes, Light? light, RenderTexture2D target)
@@ -61,16 +64,12 @@ internal sealed class SceneRenderer3D : IDisposable
             return;
         }
 
-        BeginTextureMode(target);
-        if (camera.ClearColor is { } clear)
-        {
-            BeginScissorMode(x, y, w, h);
-            ClearBackground(clear.ToRaylib());
-            EndScissorMode();
-        }
-
+        // The view is drawn at twice the size and shrunk into place: the canvas texture has no
+        // multisampling, and this smooths the meshes' edges the same way.
+        var view = _views.Fit(w * Supersample, h * Supersample);
+        BeginTextureMode(view);
+        ClearBackground(camera.ClearColor?.ToRaylib() ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(x, (int)size.Y - y - h, w, h);
         Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.FieldOfView * MathF.PI / 180f, w / (float)h, camera.Near, camera.Far));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(ViewMatrix(camera.Transform)));
         Rlgl.EnableDepthTest();
@@ -84,6 +83,15 @@ internal sealed class SceneRenderer3D : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
+        EndTextureMode();
+
+        // Where the camera does not clear, the view is transparent; its edges are mixed with
+        // transparency already, so it is laid over the canvas as premultiplied colour.
+        BeginTextureMode(target);
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        var source = new Rectangle(0f, 0f, view.Texture.Width, -view.Texture.Height);
+        DrawTexturePro(view.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
+        EndBlendMode();
         EndTextureMode();
     }
 

@@ -14,9 +14,9 @@ namespace Murrowen.Runtime.Raylib;
 public sealed class WindowHost : IGameHost
 {
     private const float MaxFrameSeconds = 0.1f;
-    private readonly WindowOptions _options;
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
+    private readonly PointerCursor _cursor = new();
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
@@ -25,7 +25,14 @@ public sealed class WindowHost : IGameHost
     /// <summary>Opens the window and starts a fresh engine; throws when no window can be opened.</summary>
     public WindowHost(WindowOptions options)
     {
-        _options = options;
+        foreach (var font in new[] { options.FontPath, options.BoldFontPath })
+        {
+            if (!File.Exists(font))
+            {
+                throw new FileNotFoundException($"The game's font is missing: {font}", font);
+            }
+        }
+
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         InitWindow(options.Width, options.Height, options.Title);
@@ -34,11 +41,20 @@ public sealed class WindowHost : IGameHost
             throw new InvalidOperationException("The window could not be opened (is there a display?).");
         }
 
-        SetWindowMinSize(160, 284);
-        SetExitKey(KeyboardKey.Null);
+        try
+        {
+            SetWindowMinSize(160, 284);
+            SetExitKey(KeyboardKey.Null);
+            _renderer = new FrameRenderer(options);
+        }
+        catch
+        {
+            CloseWindow();
+            throw;
+        }
+
         Engine = Engine.Start();
         Engine.VibrationRequested += _vibration.Start;
-        _renderer = new FrameRenderer(options);
         TextMetrics.MeasureWidth = _renderer.MeasureText;
         _audio = options.Audio ? RaylibAudioBackend.TryOpen() : null;
         if (_audio is not null)
@@ -83,6 +99,7 @@ public sealed class WindowHost : IGameHost
         var letterbox = Letterbox;
         _input.Read(Engine.Input, letterbox, delta);
         Engine.StepFrame(delta);
+        _cursor.Follow(UiEventSystem.Current.Hovered);
         _vibration.Advance(delta);
         string? shot = null;
         if (IsKeyPressed(KeyboardKey.F9) || IsKeyPressed(KeyboardKey.PrintScreen))

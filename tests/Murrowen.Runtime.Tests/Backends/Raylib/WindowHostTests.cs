@@ -38,6 +38,16 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
+    public void AMissingFontStopsBeforeAnyWindowOpens()
+    {
+        var options = Options() with { BoldFontPath = Path.Combine(_data, "missing.otf") };
+
+        var failure = Assert.Throws<FileNotFoundException>(() => new WindowHost(options));
+
+        Assert.Contains("missing.otf", failure.Message);
+    }
+
+    [Fact]
     public void AMissingPictureCountsAsBlank()
     {
         Assert.True(Screenshots.IsBlank(Path.Combine(_data, "missing.png")));
