@@ -1,0 +1,19 @@
+using Murrowen.Runtime;
+
+namespace Murrowen.Content.Templates;
+
+/// <summary>The built-in object the sound manager sits on; start-up keeps it for the whole process.</summary>
+public static class SoundManagerTemplate
+{
+    /// <summary>The built-in path the start-up loads it from.</summary>
+    public const string Path = "Prefab/SoundManager";
+
+    /// <summary>Builds a detached sound manager object.</summary>
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("SoundManager");
+
+        // The sound manager component is added to this object, here, by the sound subsystem.
+        return root;
+    }
+}
