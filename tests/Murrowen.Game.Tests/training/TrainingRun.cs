@@ -13,7 +13,7 @@ namespace Murrowen.Game.Tests.Training;
 
 /// <summary>
 /// A training on the real templates: a "Training" scene holding the set manager and a hidden
-/// give-up button, the push-up setting as the test configures it, and a record, frame by frame,
+/// give-up button, the exercise's setting (push-ups unless told) as the test configures it, and a record, frame by frame,
 /// of the counters that come and go and of every end of training announced.
 /// </summary>
 public sealed class TrainingRun : IDisposable
@@ -21,16 +21,16 @@ public sealed class TrainingRun : IDisposable
     private readonly List<IDisposable> _subscriptions = [];
     private readonly List<SceneObject> _seen = [];
 
-    public TrainingRun(Action<ITrainingSetting> configure, string[]? templates = null)
+    public TrainingRun(Action<ITrainingSetting> configure, string[]? templates = null, string training = "PushUp")
     {
         Game.Host.FrameSeconds = 1f / 30f;
         Driver = new GameDriver(Game.Host);
         ModelManager.Load();
         ViewModelManager.Load();
         RegisterTemplates(templates);
-        Setting = ModelManager.Instance.GetTrainingSetting("PushUp")!;
+        Setting = ModelManager.Instance.GetTrainingSetting(training)!;
         configure(Setting);
-        ViewModel = LoadViewModel("PushUp");
+        ViewModel = LoadViewModel(training);
         _subscriptions.Add(Messenger.Subscribe<TrainingEndRequest>(_ => Ends++));
 
         Game.Host.Engine.Scenes.Load("Training", BuildScene, SceneLoadMode.Single);

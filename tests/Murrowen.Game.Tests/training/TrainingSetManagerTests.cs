@@ -142,4 +142,20 @@ public sealed class TrainingSetManagerTests
         var frames = (int)(2f / run.Setting.TimeScale * 30f) + 5;
         run.Until("the timed set to end", () => run.Ends > 0, frames);
     }
+
+    [Theory]
+    [InlineData("SideElbowBridge", -160f)]
+    [InlineData("ReversePlanck", 0f)]
+    public void The_set_counter_starts_the_figures_exercise_motion(string training, float figureX)
+    {
+        using var run = new TrainingRun(s => (s.Set, s.DetectionMethod) = (1, 0), training: training);
+        var motions = new List<(string Model, string Trigger)>();
+        using var watch = Messenger.Subscribe<FigureMotionChangeRequest>(r => motions.Add((r.RequestModelName, r.Trigger)));
+        run.Begin();
+        run.Until("a set counter", () => run.Find(Set) is not null);
+        run.Step();
+
+        Assert.Equal([("Tavrikamon", training)], motions);
+        Assert.Equal(figureX, run.Find($"{Set}/Stage/Tavrikamon")!.Transform.LocalPosition.X);
+    }
 }
