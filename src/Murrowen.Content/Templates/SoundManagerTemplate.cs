@@ -1,4 +1,5 @@
 using Murrowen.Runtime;
+using Murrowen.Sound;
 
 namespace Murrowen.Content.Templates;
 
@@ -13,7 +14,11 @@ public static class SoundManagerTemplate
     {
         var root = new SceneObject("SoundManager");
 
-        // The sound manager component is added to this object, here, by the sound subsystem.
+        var manager = root.AddComponent<SoundManager>();
+        manager.BGMSource = root.AddComponent<AudioSource>();
+        manager.SESource = root.AddComponent<AudioSource>();
+        manager.VoiceSource = root.AddComponent<AudioSource>();
+        manager.Lisner = root.AddComponent<AudioListener>();
         return root;
     }
 }
