@@ -4,6 +4,8 @@ using Murrowen.Model.Master.Setting;
 using Murrowen.Model.Master.Training;
 using Murrowen.Model.User.Player;
 using Murrowen.Model.User.Training;
+using Murrowen.ViewModel;
+using Murrowen.ViewModel.Training;
 
 namespace Murrowen.Model;
 
@@ -46,6 +48,8 @@ public static partial class ClassCatalog
         /// </summary>
         public static readonly IReadOnlyDictionary<string, Func<object?[], object>> ViewModels = new Dictionary<string, Func<object?[], object>>
         {
+            [VIEWMODEL_CATALOG[VIEWMODEL.TrainingCharacterGrowth]] = _ => TrainingCharacterGrowth.Instance,
+            [VIEWMODEL_CATALOG[VIEWMODEL.TrainingViewModel]] = _ => new TrainingViewModel(),
         };
 
         /// <summary>The single text argument of a constructor that takes one.</summary>

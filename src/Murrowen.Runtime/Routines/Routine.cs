@@ -22,6 +22,9 @@ public sealed class Routine
     /// <summary>The component the routine belongs to, or none for a routine of the engine itself.</summary>
     public Component? Owner { get; }
 
+    /// <summary>The frame in which the routine was started; it is not resumed again in that frame.</summary>
+    internal int StartFrame { get; init; }
+
     /// <summary>True once the routine ended, failed or was stopped.</summary>
     public bool IsDone { get; private set; }
 

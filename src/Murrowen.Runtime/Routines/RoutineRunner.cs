@@ -14,7 +14,7 @@ public sealed class RoutineRunner
     /// <summary>Starts a routine on a component; it must be active. Its first step runs inside this call.</summary>
     public Routine Start(Component owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        var routine = new Routine(owner, body) { StartFrame = Engine.Current.Time.FrameCount };
         if (!owner.SceneObject.ActiveInHierarchy)
         {
             Log.Runtime($"Routine could not be started because '{owner.SceneObject.Path}' is inactive.", LogKind.Warning);
@@ -34,7 +34,7 @@ public sealed class RoutineRunner
     /// <summary>Starts a routine that belongs to no component (the engine's own).</summary>
     public Routine StartDetached(IEnumerator body)
     {
-        var routine = new Routine(null, body);
+        var routine = new Routine(null, body) { StartFrame = Engine.Current.Time.FrameCount };
         routine.Step();
         if (!routine.IsDone)
         {
@@ -54,9 +54,14 @@ public sealed class RoutineRunner
 
     internal void Run()
     {
+        var frame = Engine.Current.Time.FrameCount;
         foreach (var routine in _running.ToArray())
         {
-            routine.Step();
+            // a routine started earlier in this frame has had its first step: a wait of one frame means the next frame
+            if (routine.StartFrame != frame)
+            {
+                routine.Step();
+            }
         }
 
         _running.RemoveAll(r => r.IsDone);

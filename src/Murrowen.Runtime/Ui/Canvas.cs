@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Murrowen.Runtime.Ui;
 
 /// <summary>
@@ -18,6 +20,9 @@ public sealed class Canvas : Component
 
     /// <summary>The whole reference area.</summary>
     public static UiRect ReferenceRect => new(0f, 0f, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>The canvas's area in reference pixels, from the top left; the whole reference area unless the layout gives another.</summary>
+    public Vector2 Size { get; set; } = new(ReferenceWidth, ReferenceHeight);
 
     /// <summary>Draw and hit order among canvases: higher is on top.</summary>
     public int SortOrder { get; set; }

@@ -11,6 +11,9 @@ public readonly record struct UiFrame(UiRect Rect, Vector2 Origin, Vector2 Scale
     /// <summary>The frame of a canvas: the whole reference area, unscaled.</summary>
     public static UiFrame Root => new(Canvas.ReferenceRect, Vector2.Zero, Vector2.One);
 
+    /// <summary>The frame of a canvas: its own area, unscaled.</summary>
+    public static UiFrame RootOf(Canvas canvas) => new(new UiRect(0f, 0f, canvas.Size.X, canvas.Size.Y), Vector2.Zero, Vector2.One);
+
     /// <summary>The rectangle as drawn, in canvas coordinates.</summary>
     public UiRect CanvasRect => UiRect.FromCorners(ToCanvas(new(Rect.Left, Rect.Top)), ToCanvas(new(Rect.Right, Rect.Bottom)));
 

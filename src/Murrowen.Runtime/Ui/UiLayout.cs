@@ -6,9 +6,9 @@ internal static class UiLayout
     /// <summary>The frame of an object: the canvas for a canvas object, its parent's frame for an object without a rectangle.</summary>
     internal static UiFrame FrameOf(SceneObject sceneObject)
     {
-        if (sceneObject.GetComponent<Canvas>() is not null)
+        if (sceneObject.GetComponent<Canvas>() is { } canvas)
         {
-            return UiFrame.Root;
+            return UiFrame.RootOf(canvas);
         }
 
         var parentFrame = sceneObject.Parent is { } parent ? FrameOf(parent) : UiFrame.Root;

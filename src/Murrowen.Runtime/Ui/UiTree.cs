@@ -77,7 +77,7 @@ public static class UiTree
         foreach (var canvas in Canvases())
         {
             var walk = new UiWalk(items, canvas, forHits);
-            walk.Visit(canvas.SceneObject, UiFrame.Root, null, UiGroupState.Above(canvas.SceneObject), 0f);
+            walk.Visit(canvas.SceneObject, UiFrame.RootOf(canvas), null, UiGroupState.Above(canvas.SceneObject), 0f);
         }
     }
 }

@@ -14,7 +14,7 @@ internal readonly struct UiWalk(List<UiDrawItem> items, Canvas canvas, bool forH
 
         var isCanvas = ReferenceEquals(node, canvas.SceneObject);
         var rectTransform = node.GetComponent<RectTransform>();
-        var frame = isCanvas ? UiFrame.Root : rectTransform?.FrameIn(parentFrame, arranged) ?? parentFrame;
+        var frame = isCanvas ? UiFrame.RootOf(canvas) : rectTransform?.FrameIn(parentFrame, arranged) ?? parentFrame;
         groups = groups.Below(node);
         if (!forHits && groups.Alpha <= 0f)
         {

@@ -1,30 +1,20 @@
+using Murrowen.App;
+using Murrowen.Content;
 using Murrowen.Messaging;
 using Murrowen.Runtime;
 using Murrowen.Sound;
 
 namespace Murrowen.Game.Tests.Sound;
 
-/// <summary>A fresh game at 30 frames a second with the shipped audio clips and the sound manager running.</summary>
+/// <summary>A fresh game after its process-wide start-up: the shipped clips registered and the sound manager running on its built-in object.</summary>
 public sealed class SoundFixture : IDisposable
 {
     public SoundFixture(TestGame? game = null)
     {
         Game = game ?? new TestGame();
-        Engine.Time.TargetFrameRate = 30;
-        var audio = Path.Combine(AppContext.BaseDirectory, "Assets", "Audio");
-        Engine.Assets.Catalog.RegisterFolder(audio, relative => Path.GetFileNameWithoutExtension(relative));
-        var holder = new SceneObject("SoundManager");
-        holder.AddComponent<AudioSource>();
-        holder.AddComponent<AudioSource>();
-        holder.AddComponent<AudioSource>();
-        holder.AddComponent<AudioListener>();
-        var sources = holder.GetComponents<AudioSource>();
-        Manager = holder.AddComponent<SoundManager>();
-        Manager.BGMSource = sources[0];
-        Manager.SESource = sources[1];
-        Manager.VoiceSource = sources[2];
-        Engine.Scenes.ActiveScene.Add(holder);
-        holder.MarkSurviveSceneChange();
+        GameContent.Register();
+        Initializer.Initialize();
+        Manager = SoundManager.Instance!;
         Step();
     }
 

@@ -23,6 +23,18 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_started_inside_a_frame_resumes_in_the_next_frame_not_again_in_the_same()
+    {
+        var starter = SceneObject.Create("starter").AddComponent<StartsInUpdate>();
+        starter.Body = Counting;
+
+        _host.StepFrame();
+        Assert.Equal(["0"], _steps);
+        _host.StepFrame();
+        Assert.Equal(["0", "1"], _steps);
+    }
+
+    [Fact]
     public void Nested_routine_runs_to_its_end_before_the_outer_goes_on()
     {
         var owner = SceneObject.Create("owner").AddComponent<Holder>();
@@ -114,4 +126,18 @@ public sealed class RoutineTests : IDisposable
     }
 
     private sealed class Holder : Component;
+
+    private sealed class StartsInUpdate : Component
+    {
+        public Func<IEnumerator>? Body { get; set; }
+
+        protected internal override void Update()
+        {
+            if (Body is { } body)
+            {
+                Body = null;
+                StartRoutine(body());
+            }
+        }
+    }
 }

@@ -52,6 +52,18 @@ public sealed class RectTransformTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_with_its_own_size_lays_out_and_hits_inside_that_area()
+    {
+        _ui.Canvas.GetComponent<Canvas>()!.Size = new Vector2(640, 1000);
+        var full = RectTransform.Create("full", _ui.Canvas).StretchToParent();
+        var corner = UiFixture.AddImage("corner", _ui.Canvas, 0, 0, 10, 10);
+        corner.SceneObject.GetComponent<RectTransform>()!.SetFixed(Vector2.One, Vector2.Zero, new(10, 10), Vector2.One);
+
+        Assert.Equal(new UiRect(0, 0, 640, 1000), full.GetCanvasRect());
+        Assert.Same(corner.SceneObject, UiTree.FindTopmostTarget(new Vector2(635, 995)));
+    }
+
+    [Fact]
     public void Scale_works_about_the_pivot_and_carries_to_children()
     {
         var parent = UiFixture.Box("parent", _ui.Canvas, 100, 200, 400, 300);

@@ -42,12 +42,6 @@ public sealed class CodepointSet
         }
     }
 
-    /// <summary>Number of characters in the set.</summary>
-    public int Count => _codepoints.Count;
-
-    /// <summary>True when the set holds the character.</summary>
-    public bool Contains(int codepoint) => _codepoints.Contains(codepoint);
-
     /// <summary>Adds every drawable character of <paramref name="text"/>; true when any was new.</summary>
     public bool AddFrom(string? text) => AddFrom(text, null);
 

@@ -1,6 +1,6 @@
+using System.Numerics;
 using System.Text;
 using Raylib_cs;
-using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
@@ -19,6 +19,7 @@ internal sealed class FontFace : IDisposable
     private static readonly int[] _tierSizes = [48, 96, 192, 384];
     private readonly FontTier[] _tiers;
     private readonly FontTier _measure;
+    private readonly Dictionary<int, float> _advances = [];
 
     /// <summary>Loads the face from a TrueType or OpenType file with the base characters.</summary>
     public FontFace(string path)
@@ -52,24 +53,27 @@ internal sealed class FontFace : IDisposable
     /// <summary>The horizontal advance of a character at a size in canvas units.</summary>
     public float Advance(Rune rune, float size)
     {
-        if (_measure.FontFor(rune.Value) is not { } font)
+        if (!_advances.TryGetValue(rune.Value, out var advance))
         {
-            // Until the glyph is cut (at the next flush), measure it as the layout's estimate does.
-            return Murrowen.Runtime.Ui.TextMetrics.Estimate(rune.ToString(), size, bold: false);
+            if (!_measure.TryGlyph(rune.Value, out var font, out var index))
+            {
+                // Until the glyph is cut (at the next flush), measure it as the layout's estimate does.
+                return Murrowen.Runtime.Ui.TextMetrics.Estimate(rune.ToString(), size, bold: false);
+            }
+
+            advance = Glyphs.Advance(font, index) / _measure.BaseSize;
+            _advances[rune.Value] = advance;
         }
 
-        var glyph = GetGlyphInfo(font, rune.Value);
-        var width = glyph.AdvanceX != 0 ? glyph.AdvanceX : GetGlyphAtlasRec(font, rune.Value).Width;
-        return width * size / _measure.BaseSize;
+        return advance * size;
     }
 
     /// <summary>Draws a character with its top left at a point, <paramref name="size"/> canvas units high, <paramref name="pixelSize"/> pixels on screen.</summary>
-    public void DrawGlyph(int codepoint, System.Numerics.Vector2 position, float size, float pixelSize, Color color)
+    public void DrawGlyph(int codepoint, Vector2 position, float size, float pixelSize, Color color)
     {
-        var font = TierFor(pixelSize).FontFor(codepoint) ?? _measure.FontFor(codepoint);
-        if (font is { } found)
+        if (TierFor(pixelSize).TryGlyph(codepoint, out var font, out var index) || _measure.TryGlyph(codepoint, out font, out index))
         {
-            DrawTextCodepoint(found, codepoint, position, size, color);
+            Glyphs.Draw(font, index, position, size, color);
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed class FontTier : IDisposable
     private readonly CodepointSet _known;
     private readonly List<int> _pending = [];
     private readonly List<FontPage> _pages = [];
-    private readonly Dictionary<int, int> _pageOf = [];
+    private readonly Dictionary<int, (int Page, int Index)> _glyphs = [];
 
     /// <summary>Prepares the size; with the base characters they are cut at once.</summary>
     public FontTier(byte[] fileData, int baseSize, bool withBase)
@@ -45,15 +45,26 @@ internal sealed class FontTier : IDisposable
         int[] codepoints = [.. _pending];
         _pending.Clear();
         _pages.Add(FontPage.Build(_fileData, codepoints, BaseSize));
-        foreach (var codepoint in codepoints)
+        for (var i = 0; i < codepoints.Length; i++)
         {
-            _pageOf[codepoint] = _pages.Count - 1;
+            _glyphs[codepoints[i]] = (_pages.Count - 1, i);
         }
     }
 
-    /// <summary>The font whose atlas holds the character, if any page does.</summary>
-    public Font? FontFor(int codepoint) =>
-        _pageOf.TryGetValue(codepoint, out var page) ? _pages[page].Font : null;
+    /// <summary>The font whose atlas holds the character and the glyph's index in it, if any page does.</summary>
+    public bool TryGlyph(int codepoint, out Font font, out int index)
+    {
+        if (_glyphs.TryGetValue(codepoint, out var at))
+        {
+            font = _pages[at.Page].Font;
+            index = at.Index;
+            return true;
+        }
+
+        font = default;
+        index = -1;
+        return false;
+    }
 
     /// <inheritdoc/>
     public void Dispose()

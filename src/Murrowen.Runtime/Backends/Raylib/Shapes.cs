@@ -40,8 +40,21 @@ internal sealed class Shapes(ShapeTextures textures)
     /// <summary>A rounded ring of the given thickness inside the rectangle, around a filled centre.</summary>
     public void Framed(Rectangle rect, float radius, float thickness, Color frame, Color fill)
     {
-        RoundedRect(rect, radius, frame);
-        RoundedRect(Inset(rect, thickness), MathF.Max(0f, radius - thickness), fill);
+        var inner = Inset(rect, thickness);
+        var innerRadius = MathF.Max(0f, radius - thickness);
+        if (fill.A == 255)
+        {
+            // Opaque: the fill covers the middle of a full shape of the frame's colour, both smooth.
+            RoundedRect(rect, radius, frame);
+            RoundedRect(inner, innerRadius, fill);
+            return;
+        }
+
+        // See-through: the frame must not show under the fill, so it is drawn as a line around it
+        // (raylib draws the line outward from the rectangle it is given).
+        RoundedRect(inner, innerRadius, fill);
+        var roundness = MathF.Min(1f, 2f * innerRadius / MathF.Max(1f, MathF.Min(inner.Width, inner.Height)));
+        DrawRectangleRoundedLinesEx(inner, roundness, 16, thickness, frame);
     }
 
     /// <summary>A soft shadow under a rounded rectangle: spread by <paramref name="blur"/>, moved by <paramref name="offset"/>.</summary>

@@ -17,12 +17,6 @@ internal static class Theme
     /// <summary>The accent: checked toggles, slider fills, focus rings, the vibration glow.</summary>
     public static Color Accent { get; } = Colors.Hex(0xFF8A3D);
 
-    /// <summary>Plain text on dark surfaces.</summary>
-    public static Color Text { get; } = Colors.Hex(0xF4F6FB);
-
-    /// <summary>Placeholder and secondary text.</summary>
-    public static Color TextMuted { get; } = Colors.Hex(0x8E97AD);
-
     /// <summary>Unfilled tracks and unchecked toggles.</summary>
     public static Color Track { get; } = Colors.Hex(0x3A4358);
 

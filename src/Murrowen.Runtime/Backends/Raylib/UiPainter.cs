@@ -83,17 +83,34 @@ internal sealed class UiPainter
             return;
         }
 
-        var face = field.GetComponent<RectTransform>()?.GetCanvasRect() ?? item.Rect;
-        _context.PushClip(Shapes.Inset(face.ToRaylib(), 2f));
-        _labels.Draw(item, label);
+        // The text stays inside its own rectangle (the field's padding), slid to show its end.
+        var shown = Scrolled(item, label);
+        var clip = item.Rect.ToRaylib();
+        _context.PushClip(clip with { Y = clip.Y - 4f, Height = clip.Height + 8f, Width = clip.Width + CaretWidth + 2f });
+        _labels.Draw(shown, label);
         if (field.IsFocused && ReferenceEquals(field.TextLabel, label) && CaretVisible())
         {
-            var (top, height) = _labels.CaretOf(item, label);
+            var (top, height) = _labels.CaretOf(shown, label);
             var colour = item.Color.ToRaylib();
             _context.Shapes.RoundedRect(new Rectangle(top.X + 1f, top.Y, CaretWidth, height), CaretWidth / 2f, new Color(colour.R, colour.G, colour.B, (byte)255));
         }
 
         _context.PopClip();
+    }
+
+    // A one-line text longer than its field slides left, so its end and the caret stay in view.
+    private UiDrawItem Scrolled(in UiDrawItem item, Label label)
+    {
+        if (label.WordWrap)
+        {
+            return item;
+        }
+
+        var style = LabelPainter.StyleOf(item, label);
+        var overflow = _context.Text.Measure(label.Text, style.Size, label.Bold) + CaretWidth + 2f - item.Rect.Width;
+        return overflow > 0f
+            ? item with { Rect = item.Rect with { X = item.Rect.X - overflow, Width = item.Rect.Width + overflow } }
+            : item;
     }
 
     // The caret blinks on real time: it is the window's decoration, not game state.

@@ -20,6 +20,7 @@ public sealed class WindowHost : IGameHost
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
+    private string? _notice;
     private bool _disposed;
 
     /// <summary>Opens the window and starts a fresh engine; throws when no window can be opened.</summary>
@@ -63,7 +64,7 @@ public sealed class WindowHost : IGameHost
         }
         else if (options.Audio)
         {
-            Log.Runtime("No sound device; sound is off.", LogKind.Warning);
+            _notice = "No sound device; sound is off.";
         }
     }
 
@@ -91,6 +92,13 @@ public sealed class WindowHost : IGameHost
         if (_disposed)
         {
             return;
+        }
+
+        // Told on the first frame, so that the log's listeners, attached after the host was made, hear it.
+        if (_notice is not null)
+        {
+            Log.Runtime(_notice, LogKind.Warning);
+            _notice = null;
         }
 
         FollowTargetFrameRate();

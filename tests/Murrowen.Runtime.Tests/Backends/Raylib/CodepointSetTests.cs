@@ -15,8 +15,9 @@ public class CodepointSetTests
     public void TheBaseSetHoldsLatinKanaAndPunctuation(string text)
     {
         var set = new CodepointSet();
+        var all = set.ToArray();
 
-        Assert.All(text.EnumerateRunes(), r => Assert.True(set.Contains(r.Value), $"U+{r.Value:X4}"));
+        Assert.All(text.EnumerateRunes(), r => Assert.Contains(r.Value, all));
         Assert.False(set.AddFrom(text));
     }
 
@@ -24,12 +25,13 @@ public class CodepointSetTests
     public void ANewCharacterIsAddedOnceAndReported()
     {
         var set = new CodepointSet();
-        var before = set.Count;
+        var added = new List<int>();
 
-        Assert.True(set.AddFrom("傾き"));
-        Assert.True(set.Contains('傾'));
-        Assert.Equal(before + 1, set.Count);
-        Assert.False(set.AddFrom("傾き"));
+        Assert.True(set.AddFrom("傾き", added));
+        Assert.Equal(['傾'], added);
+        Assert.Contains('傾', set.ToArray());
+        Assert.False(set.AddFrom("傾き", added));
+        Assert.Single(added);
     }
 
     [Fact]
@@ -37,10 +39,11 @@ public class CodepointSetTests
     {
         var set = new CodepointSet();
 
-        Assert.True(set.AddFrom("𠮷野"));
+        var added = new List<int>();
 
-        Assert.True(set.Contains(0x20BB7));
-        Assert.True(set.Contains('野'));
+        Assert.True(set.AddFrom("𠮷野", added));
+
+        Assert.Equal([0x20BB7, '野'], added);
         Assert.DoesNotContain(set.ToArray(), c => c is >= 0xD800 and <= 0xDFFF);
     }
 
@@ -52,10 +55,21 @@ public class CodepointSetTests
     public void NothingDrawableAddsNothing(string? text)
     {
         var set = new CodepointSet();
-        var before = set.Count;
+        var before = set.ToArray().Length;
 
         Assert.False(set.AddFrom(text));
-        Assert.Equal(before, set.Count);
+        Assert.Equal(before, set.ToArray().Length);
+    }
+
+    [Fact]
+    public void AnEmptySetTakesEveryCharacterAsNew()
+    {
+        var set = new CodepointSet(withBase: false);
+        var added = new List<int>();
+
+        Assert.True(set.AddFrom("Aあ", added));
+
+        Assert.Equal(['A', 'あ'], added);
     }
 
     [Fact]

@@ -16,8 +16,10 @@ public sealed class WindowHostTests : IDisposable
         var lines = new List<LogEntry>();
         using var sink = Log.AddTraceSink(lines.Add);
         var shot = Path.Combine(_data, "gallery.png");
-        using (var host = new WindowHost(Options()))
+        bool sound;
+        using (var host = new WindowHost(Options() with { Audio = true }))
         {
+            sound = host.HasSound;
             host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
             var driver = new GameDriver(host);
             driver.StepFrames(3);
@@ -35,6 +37,7 @@ public sealed class WindowHostTests : IDisposable
 
         Assert.False(Screenshots.IsBlank(shot), "the screenshot shows nothing drawn");
         Assert.DoesNotContain(lines, l => l.Kind is LogKind.Error or LogKind.Exception);
+        Assert.Equal(sound ? 0 : 1, lines.Count(l => l.Message == "No sound device; sound is off."));
     }
 
     [Fact]

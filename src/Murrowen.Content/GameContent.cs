@@ -1,0 +1,38 @@
+using Murrowen.Content.Scenes;
+using Murrowen.Content.Templates;
+using Murrowen.Runtime;
+
+namespace Murrowen.Content;
+
+/// <summary>
+/// Fills the running engine's asset catalogue with the game's content: master data, texts, audio
+/// and sprites from the files under Assets/, the scenes and templates built by code, and the
+/// built-in templates. Every catalogue entry carries the label "All".
+/// </summary>
+public static class GameContent
+{
+    /// <summary>The label every asset of the game carries.</summary>
+    public const string AllLabel = "All";
+
+    /// <summary>Registers everything into the running engine (once per engine).</summary>
+    public static void Register()
+    {
+        var catalog = Engine.Current.Assets.Catalog;
+        catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
+        catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);
+        catalog.RegisterFolder(ContentFolders.Audio, FileName, AllLabel);
+        if (Directory.Exists(ContentFolders.Sprites))
+        {
+            catalog.RegisterFolder(ContentFolders.Sprites, labels: AllLabel);
+        }
+
+        RegisterScene(InitializeScene.Address, InitializeScene.Build);
+        BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
+        BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
+    }
+
+    private static void RegisterScene(string address, Action<Scene> build) =>
+        Engine.Current.Assets.Catalog.Register(address, new SceneDefinition(address, build), AllLabel);
+
+    private static string FileName(string relativePath) => Path.GetFileNameWithoutExtension(relativePath);
+}

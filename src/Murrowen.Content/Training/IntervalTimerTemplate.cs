@@ -1,0 +1,36 @@
+using System.Numerics;
+using Murrowen.Counter;
+using Murrowen.Runtime;
+using Murrowen.View.Training;
+
+namespace Murrowen.Content.Training;
+
+/// <summary>
+/// The rest interval between two sets: a full-screen card with the <see cref="IntervalTimeCounter"/>
+/// on its root, which the training loop sets to count down from the rest interval to 0.
+/// </summary>
+/// <remarks>
+/// IntervalTimer [Canvas, IntervalTimeCounter]
+///   Dim, Card / Title, Time, Caption
+/// </remarks>
+public static class IntervalTimerTemplate
+{
+    /// <summary>The address the training loop loads it from.</summary>
+    public const string Address = TrainingSetManager.IntervalCounterAddress;
+
+    /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
+    public const int SortOrder = 0;
+
+    /// <summary>Builds a detached interval counter.</summary>
+    public static SceneObject Build()
+    {
+        var root = TrainingLayout.Canvas(Address, SortOrder);
+        root.AddComponent<IntervalTimeCounter>();
+        TrainingLayout.Panel("Dim", root, TrainingLayout.Dim);
+        var card = TrainingLayout.Panel("Card", root, TrainingLayout.Card, new Vector2(0f, -40f), new Vector2(480f, 360f)).SceneObject;
+        TrainingLayout.Text("Title", card, "Rest", 44f, new Vector2(0f, -110f), new Vector2(440f, 70f)).Bold = true;
+        TrainingLayout.Text("Time", card, string.Empty, 96f, new Vector2(0f, 0f), new Vector2(440f, 120f)).Bold = true;
+        TrainingLayout.Text("Caption", card, "The next set starts when the time is up", 26f, new Vector2(0f, 120f), new Vector2(440f, 60f));
+        return root;
+    }
+}

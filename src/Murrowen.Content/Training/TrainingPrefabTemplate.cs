@@ -1,0 +1,78 @@
+using System.Numerics;
+using Murrowen.Counter;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View.Training;
+
+namespace Murrowen.Content.Training;
+
+/// <summary>
+/// The set counter: a full-screen canvas with the <see cref="TrainingController"/>, the stage
+/// figure and one inactive counting object per detection method. Touches count on a hit area
+/// over the whole screen; the tilt object holds the marker that the edge counter sits on; the
+/// time object counts the seconds held.
+/// </summary>
+/// <remarks>
+/// TrainingPrefab [Canvas, TrainingController]
+///   Stage/Tavrikamon
+///   Touch (inactive) [Image hit area, Button, TouchCounter] / Caption
+///   Tilt (inactive) / Marker [Image], Caption
+///   Time (inactive) [TimeCounter] / Caption
+/// </remarks>
+public static class TrainingPrefabTemplate
+{
+    /// <summary>The address the training loop loads it from.</summary>
+    public const string Address = TrainingSetManager.TrainingCounterAddress;
+
+    /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
+    public const int SortOrder = 0;
+
+    /// <summary>Builds a detached set counter.</summary>
+    public static SceneObject Build()
+    {
+        var root = TrainingLayout.Canvas(Address, SortOrder);
+        var controller = root.AddComponent<TrainingController>();
+        var stage = new SceneObject("Stage", root);
+        controller.Tavrikamon = new SceneObject(TrainingController.FigureName, stage);
+        controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
+        return root;
+    }
+
+    private static SceneObject BuildTouch(SceneObject root)
+    {
+        var touch = CountingObject("Touch", root);
+        var area = touch.AddComponent<Image>();
+        area.Color = Color.Clear;
+        var counter = touch.AddComponent<TouchCounter>();
+        touch.AddComponent<Button>().OnClick.AddListener(counter.OnClick);
+        TrainingLayout.Caption(touch, "Tap the screen once for each repetition");
+        return touch;
+    }
+
+    private static SceneObject BuildTilt(SceneObject root)
+    {
+        var tilt = CountingObject("Tilt", root);
+        var marker = RectTransform.Create("Marker", tilt).SetFixed(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f));
+        var dot = marker.SceneObject.AddComponent<Image>();
+        dot.Color = TrainingLayout.Accent;
+        dot.CornerRadius = 48f;
+        dot.RaycastTarget = false;
+        TrainingLayout.Caption(tilt, "Tilt to move the marker to the edges");
+        return tilt;
+    }
+
+    private static SceneObject BuildTime(SceneObject root)
+    {
+        var time = CountingObject("Time", root);
+        time.AddComponent<TimeCounter>();
+        TrainingLayout.Caption(time, "Hold the position");
+        return time;
+    }
+
+    private static SceneObject CountingObject(string name, SceneObject root)
+    {
+        var counting = RectTransform.Create(name, root).StretchToParent().SceneObject;
+        counting.SetActive(false);
+        return counting;
+    }
+}

@@ -1,0 +1,40 @@
+using Murrowen.Runtime;
+
+namespace Murrowen.Content.Ui;
+
+/// <summary>The colours the game's screens share.</summary>
+public static class Palette
+{
+    /// <summary>The deep background of full screens.</summary>
+    public static Color Night => Color.FromHex("#141B2D");
+
+    /// <summary>A lighter band over the background.</summary>
+    public static Color Dusk => Color.FromHex("#23304F");
+
+    /// <summary>Window cards.</summary>
+    public static Color Card => Color.FromHex("#FAF7F0");
+
+    /// <summary>Text on cards.</summary>
+    public static Color Ink => Color.FromHex("#1F2430");
+
+    /// <summary>Quieter text on cards.</summary>
+    public static Color InkSoft => Color.FromHex("#5A6172");
+
+    /// <summary>Text on the dark background.</summary>
+    public static Color Light => Color.FromHex("#F4F1EA");
+
+    /// <summary>The game's accent: titles and the main action.</summary>
+    public static Color Ember => Color.FromHex("#F08A3C");
+
+    /// <summary>Positive actions.</summary>
+    public static Color Go => Color.FromHex("#3DAA6D");
+
+    /// <summary>Secondary actions.</summary>
+    public static Color Quiet => Color.FromHex("#C9CDD6");
+
+    /// <summary>Links.</summary>
+    public static Color Link => Color.FromHex("#2F6FD6");
+
+    /// <summary>The dimming layer behind windows.</summary>
+    public static Color Dim => new(0f, 0f, 0f, 0.6f);
+}

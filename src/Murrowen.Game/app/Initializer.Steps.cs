@@ -1,0 +1,54 @@
+using System.Text;
+using Murrowen.Messaging;
+using Murrowen.Model;
+using Murrowen.Resources;
+using Murrowen.Runtime;
+using Quorvane;
+
+namespace Murrowen.App;
+
+public sealed partial class Initializer
+{
+    private const string StartPhrase = "With Tavrikamon Now On Stage!!";
+
+    /// <summary>
+    /// Copies every master data asset named in "MasterDataList" into the data directory under its
+    /// address, replacing the file there. An address that would land outside the data directory is
+    /// refused with a log line; a missing asset ends the copying.
+    /// </summary>
+    public async Task LoadMasterDataList()
+    {
+        var list = await ResourceLoader.Load<TextAsset>("MasterDataList")
+            ?? throw new InvalidOperationException("The text asset 'MasterDataList' is missing.");
+        foreach (var address in Encoding.ASCII.GetString(list.Bytes).Split(','))
+        {
+            if (!MasterDataAddress.IsInsideDataDirectory(address))
+            {
+                Log.Warning($"Master data address refused (it would be written outside the data directory): {address}");
+                continue;
+            }
+
+            var asset = await ResourceLoader.Load<TextAsset>(address)
+                ?? throw new InvalidOperationException($"The master data asset '{address}' is missing.");
+            FileManager.Save(address, asset.Bytes, FileManager.BackupScope.NoAction);
+        }
+    }
+
+    /// <summary>Asks the store how much the assets labelled "All" still need to download and logs it.</summary>
+    public async Task LoadAssets()
+    {
+        var size = await Engine.Current.Assets.GetDownloadSizeAsync("All");
+        Log.Write($"All AssetSize : {size}");
+    }
+
+    /// <summary>Moves to "Title" when "StartSetting" holds the start phrase, else to "PreTitle".</summary>
+    public async Task MoveScene()
+    {
+        var setting = await ResourceLoader.Load<TextAsset>("StartSetting")
+            ?? throw new InvalidOperationException("The text asset 'StartSetting' is missing.");
+        var scene = Encoding.ASCII.GetString(setting.Bytes).Contains(StartPhrase, StringComparison.Ordinal)
+            ? Constants.SCENE_TITLE
+            : "PreTitle";
+        Messenger.Publish(new SceneOperationRequest(scene, SceneOperation.Move));
+    }
+}

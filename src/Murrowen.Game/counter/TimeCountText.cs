@@ -1,0 +1,60 @@
+using System.Collections;
+using System.Globalization;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using R3;
+
+namespace Murrowen.Counter;
+
+/// <summary>Shows the running time of the time counter on its object with a fixed number of decimals.</summary>
+public sealed class TimeCountText : Component
+{
+    private IDisposable? _subscription;
+
+    /// <summary>Decimals shown; 0 shows whole seconds.</summary>
+    public int DecimalPlaces { get; set; } = 2;
+
+    /// <summary>The counter shown; the one on the same object when not set.</summary>
+    public TimeCounter? TimeCounter { get; set; }
+
+    /// <summary>The label the time is written to; the one on the same object when not set.</summary>
+    public Label? Label { get; set; }
+
+    /// <summary>The last whole second shown.</summary>
+    public int NowCouunt { get; private set; } = -1;
+
+    /// <summary>Waits for the label and the counter, then shows every value the counter's stream emits from now on.</summary>
+    private IEnumerator Regist()
+    {
+        Label ??= GetComponent<Label>();
+        yield return new WaitUntil(() => Label is not null);
+        TimeCounter ??= GetComponent<TimeCounter>();
+        yield return new WaitUntil(() => TimeCounter is not null);
+        NowCouunt = TimeCounter!.InitializeCount;
+        _subscription?.Dispose();
+        _subscription = TimeCounter.CountObserver.Subscribe(OnCount);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnEnable()
+    {
+        Label ??= GetComponent<Label>();
+        if (Label is not null)
+        {
+            Label.Text = string.Empty;
+        }
+
+        StartRoutine(Regist());
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy() => _subscription?.Dispose();
+
+    private void OnCount(float value)
+    {
+        NowCouunt = CountFeedback.Whole(value);
+        Label!.Text = DecimalPlaces == 0
+            ? CountFeedback.Text(NowCouunt)
+            : string.Format(CultureInfo.InvariantCulture, "{0}", value.ToString("F" + DecimalPlaces, CultureInfo.InvariantCulture));
+    }
+}

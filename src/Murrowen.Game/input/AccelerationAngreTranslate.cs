@@ -1,0 +1,60 @@
+using System.Numerics;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Input;
+
+/// <summary>
+/// Places the tilt marker vertically by the phone's angle: the reading 1 − start allowance puts it
+/// on the bottom edge, the end allowance on the top edge, readings between linearly in between,
+/// and readings beyond either end push it past that edge.
+/// </summary>
+public sealed class AccelerationAngreTranslate : AccelerationTranslate
+{
+    /// <summary>Allowance at the bottom end of the sweep, in degrees.</summary>
+    public int startAngleAllowances { get; set; }
+
+    /// <summary>Allowance at the top end of the sweep, in degrees.</summary>
+    public int endAngleAllowances { get; set; }
+
+    /// <summary>The canvas the marker sweeps; the one on the same object or the nearest parent's when not set.</summary>
+    public Canvas? Canvas { get; set; }
+
+    /// <summary>The canvas's size when the marker was placed.</summary>
+    public Vector2 CanvasSize { get; private set; }
+
+    /// <summary>The marker's y on the bottom edge.</summary>
+    public float InitialY { get; private set; }
+
+    /// <summary>The marker's y on the top edge.</summary>
+    public float EndY { get; private set; }
+
+    /// <inheritdoc/>
+    protected override void Awake()
+    {
+        Canvas ??= SceneObject.GetComponentInParent<Canvas>();
+        if (Canvas is not null)
+        {
+            CanvasSize = Canvas.Size;
+            var position = MarkerPosition.Get(SceneObject);
+            MarkerPosition.Set(SceneObject, new Vector3(position.X, -CanvasSize.Y / 2f, position.Z));
+            InitialY = -CanvasSize.Y / 2f;
+            EndY = CanvasSize.Y / 2f;
+        }
+
+        moveLimiter ??= GetComponent<MoveLimiter>();
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        var reading = Engine.Current.Input.Acceleration.Y;
+        var start = startAngleAllowances / 90f;
+        var end = endAngleAllowances / 90f;
+        var scale = (EndY - InitialY) / (end - (1f - start));
+        var y = MathF.Ceiling(InitialY + ((reading - (1f - start)) * scale));
+        var position = MarkerPosition.Get(SceneObject);
+        MarkerPosition.Set(SceneObject, new Vector3(position.X, y, position.Z));
+        moveLimiter?.LimitMovePosition();
+    }
+}
