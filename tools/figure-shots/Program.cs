@@ -1,3 +1,4 @@
+using Murrowen.Content;
 using Murrowen.Content.Figure;
 using Murrowen.Messaging;
 using Murrowen.Runtime;
@@ -34,7 +35,7 @@ public static class Program
         Directory.CreateDirectory(folder);
         using var host = new WindowHost(new WindowOptions { Audio = false });
         var engine = host.Engine;
-        FigureContent.Register(engine.Assets.Catalog);
+        GameContent.Register();
         var backdrop = SceneObject.Create("Backdrop").AddComponent<Camera3D>();
         backdrop.ClearColor = Color.FromHex("#FFF4E0");
         backdrop.Depth = -1;

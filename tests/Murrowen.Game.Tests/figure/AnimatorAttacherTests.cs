@@ -1,3 +1,4 @@
+using Murrowen.Content;
 using Murrowen.Content.Figure;
 using Murrowen.Figure;
 using Murrowen.Runtime;
@@ -13,7 +14,7 @@ public sealed class AnimatorAttacherTests
     public void The_controller_loaded_by_address_goes_to_the_animator_on_the_same_object(string address, bool animatorSet, bool expectController)
     {
         using var game = new TestGame();
-        FigureContent.Register(game.Host.Engine.Assets.Catalog);
+        GameContent.Register();
         var figure = new SceneObject("Figure");
         var animator = figure.AddComponent<Animator>();
         var attacher = figure.AddComponent<AnimatorAttacher>();
@@ -33,7 +34,7 @@ public sealed class AnimatorAttacherTests
     public void A_figure_destroyed_before_the_load_ends_is_left_alone()
     {
         using var game = new TestGame();
-        FigureContent.Register(game.Host.Engine.Assets.Catalog);
+        GameContent.Register();
         var figure = new SceneObject("Figure");
         var animator = figure.AddComponent<Animator>();
         figure.AddComponent<AnimatorAttacher>().animationControllerName = TavrikamonController.Address;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.Content;
 using Murrowen.Content.Figure;
 using Murrowen.Figure;
 using Murrowen.Messaging;
@@ -12,7 +13,7 @@ internal sealed class FigureStageFixture : IDisposable
     public FigureStageFixture()
     {
         Game.Host.FrameSeconds = 1f / 60f;
-        FigureContent.Register(Game.Host.Engine.Assets.Catalog);
+        GameContent.Register();
         Game.Host.Engine.Assets.InstantiateAsync(FigureStageTemplate.WithHeroAddress);
         Game.Host.StepFrames(3);
         Stage = Game.Host.Engine.Scenes.FindObjectOfType<ModelPivotSetter>() ?? throw new InvalidOperationException("no stage");

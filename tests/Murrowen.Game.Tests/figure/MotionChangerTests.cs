@@ -1,3 +1,4 @@
+using Murrowen.Content;
 using Murrowen.Content.Figure;
 using Murrowen.Figure;
 using Murrowen.Runtime;
@@ -35,7 +36,7 @@ public sealed class MotionChangerTests
     public void The_trigger_set_in_the_layout_starts_with_the_figure_even_before_its_controller_is_loaded()
     {
         using var game = new TestGame();
-        FigureContent.Register(game.Host.Engine.Assets.Catalog);
+        GameContent.Register();
         var figure = TavrikamonTemplate.Build();
         figure.GetComponent<MotionChanger>()!.Trigger = "Squat";
         FigureStageFixture.Place(game, figure);
