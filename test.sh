@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Sets up what is missing and runs every test: the unit and behaviour tests, then the window
-# test, which runs the game in a window on a virtual screen.
+# Sets up what is missing and runs every test on a virtual screen, so the window tests open a
+# real window (the game's own under Debian's xvfb) and check what it draws.
 set -euo pipefail
 cd "$(dirname "$0")"
 ./setup.sh
-dotnet test Murrowen.slnx -c Release --no-build -nologo
+export MURROWEN_REQUIRE_WINDOW=1
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet test Murrowen.slnx -c Release --no-build -nologo

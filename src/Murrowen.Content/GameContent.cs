@@ -27,6 +27,7 @@ public static class GameContent
         }
 
         RegisterScene(InitializeScene.Address, InitializeScene.Build);
+        Training.TrainingContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
         BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
     }

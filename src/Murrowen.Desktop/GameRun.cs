@@ -1,4 +1,5 @@
 using Murrowen.Runtime;
+using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Desktop;
 
@@ -8,20 +9,10 @@ public static class GameRun
     /// <summary>Runs the game and returns the process exit code.</summary>
     public static int Execute(LaunchOptions options, TextWriter output, TextWriter errors)
     {
-        DataDirectory.Use(options.DataDirectory);
-        using var host = CreateHost(options);
-        using var logEcho = options.Log ? Log.AddTraceSink(entry => Echo(entry, output, errors)) : null;
-        if (options.Seed is { } seed)
-        {
-            GameRandom.Seed(seed);
-        }
-
+        List<ScriptCommand> script;
         try
         {
-            var script = options.Script is null ? [] : ScriptParser.Parse(File.ReadAllLines(options.Script));
-            new ScriptPlayer(host).Play(script);
-            RunFrames(host, options);
-            return 0;
+            script = options.Script is null ? [] : ScriptParser.Parse(File.ReadAllLines(options.Script));
         }
         catch (UsageException usage)
         {
@@ -33,9 +24,64 @@ public static class GameRun
             errors.WriteLine($"Cannot read the script: {io.Message}");
             return 2;
         }
+
+        DataDirectory.Use(options.DataDirectory);
+        using var logEcho = options.Log ? Log.AddTraceSink(entry => Echo(entry, output, errors)) : null;
+        IGameHost host;
+        try
+        {
+            host = CreateHost(options);
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or FileNotFoundException)
+        {
+            errors.WriteLine($"{failure.Message} Use --headless to run without a window.");
+            return 1;
+        }
+
+        using (host)
+        {
+            if (options.Seed is { } seed)
+            {
+                GameRandom.Seed(seed);
+            }
+
+            host.Engine.RunOnMainThread(GameStart.Boot);
+            try
+            {
+                new ScriptPlayer(host).Play(script);
+            }
+            catch (UsageException usage)
+            {
+                errors.WriteLine(usage.Message);
+                return 2;
+            }
+
+            if (options.Benchmark)
+            {
+                output.WriteLine(FrameBenchmark.Run(host, options.Frames ?? 600).Format());
+                return 0;
+            }
+
+            RunFrames(host, options);
+            return 0;
+        }
     }
 
-    private static IGameHost CreateHost(LaunchOptions options) => new HeadlessHost();
+    private static IGameHost CreateHost(LaunchOptions options)
+    {
+        if (options.Headless)
+        {
+            return new HeadlessHost();
+        }
+
+        var window = new WindowOptions();
+        if (options.Window is { } size)
+        {
+            window = window with { Width = size.Width, Height = size.Height };
+        }
+
+        return new WindowHost(window);
+    }
 
     private static void RunFrames(IGameHost host, LaunchOptions options)
     {

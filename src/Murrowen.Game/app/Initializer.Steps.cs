@@ -10,11 +10,15 @@ namespace Murrowen.App;
 public sealed partial class Initializer
 {
     private const string StartPhrase = "With Tavrikamon Now On Stage!!";
+    private const string SettingClassPrefix = "Murrowen.Model.Master.Training.";
 
     /// <summary>
     /// Copies every master data asset named in "MasterDataList" into the data directory under its
-    /// address, replacing the file there. An address that would land outside the data directory is
-    /// refused with a log line; a missing asset ends the copying.
+    /// address, replacing the file there, except an exercise setting the player already has: the
+    /// settings start as master data but the configuration panel saves the player's own sets,
+    /// repetitions and rest into them, and a fresh copy would undo that at every start. An address
+    /// that would land outside the data directory is refused with a log line; a missing asset ends
+    /// the copying.
     /// </summary>
     public async Task LoadMasterDataList()
     {
@@ -30,9 +34,17 @@ public sealed partial class Initializer
 
             var asset = await ResourceLoader.Load<TextAsset>(address)
                 ?? throw new InvalidOperationException($"The master data asset '{address}' is missing.");
+            if (IsPlayersOwnSetting(address))
+            {
+                continue;
+            }
+
             FileManager.Save(address, asset.Bytes, FileManager.BackupScope.NoAction);
         }
     }
+
+    private static bool IsPlayersOwnSetting(string address) =>
+        ClassCatalog.MODEL_CATALOG.Values.Contains(SettingClassPrefix + address) && FileManager.Exists(address);
 
     /// <summary>Asks the store how much the assets labelled "All" still need to download and logs it.</summary>
     public async Task LoadAssets()

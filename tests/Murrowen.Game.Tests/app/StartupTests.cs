@@ -73,20 +73,24 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void The_master_data_in_the_data_directory_equals_the_shipped_files_even_after_the_player_wrote_over_one()
+    public void Master_data_is_copied_again_at_every_start_but_an_exercise_setting_the_player_saved_is_kept()
     {
         _game.UntilTermsWindow();
         var shipped = Directory.GetFiles(ContentFolders.MasterData);
         Assert.NotEmpty(shipped);
-        File.WriteAllText(Path.Combine(_game.DataPath, "PushUpSetting"), "{\"changed\":\"1\"}");
+        File.WriteAllText(Path.Combine(_game.DataPath, "TavrikamonStatus"), "{\"changed\":\"1\"}");
+        var playersSetting = "{\"Interval\":\"45\",\"Set\":\"5\",\"Rep\":\"12\",\"DetectionMethod\":\"1\"}";
+        File.WriteAllText(Path.Combine(_game.DataPath, "PushUpSetting"), playersSetting);
 
         _game.Restart();
         _game.UntilTermsWindow();
 
-        foreach (var file in shipped)
+        foreach (var file in shipped.Where(f => Path.GetFileName(f) != "PushUpSetting"))
         {
             Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(Path.Combine(_game.DataPath, Path.GetFileName(file))));
         }
+
+        Assert.Equal(playersSetting, File.ReadAllText(Path.Combine(_game.DataPath, "PushUpSetting")));
     }
 
     [Fact]

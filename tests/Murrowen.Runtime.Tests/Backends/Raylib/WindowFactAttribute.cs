@@ -5,7 +5,9 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        // The test script sets MURROWEN_REQUIRE_WINDOW so a missing display fails there instead of skipping.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("MURROWEN_REQUIRE_WINDOW")))
         {
             Skip = "No display: run under xvfb-run to open the window.";
         }
