@@ -1,0 +1,57 @@
+using Murrowen.Desktop;
+using Murrowen.Runtime;
+
+namespace Murrowen.Desktop.Tests.Scripting;
+
+/// <summary>The executable's headless scripted runs, played in this process on the real game.</summary>
+public sealed class HeadlessScriptTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "murrowen-script-" + Guid.NewGuid().ToString("N"));
+
+    public HeadlessScriptTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose()
+    {
+        DataDirectory.Use(null);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_scripted_click_on_the_terms_accepts_them_and_the_log_shows_the_start_up()
+    {
+        var tree = Path.Combine(_folder, "tree.txt");
+        var (code, output, errors) = Run($"frames 20\nclick-text Accept\nframes 3\ndump {tree}\n", "--frames", "5");
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("AcceptWindow [inactive]", File.ReadAllText(tree), StringComparison.Ordinal);
+        var lines = output.Split('\n').Select(l => l.TrimEnd('\r')).ToList();
+        Assert.Equal(
+            ["All AssetSize : 0", "SceneLoadCount : 1", "Title : Move"],
+            lines.Where(l => l is "All AssetSize : 0" or "SceneLoadCount : 1" or "Title : Move"));
+    }
+
+    [Theory]
+    [InlineData("click Canvas/Nowhere", "Script line 1: click Canvas/Nowhere: No object at 'Canvas/Nowhere'.")]
+    [InlineData("frames 20\nclick-text Continue", "Script line 2: click-text Continue: No interactable control reads 'Continue'.")]
+    [InlineData("frames many", "Script line 1: frames many: needs a whole number of frames.")]
+    [InlineData("fly away", "Script line 1: unknown command 'fly'.")]
+    public void A_command_that_cannot_be_carried_out_stops_the_run_with_exit_code_2(string script, string message)
+    {
+        var (code, _, errors) = Run(script + "\n");
+
+        Assert.Equal(2, code);
+        Assert.Equal(message, errors.Trim());
+    }
+
+    private (int Code, string Output, string Errors) Run(string script, params string[] extra)
+    {
+        var scriptPath = Path.Combine(_folder, "script.txt");
+        File.WriteAllText(scriptPath, script);
+        var options = LaunchOptionsParser.Parse(
+            ["--headless", "--log", "--data-dir", Path.Combine(_folder, "data"), "--script", scriptPath, .. extra]);
+        using var output = new StringWriter();
+        using var errors = new StringWriter();
+        var code = GameRun.Execute(options, output, errors);
+        return (code, output.ToString(), errors.ToString());
+    }
+}
