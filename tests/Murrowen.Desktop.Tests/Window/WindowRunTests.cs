@@ -37,6 +37,7 @@ public sealed class WindowRunTests : IDisposable
         {
             Assert.True(File.Exists(shot), $"{shot} was not written.\n{errors}");
             Assert.True(ScreenshotCheck.DistinctColours(shot) > 16, $"{shot} is blank.");
+            Support.KeptScreenshots.Keep(shot);
         }
 
         Assert.Contains("All AssetSize : 0", output, StringComparison.Ordinal);
