@@ -1,3 +1,4 @@
+using Murrowen.Content.Figure;
 using Murrowen.Content.Scenes;
 using Murrowen.Content.Templates;
 using Murrowen.Runtime;
@@ -27,6 +28,7 @@ public static class GameContent
         }
 
         RegisterScene(InitializeScene.Address, InitializeScene.Build);
+        FigureContent.Register(catalog, AllLabel);
         Training.TrainingContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
         BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));

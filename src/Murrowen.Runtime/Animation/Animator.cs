@@ -85,6 +85,18 @@ public sealed class Animator : Component
     /// <summary>Starts a state at once, without blending; false when the controller has no such state.</summary>
     public bool Play(string stateName) => CrossFade(stateName, 0f);
 
+    /// <summary>Starts a state at once at a point of its clip (0 start, 1 end), without blending; events before that point do not fire.</summary>
+    public bool Play(string stateName, float normalizedTime)
+    {
+        if (!Play(stateName))
+        {
+            return false;
+        }
+
+        _current!.Seek(normalizedTime * _current.Length);
+        return true;
+    }
+
     /// <summary>Starts a state, blending into it over the given seconds; false when the controller has no such state.</summary>
     public bool CrossFade(string stateName, float seconds)
     {

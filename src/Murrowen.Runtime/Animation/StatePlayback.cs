@@ -23,6 +23,13 @@ internal sealed class StatePlayback(AnimatorState state)
     /// <summary>Passes done, with the fraction of the current one.</summary>
     public float NormalizedTime => State.Loop ? (float)(Elapsed / Length) : (float)Math.Min(Elapsed / Length, 1.0);
 
+    /// <summary>Jumps to a time since entry without firing the events passed.</summary>
+    public void Seek(double seconds)
+    {
+        Elapsed = Math.Max(0.0, seconds);
+        _fresh = Elapsed == 0.0;
+    }
+
     /// <summary>Moves on by seconds and reports each event passed, in time order: once in every pass that reaches its time.</summary>
     public void Advance(double seconds, Action<AnimationEvent> fire)
     {

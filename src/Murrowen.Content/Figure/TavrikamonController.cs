@@ -1,0 +1,31 @@
+using Murrowen.Runtime;
+
+namespace Murrowen.Content.Figure;
+
+/// <summary>
+/// The hero's animator controller: "Stay1" (the breathing idle) plays by default and loops;
+/// "Stay2" and "Stay3" play once and return to "Stay1"; every exercise loops until another
+/// trigger comes. Each state's trigger is its name; changes cross-fade over a quarter second.
+/// </summary>
+public static class TavrikamonController
+{
+    /// <summary>The controller's address in the asset store.</summary>
+    public const string Address = "TavrikamonController";
+
+    /// <summary>The idle the controller starts in and comes back to.</summary>
+    public const string Idle = "Stay1";
+
+    /// <summary>Builds the controller with every motion's clip.</summary>
+    public static AnimatorController Build()
+    {
+        var controller = new AnimatorController(Address) { CrossFadeDuration = 0.25f };
+        foreach (var (trigger, build) in TavrikamonMotions.All)
+        {
+            var clip = build();
+            controller.Add(new AnimatorState(trigger, clip) { ReturnState = clip.Loop ? null : Idle });
+        }
+
+        controller.DefaultState = Idle;
+        return controller;
+    }
+}

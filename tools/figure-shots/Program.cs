@@ -1,0 +1,74 @@
+using Murrowen.Content;
+using Murrowen.Content.Figure;
+using Murrowen.Messaging;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Raylib;
+
+namespace Murrowen.Tools.FigureShots;
+
+/// <summary>
+/// Opens a window with the hero on the real figure stage, asks for each motion the way the
+/// screens do (a motion request), lets the stage re-frame, then saves a picture of each motion
+/// at a telling moment. Usage: FigureShots [folder] (default "figure-shots").
+/// </summary>
+public static class Program
+{
+    private static readonly (string Motion, float Time)[] _shots =
+    [
+        ("Stay1", 1.4f),
+        ("Stay2", 0.9f),
+        ("Stay3", 1.2f),
+        ("PushUp", 1.1f),
+        ("SitUp", 1.1f),
+        ("Squat", 1.1f),
+        ("BackExtension", 1.2f),
+        ("FrontBridge", 1f),
+        ("SideElbowBridge", 1f),
+        ("ReversePlanck", 1f),
+        ("Rang", 1.2f),
+    ];
+
+    /// <summary>Saves one picture per motion into the folder; exit code 1 when the stage or the hero is missing.</summary>
+    public static int Main(string[] args)
+    {
+        var folder = Path.GetFullPath(args.Length > 0 ? args[0] : "figure-shots");
+        Directory.CreateDirectory(folder);
+        using var host = new WindowHost(new WindowOptions { Audio = false });
+        var engine = host.Engine;
+        GameContent.Register();
+        var backdrop = SceneObject.Create("Backdrop").AddComponent<Camera3D>();
+        backdrop.ClearColor = Color.FromHex("#FFF4E0");
+        backdrop.Depth = -1;
+        backdrop.Far = 1f;
+        engine.Assets.InstantiateAsync(FigureStageTemplate.WithHeroAddress);
+        StepFor(host, 0.1f);
+        var animator = engine.Scenes.FindObjectOfType<Animator>();
+        if (animator?.Controller is null)
+        {
+            Console.Error.WriteLine("The stage or the hero's controller did not load.");
+            return 1;
+        }
+
+        foreach (var (motion, time) in _shots)
+        {
+            Messenger.Publish(new FigureMotionChangeRequest(TavrikamonTemplate.Address, motion, "figure shots"));
+            StepFor(host, 0.5f);
+            animator.Play(motion, time / animator.Controller.FindState(motion)!.Clip.Length);
+            host.StepFrame();
+            var path = Path.Combine(folder, motion + ".png");
+            host.Screenshot(path);
+            Console.WriteLine(path);
+        }
+
+        return 0;
+    }
+
+    private static void StepFor(WindowHost host, float seconds)
+    {
+        var end = host.Engine.Time.Time + seconds;
+        while (host.Engine.Time.Time < end)
+        {
+            host.StepFrame();
+        }
+    }
+}
