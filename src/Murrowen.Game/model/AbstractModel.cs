@@ -91,7 +91,7 @@ public abstract class AbstractModel : IModel
 
     /// <summary>
     /// Reads the file and applies it. A missing or empty file changes nothing. A damaged file
-    /// (malformed JSON, too deep, too large, not UTF-8) changes nothing either: it is kept beside
+    /// (malformed JSON, not an object, too deep, too large, not UTF-8) changes nothing either: it is kept beside
     /// its old name and the log says which file and why, so the game goes on with the defaults.
     /// </summary>
     public virtual void Load(FilePath filename)
@@ -104,7 +104,14 @@ public abstract class AbstractModel : IModel
                 return;
             }
 
-            Load(JSONParser.Parse(text));
+            var node = JSONParser.Parse(text);
+            if (!node.IsObject)
+            {
+                // Applying it would change nothing and the next save would overwrite what the player wrote.
+                throw new JSONParseException("The file does not hold a JSON object.");
+            }
+
+            Load(node);
         }
         catch (JSONParseException exception)
         {

@@ -115,10 +115,11 @@ internal static class PreferenceFile
 
     private static void KeepAside(string path, string reason)
     {
-        var aside = $"{path}.damaged-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.damaged-{stamp}";
         for (var n = 2; File.Exists(aside); n++)
         {
-            aside = $"{path}.damaged-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}-{n}";
+            aside = $"{path}.damaged-{stamp}-{n}";
         }
 
         try
@@ -126,7 +127,7 @@ internal static class PreferenceFile
             File.Move(path, aside);
             Log.Runtime($"Preferences file was damaged ({reason}); kept aside as {Path.GetFileName(aside)}");
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Runtime($"Preferences file was damaged ({reason}) and could not be kept aside: {exception.Message}");
         }

@@ -18,6 +18,8 @@ public sealed class DamagedFileTests : IDisposable
         { "cut off by a crash", new byte[64] },
         { "not UTF-8", [.. "{\"Name\":\""u8, 0xC3, 0x28, .. "\"}"u8] },
         { "nested too deep", Encoding.UTF8.GetBytes("{\"Name\":" + new string('[', 50_000)) },
+        { "a list instead of an object", "[\"Mira\",\"12\"]"u8.ToArray() },
+        { "a bare word", "Mira"u8.ToArray() },
         { "too large", Encoding.UTF8.GetBytes("{\"Name\":\"" + new string('a', (int)AbstractModel.MaxFileBytes) + "\"}") },
     };
 

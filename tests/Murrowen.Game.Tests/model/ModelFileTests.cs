@@ -47,12 +47,13 @@ public sealed class ModelFileTests : IDisposable
     }
 
     [Fact]
-    public void A_top_level_value_that_is_not_an_object_changes_nothing()
+    public void A_top_level_value_that_is_not_an_object_changes_nothing_and_is_kept_aside_before_a_save_could_overwrite_it()
     {
         _game.WriteFile("PushUpSetting", "[\"Rep\",35]");
 
         Assert.Equal(20, new PushUpSetting().Rep);
-        Assert.True(File.Exists(_game.FilePath("PushUpSetting")));
+        var kept = Assert.Single(Directory.GetFiles(_game.DataPath, "PushUpSetting.damaged-*"));
+        Assert.Equal("[\"Rep\",35]", File.ReadAllText(kept));
     }
 
     [Fact]
