@@ -29,7 +29,9 @@ public static class IntervalTimerTemplate
         TrainingLayout.Panel("Dim", root, TrainingLayout.Dim);
         var card = TrainingLayout.Panel("Card", root, TrainingLayout.Card, new Vector2(0f, -40f), new Vector2(480f, 360f)).SceneObject;
         TrainingLayout.Text("Title", card, "Rest", 44f, new Vector2(0f, -110f), new Vector2(440f, 70f)).Bold = true;
-        TrainingLayout.Text("Time", card, string.Empty, 96f, new Vector2(0f, 0f), new Vector2(440f, 120f)).Bold = true;
+        var time = TrainingLayout.Text("Time", card, string.Empty, 96f, new Vector2(0f, 0f), new Vector2(440f, 120f));
+        time.Bold = true;
+        CountFeedbackLayout.DressIntervalTimer(root, time);
         TrainingLayout.Text("Caption", card, "The next set starts when the time is up", 26f, new Vector2(0f, 120f), new Vector2(440f, 60f));
         return root;
     }

@@ -35,6 +35,7 @@ public static class TrainingPrefabTemplate
         var stage = new SceneObject("Stage", root);
         controller.Tavrikamon = new SceneObject(TrainingController.FigureName, stage);
         controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
+        CountFeedbackLayout.DressSetCounter(controller.DetectionMethod);
         return root;
     }
 
