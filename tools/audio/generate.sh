@@ -136,6 +136,11 @@ for i in 1 2 3 4 5; do
     encode "$work/enc_lv.wav" "$encourage_dir/encourage_interval_end$i.ogg" 0 3.0
 done
 
+# The call that opens a training, when the player closes the pre-start window.
+speak "Let's go! Training starts now." "$encourage_speed" "$work/enc.wav"
+level "$work/enc.wav" "$work/enc_lv.wav" "$voice_rms"
+encode "$work/enc_lv.wav" "$encourage_dir/trainingStart.ogg" 0 3.0
+
 # ---------------------------------------------------------------- sound effects
 
 rate=44100
