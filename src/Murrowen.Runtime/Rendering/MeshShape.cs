@@ -6,8 +6,15 @@ namespace Murrowen.Runtime;
 /// </summary>
 public enum MeshShape
 {
+    /// <summary>A unit cube.</summary>
     Box,
+
+    /// <summary>A sphere of diameter 1.</summary>
     Sphere,
+
+    /// <summary>A cylinder of diameter 1 and height 2.</summary>
     Cylinder,
+
+    /// <summary>A capsule of diameter 1 and height 2.</summary>
     Capsule,
 }

@@ -5,7 +5,7 @@ namespace Murrowen.Runtime.Ui;
 /// <summary>
 /// Stacks the children that take part (active, with a rectangle, not ignoring layout) from the
 /// top down, in hierarchy order, inside the padded rectangle. Heights: the preferred height
-/// (<see cref="LayoutUtility.GetPreferredHeight"/>) when <see cref="ChildControlHeight"/>, else
+/// (<see cref="LayoutUtility.GetPreferredHeight(RectTransform, float)"/>) when <see cref="ChildControlHeight"/>, else
 /// the child's own; with <see cref="ChildForceExpandHeight"/> leftover height is shared equally.
 /// Widths: the inner width when <see cref="ChildControlWidth"/> and <see cref="ChildForceExpandWidth"/>,
 /// the preferred width when only controlled, else the child's own. <see cref="ChildAlignment"/>

@@ -1,5 +1,3 @@
-using Murrowen.Desktop;
-
 namespace Murrowen.Desktop.Tests.CommandLine;
 
 public sealed class LaunchOptionsParserTests

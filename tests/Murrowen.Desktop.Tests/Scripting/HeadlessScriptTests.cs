@@ -1,4 +1,3 @@
-using Murrowen.Desktop;
 using Murrowen.Runtime;
 
 namespace Murrowen.Desktop.Tests.Scripting;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Murrowen.Runtime.Ui;
 using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;

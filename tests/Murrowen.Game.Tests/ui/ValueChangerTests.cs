@@ -1,4 +1,3 @@
-using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.UI;
 using R3;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Murrowen.Runtime;
 using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Assets;

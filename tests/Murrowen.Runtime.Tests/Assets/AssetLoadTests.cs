@@ -1,4 +1,3 @@
-using Murrowen.Runtime;
 using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Assets;

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Murrowen.Runtime;
 using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Assets;

@@ -1,5 +1,3 @@
-using Murrowen.Runtime;
-
 namespace Murrowen.Runtime.Tests.Core;
 
 /// <summary>Writes each lifecycle call it receives into a shared journal as "name:Call".</summary>

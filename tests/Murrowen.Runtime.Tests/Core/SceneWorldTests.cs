@@ -1,5 +1,3 @@
-using Murrowen.Runtime;
-
 namespace Murrowen.Runtime.Tests.Core;
 
 public sealed class SceneWorldTests : IDisposable

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Murrowen.Runtime;
 
 namespace Murrowen.Runtime.Tests.Core;
 

@@ -1,4 +1,3 @@
-using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Hosting;

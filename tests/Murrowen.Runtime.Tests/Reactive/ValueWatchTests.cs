@@ -1,4 +1,3 @@
-using Murrowen.Runtime;
 using R3;
 
 namespace Murrowen.Runtime.Tests.Reactive;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Murrowen.Runtime;
 
 namespace Murrowen.Runtime.Tests.Routines;
 

@@ -1,5 +1,3 @@
-using Murrowen.Runtime;
-
 namespace Murrowen.Runtime.Tests.Support;
 
 /// <summary>A fresh headless engine with its own data directory and a capture of every log line.</summary>

@@ -1,5 +1,3 @@
-using Murrowen.Runtime;
-
 namespace Murrowen.Runtime.Tests.Tasks;
 
 public sealed class MainThreadTaskTests : IDisposable

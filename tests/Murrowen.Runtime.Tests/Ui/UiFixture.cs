@@ -1,5 +1,4 @@
 using System.Numerics;
-using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Ui;

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Murrowen.Runtime.Raylib;
 
 // The runtime has a Color of its own; in the backend the name means raylib's.

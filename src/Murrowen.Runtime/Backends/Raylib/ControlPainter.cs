@@ -1,6 +1,5 @@
 using System.Numerics;
 using Murrowen.Runtime.Ui;
-using Raylib_cs;
 
 namespace Murrowen.Runtime.Raylib;
 
