@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Murrowen.Content;
 using Murrowen.Content.Figure;
 using Murrowen.Messaging;
@@ -9,10 +10,13 @@ namespace Murrowen.Tools.FigureShots;
 /// <summary>
 /// Opens a window with the hero on the real figure stage, asks for each motion the way the
 /// screens do (a motion request), lets the stage re-frame, then saves a picture of each motion
-/// at a telling moment. Usage: FigureShots [folder] (default "figure-shots").
+/// at a telling moment, and reports how long the frames took. Usage: FigureShots [folder]
+/// (default "figure-shots").
 /// </summary>
 public static class Program
 {
+    private static readonly List<double> _frameMilliseconds = [];
+
     private static readonly (string Motion, float Time)[] _shots =
     [
         ("Stay1", 1.4f),
@@ -60,6 +64,8 @@ public static class Program
             Console.WriteLine(path);
         }
 
+        _frameMilliseconds.Sort();
+        Console.WriteLine($"{_frameMilliseconds.Count} frames: median {_frameMilliseconds[_frameMilliseconds.Count / 2]:F1} ms, slowest {_frameMilliseconds[^1]:F1} ms");
         return 0;
     }
 
@@ -68,7 +74,9 @@ public static class Program
         var end = host.Engine.Time.Time + seconds;
         while (host.Engine.Time.Time < end)
         {
+            var watch = Stopwatch.StartNew();
             host.StepFrame();
+            _frameMilliseconds.Add(watch.Elapsed.TotalMilliseconds);
         }
     }
 }

@@ -126,7 +126,7 @@ public static class PoseSolver
     public static float Bisect(float lo, float hi, Func<float, float> measure, float target)
     {
         var rising = measure(hi) > measure(lo);
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 24; i++)
         {
             var mid = (lo + hi) / 2f;
             if ((measure(mid) < target) == rising)

@@ -9,14 +9,18 @@ public sealed record FigurePart(string Name, string Joint, PartShape Shape, Vect
     /// <summary>A tilt of the part on its joint in degrees.</summary>
     public Vector3 Tilt { get; init; }
 
+    private Vector3[]? _hull;
+
     /// <summary>The part's points that can be lowest, in the joint's space: box corners, or points round an ellipsoid or a cylinder.</summary>
-    public IEnumerable<Vector3> HullPoints()
+    public IReadOnlyList<Vector3> HullPoints()
     {
-        var local = Matrix4x4.CreateScale(Size) * Matrix4x4.CreateFromQuaternion(Rotations.FromEulerDegrees(Tilt)) * Matrix4x4.CreateTranslation(Offset);
-        foreach (var point in UnitHull(Shape))
+        if (_hull is null)
         {
-            yield return Vector3.Transform(point, local);
+            var local = Matrix4x4.CreateScale(Size) * Matrix4x4.CreateFromQuaternion(Rotations.FromEulerDegrees(Tilt)) * Matrix4x4.CreateTranslation(Offset);
+            _hull = [.. UnitHull(Shape).Select(point => Vector3.Transform(point, local))];
         }
+
+        return _hull;
     }
 
     private static IEnumerable<Vector3> UnitHull(PartShape shape)
