@@ -1,8 +1,9 @@
 using System.Numerics;
+using Murrowen.Content.Ui;
 using Murrowen.Counter;
 using Murrowen.Input;
-using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
+using Murrowen.Runtime;
 
 namespace Murrowen.Content.Training;
 
@@ -68,7 +69,7 @@ public static class CountFeedbackLayout
 
     private static Label CountLabel(SceneObject parent)
     {
-        var label = TrainingLayout.Text("Count", parent, "0", 160f, CountOffset, CountSize);
+        var label = UiKit.Text("Count", parent, "0", 160f, Palette.Light).Centered(CountOffset.X, CountOffset.Y, CountSize.X, CountSize.Y);
         label.Bold = true;
         return label;
     }

@@ -1,4 +1,4 @@
-using System.Numerics;
+using Murrowen.Content.Ui;
 using Murrowen.Counter;
 using Murrowen.Runtime;
 using Murrowen.View.Training;
@@ -24,15 +24,15 @@ public static class IntervalTimerTemplate
     /// <summary>Builds a detached interval counter.</summary>
     public static SceneObject Build()
     {
-        var root = TrainingLayout.Canvas(Address, SortOrder);
+        var root = UiKit.Canvas(Address, SortOrder);
         root.AddComponent<IntervalTimeCounter>();
-        TrainingLayout.Panel("Dim", root, TrainingLayout.Dim);
-        var card = TrainingLayout.Panel("Card", root, TrainingLayout.Card, new Vector2(0f, -40f), new Vector2(480f, 360f)).SceneObject;
-        TrainingLayout.Text("Title", card, "Rest", 44f, new Vector2(0f, -110f), new Vector2(440f, 70f)).Bold = true;
-        var time = TrainingLayout.Text("Time", card, string.Empty, 96f, new Vector2(0f, 0f), new Vector2(440f, 120f));
+        UiKit.Panel("Dim", root, Palette.Dim);
+        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, -40f, 480f, 360f).SceneObject;
+        UiKit.Text("Title", card, "Rest", 44f, Palette.Light).Centered(0f, -110f, 440f, 70f).Bold = true;
+        var time = UiKit.Text("Time", card, string.Empty, 96f, Palette.Light).Centered(0f, 0f, 440f, 120f);
         time.Bold = true;
         CountFeedbackLayout.DressIntervalTimer(root, time);
-        TrainingLayout.Text("Caption", card, "The next set starts when the time is up", 26f, new Vector2(0f, 120f), new Vector2(440f, 60f));
+        UiKit.Text("Caption", card, "The next set starts when the time is up", 26f, Palette.Light).Centered(0f, 120f, 440f, 60f);
         return root;
     }
 }

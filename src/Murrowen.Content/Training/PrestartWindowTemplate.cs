@@ -1,4 +1,4 @@
-using System.Numerics;
+using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.View.Training;
 
@@ -25,26 +25,26 @@ public static class PrestartWindowTemplate
     /// <summary>Builds a detached pre-start window.</summary>
     public static SceneObject Build()
     {
-        var root = TrainingLayout.Canvas(Address, SortOrder);
+        var root = UiKit.Canvas(Address, SortOrder);
         var manager = root.AddComponent<PreStartWindowManager>();
-        TrainingLayout.Panel("Dim", root, TrainingLayout.Dim);
-        var card = TrainingLayout.Panel("Card", root, TrainingLayout.Card, Vector2.Zero, new Vector2(520f, 420f)).SceneObject;
-        TrainingLayout.Text("Title", card, "Ready?", 48f, new Vector2(0f, -130f), new Vector2(480f, 70f)).Bold = true;
-        TrainingLayout.Button("LectureButton", card, "Lecture", TrainingLayout.Quiet, new Vector2(0f, 0f), new Vector2(360f, 90f), manager.OnClickLecture);
-        TrainingLayout.Button("StartButton", card, "Start", TrainingLayout.Accent, new Vector2(0f, 120f), new Vector2(360f, 90f), () => SceneObject.Destroy(root));
+        UiKit.Panel("Dim", root, Palette.Dim);
+        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, 0f, 520f, 420f).SceneObject;
+        UiKit.Text("Title", card, "Ready?", 48f, Palette.Light).Centered(0f, -130f, 480f, 70f).Bold = true;
+        UiKit.Button("LectureButton", card, "Lecture", Palette.InkSoft, Palette.Light, manager.OnClickLecture).Centered(0f, 0f, 360f, 90f);
+        UiKit.Button("StartButton", card, "Start", Palette.Ember, Palette.Light, () => SceneObject.Destroy(root)).Centered(0f, 120f, 360f, 90f);
         BuildLecture(root, manager);
         return root;
     }
 
     private static void BuildLecture(SceneObject root, PreStartWindowManager manager)
     {
-        var lecture = TrainingLayout.Panel("LectureWindow", root, TrainingLayout.Card, Vector2.Zero, new Vector2(600f, 900f)).SceneObject;
+        var lecture = UiKit.Panel("LectureWindow", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, 0f, 600f, 900f).SceneObject;
         lecture.SetActive(false);
         manager.LectureWindow = lecture;
-        manager.LectureImage = TrainingLayout.Panel("LectureImage", lecture, Color.White, new Vector2(0f, -80f), new Vector2(560f, 640f));
+        manager.LectureImage = UiKit.Panel("LectureImage", lecture, Color.White, cornerRadius: 24f).Centered(0f, -80f, 560f, 640f);
         manager.LectureImage.PreserveAspect = true;
-        manager.LectureLeft = TrainingLayout.Button("LectureLeft", lecture, "<", TrainingLayout.Quiet, new Vector2(-200f, 290f), new Vector2(120f, 90f), manager.OnClickLeft);
-        manager.LectureRight = TrainingLayout.Button("LectureRight", lecture, ">", TrainingLayout.Quiet, new Vector2(200f, 290f), new Vector2(120f, 90f), manager.OnClickRight);
-        TrainingLayout.Button("CloseButton", lecture, "Close", TrainingLayout.Accent, new Vector2(0f, 390f), new Vector2(240f, 80f), manager.OnClickCloseLecture);
+        manager.LectureLeft = UiKit.Button("LectureLeft", lecture, "<", Palette.InkSoft, Palette.Light, manager.OnClickLeft).Centered(-200f, 290f, 120f, 90f);
+        manager.LectureRight = UiKit.Button("LectureRight", lecture, ">", Palette.InkSoft, Palette.Light, manager.OnClickRight).Centered(200f, 290f, 120f, 90f);
+        UiKit.Button("CloseButton", lecture, "Close", Palette.Ember, Palette.Light, manager.OnClickCloseLecture).Centered(0f, 390f, 240f, 80f);
     }
 }

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Murrowen.Content.Ui;
 using Murrowen.Counter;
-using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
+using Murrowen.Runtime;
 using Murrowen.View.Training;
 
 namespace Murrowen.Content.Training;
@@ -30,7 +31,7 @@ public static class TrainingPrefabTemplate
     /// <summary>Builds a detached set counter.</summary>
     public static SceneObject Build()
     {
-        var root = TrainingLayout.Canvas(Address, SortOrder);
+        var root = UiKit.Canvas(Address, SortOrder);
         var controller = root.AddComponent<TrainingController>();
         var stage = new SceneObject("Stage", root);
         controller.Tavrikamon = new SceneObject(TrainingController.FigureName, stage);
@@ -46,7 +47,7 @@ public static class TrainingPrefabTemplate
         area.Color = Color.Clear;
         var counter = touch.AddComponent<TouchCounter>();
         touch.AddComponent<Button>().OnClick.AddListener(counter.OnClick);
-        TrainingLayout.Caption(touch, "Tap the screen once for each repetition");
+        UiKit.Text("Caption", touch, "Tap the screen once for each repetition", 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
         return touch;
     }
 
@@ -55,10 +56,10 @@ public static class TrainingPrefabTemplate
         var tilt = CountingObject("Tilt", root);
         var marker = RectTransform.Create("Marker", tilt).SetFixed(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f));
         var dot = marker.SceneObject.AddComponent<Image>();
-        dot.Color = TrainingLayout.Accent;
+        dot.Color = Palette.Ember;
         dot.CornerRadius = 48f;
         dot.RaycastTarget = false;
-        TrainingLayout.Caption(tilt, "Tilt to move the marker to the edges");
+        UiKit.Text("Caption", tilt, "Tilt to move the marker to the edges", 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
         return tilt;
     }
 
@@ -66,7 +67,7 @@ public static class TrainingPrefabTemplate
     {
         var time = CountingObject("Time", root);
         time.AddComponent<TimeCounter>();
-        TrainingLayout.Caption(time, "Hold the position");
+        UiKit.Text("Caption", time, "Hold the position", 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
         return time;
     }
 
