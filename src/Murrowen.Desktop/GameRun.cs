@@ -58,13 +58,24 @@ public static class GameRun
 
             if (options.Benchmark)
             {
-                output.WriteLine(FrameBenchmark.Run(host, options.Frames ?? 600).Format());
+                RunBenchmark(host, options.Frames ?? 600, output);
                 return 0;
             }
 
             RunFrames(host, options);
             return 0;
         }
+    }
+
+    // First at the game's own frame rate, as the player sees it, then with the frame limit lifted,
+    // which shows how much of each frame the work itself takes.
+    private static void RunBenchmark(IGameHost host, int frames, TextWriter output)
+    {
+        output.WriteLine($"paced at the game's frame rate ({host.Engine.Time.TargetFrameRate} per second)");
+        output.WriteLine(FrameBenchmark.Run(host, frames).Format());
+        host.Engine.Time.TargetFrameRate = 0;
+        output.WriteLine("frame limit lifted");
+        output.WriteLine(FrameBenchmark.Run(host, frames, warmupFrames: 5).Format());
     }
 
     private static IGameHost CreateHost(LaunchOptions options)
