@@ -19,7 +19,7 @@ public static class GameRun
             errors.WriteLine(usage.Message);
             return 2;
         }
-        catch (IOException io)
+        catch (Exception io) when (io is IOException or UnauthorizedAccessException)
         {
             errors.WriteLine($"Cannot read the script: {io.Message}");
             return 2;

@@ -27,7 +27,7 @@ public sealed class ScriptPlayer(IGameHost host)
             {
                 Run(command);
             }
-            catch (GameDriverException failure)
+            catch (Exception failure) when (failure is GameDriverException or IOException or UnauthorizedAccessException)
             {
                 throw new UsageException($"Script {command}: {failure.Message}");
             }

@@ -87,12 +87,12 @@ public sealed partial class Engine
     public void StepFrame(float unscaledDeltaSeconds) => RunOnMainThread(() =>
     {
         Time.Advance(unscaledDeltaSeconds);
-        Audio.Update(unscaledDeltaSeconds);
+        Lifecycle.Guard(() => Audio.Update(unscaledDeltaSeconds));
         Input.ApplyScripted();
-        InputPhase?.Invoke();
+        RaiseEach(InputPhase);
         Components.RunStarts();
         Components.RunUpdates();
-        LateUpdatePhase?.Invoke();
+        RaiseEach(LateUpdatePhase);
         _frameProvider.Run();
         Routines.Run();
         Waiters.Run();
@@ -101,6 +101,15 @@ public sealed partial class Engine
         Destroyer.Run(Time.Time);
         Input.EndFrame();
     });
+
+    // Each listener on its own guard: one that throws must neither end the frame nor silence the others.
+    private static void RaiseEach(Action? phase)
+    {
+        foreach (var listener in phase?.GetInvocationList() ?? [])
+        {
+            Lifecycle.Guard((Action)listener);
+        }
+    }
 
     /// <summary>Asks the application to quit at the end of the frame.</summary>
     public void RequestQuit() => IsQuitRequested = true;

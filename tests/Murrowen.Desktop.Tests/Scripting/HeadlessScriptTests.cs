@@ -42,6 +42,28 @@ public sealed class HeadlessScriptTests : IDisposable
         Assert.Equal(message, errors.Trim());
     }
 
+    [Fact]
+    public void A_dump_into_a_missing_folder_stops_the_run_with_exit_code_2_and_names_the_command()
+    {
+        var tree = Path.Combine(_folder, "missing", "tree.txt");
+
+        var (code, _, errors) = Run($"dump {tree}\n");
+
+        Assert.Equal(2, code);
+        Assert.StartsWith($"Script line 1: dump {tree}: ", errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_script_path_that_names_a_folder_is_refused_with_exit_code_2()
+    {
+        var options = LaunchOptionsParser.Parse(["--headless", "--data-dir", Path.Combine(_folder, "data"), "--script", _folder]);
+        using var output = new StringWriter();
+        using var errors = new StringWriter();
+
+        Assert.Equal(2, GameRun.Execute(options, output, errors));
+        Assert.StartsWith("Cannot read the script: ", errors.ToString(), StringComparison.Ordinal);
+    }
+
     private (int Code, string Output, string Errors) Run(string script, params string[] extra)
     {
         var scriptPath = Path.Combine(_folder, "script.txt");

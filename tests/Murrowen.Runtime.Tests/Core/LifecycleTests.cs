@@ -110,6 +110,26 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(thrower.IsActiveAndEnabled);
     }
 
+    [Fact]
+    public void A_throwing_frame_phase_handler_is_logged_and_the_other_handlers_and_the_frame_go_on()
+    {
+        var lines = new List<LogEntry>();
+        using var sink = Log.AddTraceSink(lines.Add);
+        var heard = new List<string>();
+        _host.Engine.InputPhase += () => throw new InvalidOperationException("input boom");
+        _host.Engine.InputPhase += () => heard.Add("input");
+        _host.Engine.LateUpdatePhase += () => throw new InvalidOperationException("late boom");
+        _host.Engine.LateUpdatePhase += () => heard.Add("late");
+        Spawn(_host.Engine.Scenes.ActiveScene, "a");
+
+        _host.StepFrame();
+
+        Assert.Equal(["input", "late"], heard);
+        Assert.Contains("a:Update", _journal);
+        Assert.Contains(lines, l => l.Kind == LogKind.Exception && l.Message.Contains("input boom", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Kind == LogKind.Exception && l.Message.Contains("late boom", StringComparison.Ordinal));
+    }
+
     private LifecycleProbe Spawn(Scene scene, string name)
     {
         var sceneObject = new SceneObject(name);
