@@ -80,10 +80,11 @@ public sealed class ToggleButtonValueGetter : Component
     protected override void Awake() => toggleGroup = GetComponent<ToggleGroup>();
 
     /// <inheritdoc/>
-    protected override void Start() =>
-
+    protected override void Start()
+    {
         // read every frame even while this object is hidden, so a hidden group reads "" at once
         _frameWatch = Observable.EveryUpdate().Subscribe(_ => SelectValue = ReadCaption());
+    }
 
     /// <inheritdoc/>
     protected override void OnDestroy()
