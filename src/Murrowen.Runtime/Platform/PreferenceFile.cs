@@ -11,8 +11,8 @@ namespace Murrowen.Runtime;
 /// </summary>
 internal static class PreferenceFile
 {
-    /// <summary>Reads the file; a missing file is empty, a damaged one is kept aside and logged.</summary>
-    public static Dictionary<string, object> Read(string path)
+    /// <summary>Reads the file; a missing file is empty, a damaged one is kept aside and logged, one that cannot be read gives none.</summary>
+    public static Dictionary<string, object>? Read(string path)
     {
         if (!File.Exists(path))
         {
@@ -27,7 +27,7 @@ internal static class PreferenceFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Runtime($"Preferences could not be read: {exception.Message}");
-            return [];
+            return null;
         }
 
         try

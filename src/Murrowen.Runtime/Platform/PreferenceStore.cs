@@ -12,6 +12,7 @@ public sealed class PreferenceStore
 
     private Dictionary<string, object>? _entries;
     private string? _path;
+    private bool _fileUnreadable;
 
     internal PreferenceStore()
     {
@@ -20,7 +21,7 @@ public sealed class PreferenceStore
     /// <summary>The file the store reads and writes (fixed on first use).</summary>
     public string FilePath => _path ??= System.IO.Path.Combine(DataDirectory.Path, FileName);
 
-    private Dictionary<string, object> Entries => _entries ??= PreferenceFile.Read(FilePath);
+    private Dictionary<string, object> Entries => _entries ??= ReadFile();
 
     /// <summary>The int under the key, or the default when there is none (or it is of another kind).</summary>
     public int GetInt(string key, int defaultValue = 0) => Entries.GetValueOrDefault(key) is int value ? value : defaultValue;
@@ -72,8 +73,29 @@ public sealed class PreferenceStore
         Save();
     }
 
-    /// <summary>Writes the store to its file (changes are written at once already); false when the write failed.</summary>
-    public bool Save() => PreferenceFile.Write(FilePath, Entries);
+    /// <summary>
+    /// Writes the store to its file (changes are written at once already); false when the write
+    /// failed, or when the file could not be read at first use: writing then would replace the
+    /// player's stored values with the few set since, so the changes stay in memory only.
+    /// </summary>
+    public bool Save()
+    {
+        var entries = Entries;
+        if (_fileUnreadable)
+        {
+            Log.Runtime("Preferences not saved: the file could not be read, and writing it would lose what it holds");
+            return false;
+        }
+
+        return PreferenceFile.Write(FilePath, entries);
+    }
+
+    private Dictionary<string, object> ReadFile()
+    {
+        var entries = PreferenceFile.Read(FilePath);
+        _fileUnreadable = entries is null;
+        return entries ?? [];
+    }
 
     private void Set(string key, object value)
     {

@@ -74,6 +74,24 @@ public sealed class ModelFileTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_could_not_be_read_is_not_written_over_by_the_defaults()
+    {
+        _game.WriteFile("UserData", "{\"Name\":\"Mira\",\"Attack\":\"482\"}");
+        UserData profile;
+        using (new FileStream(_game.FilePath("UserData"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            profile = new UserData();
+        }
+
+        profile.Name = "Other";
+        profile.Save();
+
+        Assert.Equal("{\"Name\":\"Mira\",\"Attack\":\"482\"}", _game.ReadFile("UserData"));
+        Assert.Contains(_game.LogLines, line => line.StartsWith("File load error. filename = UserData", StringComparison.Ordinal));
+        Assert.Contains(_game.LogLines, line => line.StartsWith("File save skipped. filename = UserData", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_profile_whose_name_was_never_given_is_not_saved_and_the_previous_file_stays()
     {
         _game.WriteFile("UserData", "{\"Attack\":\"7\"}");

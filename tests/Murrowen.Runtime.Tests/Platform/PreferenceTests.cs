@@ -40,6 +40,27 @@ public sealed class PreferenceTests : HostedTest
         Assert.Equal(3, Preferences.GetInt("Tavrik_Win_Count"));
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_read_is_not_written_over_and_the_game_goes_on_with_defaults()
+    {
+        Preferences.SetInt("Team_of_service_accept", 1);
+        var before = File.ReadAllText(FilePath);
+        using var next = new HeadlessHost();
+        DataDirectory.Use(DataPath);
+
+        using (new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(0, Preferences.GetInt("Team_of_service_accept"));
+        }
+
+        Preferences.SetInt("BGM_VOLUME_KEY", 5);
+
+        Assert.Equal(5, Preferences.GetInt("BGM_VOLUME_KEY"));
+        Assert.Equal(before, File.ReadAllText(FilePath));
+        Assert.Contains(Messages, m => m.StartsWith("Preferences could not be read", StringComparison.Ordinal));
+        Assert.Contains(Messages, m => m.StartsWith("Preferences not saved", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("{\"Tavrik_Win_Count\":{\"int\":")]
     [InlineData("[1,2]")]
