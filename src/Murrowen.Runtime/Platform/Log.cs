@@ -59,9 +59,23 @@ public static class Log
             sink(entry);
         }
 
-        if (toListeners)
+        if (!toListeners)
         {
-            MessageReceived?.Invoke(entry);
+            return;
+        }
+
+        foreach (var listener in MessageReceived?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action<LogEntry>)listener)(entry);
+            }
+            catch (Exception exception)
+            {
+                // Writing a line must never fail its writer (often a catch block); the failure goes
+                // to the trace sinks only, since telling the listeners could throw again.
+                Report(FromException(exception), toListeners: false);
+            }
         }
     }
 
