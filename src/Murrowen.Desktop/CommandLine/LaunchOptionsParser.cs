@@ -1,4 +1,5 @@
 using System.Globalization;
+using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Desktop;
 
@@ -68,17 +69,8 @@ public static class LaunchOptionsParser
         return value >= minimum ? value : throw new UsageException($"{flag} must be at least {minimum}.");
     }
 
-    private static (int, int) WindowSize(string text)
-    {
-        var parts = text.Split('x', 'X');
-        if (parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
-            && width >= 160 && height >= 160 && width <= 16384 && height <= 16384)
-        {
-            return (width, height);
-        }
-
-        throw new UsageException($"--window needs a size like 540x960 (each side 160 to 16384), not '{text}'.");
-    }
+    private static (int, int) WindowSize(string text) =>
+        WindowOptions.ParseSize(text)
+        ?? throw new UsageException(
+            $"--window needs a size like 540x960 (each side {WindowOptions.MinimumSide} to {WindowOptions.MaximumSide}), not '{text}'.");
 }

@@ -53,13 +53,6 @@ public sealed partial class GameDriver
         return label?.Text ?? throw new GameDriverException($"'{path}' shows no label.");
     }
 
-    /// <summary>Every label drawn this frame, bottom first.</summary>
-    public List<string> VisibleTexts() =>
-        [.. UiTree.Drawables().Select(item => item.Graphic).OfType<Label>().Select(label => label.Text)];
-
-    /// <summary>True when a drawn label reads exactly <paramref name="text"/>.</summary>
-    public bool IsTextShown(string text) => VisibleTexts().Contains(text);
-
     /// <summary>The objects of every loaded scene as an indented tree: name, active state, label text and interactable state.</summary>
     public string DumpTree() => TreeDump.Write(Engine.Scenes);
 

@@ -1,3 +1,6 @@
+using Murrowen.Runtime.Raylib;
+using Murrowen.Tests.Shared;
+
 namespace Murrowen.Desktop.Tests.Window;
 
 /// <summary>
@@ -36,8 +39,8 @@ public sealed class WindowRunTests : IDisposable
         foreach (var shot in new[] { terms, accepted })
         {
             Assert.True(File.Exists(shot), $"{shot} was not written.\n{errors}");
-            Assert.True(ScreenshotCheck.DistinctColours(shot) > 16, $"{shot} is blank.");
-            Support.KeptScreenshots.Keep(shot);
+            Assert.False(Screenshots.IsBlank(shot), $"{shot} is blank.");
+            KeptScreenshots.Keep(shot);
         }
 
         Assert.Contains("All AssetSize : 0", output, StringComparison.Ordinal);

@@ -23,6 +23,12 @@ public sealed record WindowOptions
     /// <summary>True to try opening a sound device; false plays silently from the start.</summary>
     public bool Audio { get; init; } = true;
 
+    /// <summary>The smallest window side the host accepts, in screen points.</summary>
+    public const int MinimumSide = 160;
+
+    /// <summary>The largest window side the host accepts, in screen points.</summary>
+    public const int MaximumSide = 16384;
+
     /// <summary>Reads a size written as "WxH" (such as "540x960"); none when it is not one.</summary>
     public static (int Width, int Height)? ParseSize(string? text)
     {
@@ -30,7 +36,7 @@ public sealed record WindowOptions
         if (parts is not { Length: 2 }
             || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
-            || width is < 64 or > 16384 || height is < 64 or > 16384)
+            || width is < MinimumSide or > MaximumSide || height is < MinimumSide or > MaximumSide)
         {
             return null;
         }

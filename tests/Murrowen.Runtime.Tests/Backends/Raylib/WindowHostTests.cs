@@ -36,7 +36,7 @@ public sealed class WindowHostTests : IDisposable
         }
 
         Assert.False(Screenshots.IsBlank(shot), "the screenshot shows nothing drawn");
-        Support.KeptScreenshots.Keep(shot);
+        Murrowen.Tests.Shared.KeptScreenshots.Keep(shot);
         Assert.DoesNotContain(lines, l => l.Kind is LogKind.Error or LogKind.Exception);
         Assert.Equal(sound ? 0 : 1, lines.Count(l => l.Message == "No sound device; sound is off."));
     }

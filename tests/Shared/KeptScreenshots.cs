@@ -1,4 +1,4 @@
-namespace Murrowen.Desktop.Tests.Support;
+namespace Murrowen.Tests.Shared;
 
 /// <summary>Copies a test's screenshot into the folder named by MURROWEN_SHOTS, so a run can be looked at afterwards.</summary>
 internal static class KeptScreenshots
