@@ -86,6 +86,16 @@ internal sealed class FontFace : IDisposable
     }
 
     // The smallest size that is not scaled up by more than a little; the largest beyond it.
-    private FontTier TierFor(float pixelSize) =>
-        _tiers.FirstOrDefault(t => t.BaseSize >= pixelSize * 0.9f) ?? _tiers[^1];
+    private FontTier TierFor(float pixelSize)
+    {
+        foreach (var tier in _tiers)
+        {
+            if (tier.BaseSize >= pixelSize * 0.9f)
+            {
+                return tier;
+            }
+        }
+
+        return _tiers[^1];
+    }
 }

@@ -6,6 +6,8 @@ namespace Murrowen.Runtime.Raylib;
 /// <summary>Draws labels: the lines the label breaks itself into, with size, colour, alignment, face and jumping characters.</summary>
 internal sealed class LabelPainter(DrawContext context)
 {
+    private readonly List<TextRun> _runs = [];
+
     /// <summary>Draws a label's item.</summary>
     public void Draw(in UiDrawItem item, Label label)
     {
@@ -30,17 +32,18 @@ internal sealed class LabelPainter(DrawContext context)
         label.CharacterOffsets);
 
     // Lines break at the label's own, unscaled width, exactly as the layout measured them.
-    private static List<TextRun> Runs(in UiDrawItem item, Label label)
+    // Where they start in the text matters only to per-character offsets.
+    private List<TextRun> Runs(in UiDrawItem item, Label label)
     {
         var lines = label.GetLines(item.Rect.Width / ScaleOf(item, label));
-        var firsts = TextRuns.FirstElements(label.Text, lines);
-        var runs = new List<TextRun>(lines.Count);
+        var firsts = label.CharacterOffsets is null ? null : TextRuns.FirstElements(label.Text, lines);
+        _runs.Clear();
         for (var i = 0; i < lines.Count; i++)
         {
-            runs.Add(new TextRun(lines[i], firsts[i]));
+            _runs.Add(new TextRun(lines[i], firsts?[i] ?? 0));
         }
 
-        return runs;
+        return _runs;
     }
 
     private static float ScaleOf(in UiDrawItem item, Label label)

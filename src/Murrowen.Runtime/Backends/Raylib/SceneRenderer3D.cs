@@ -22,6 +22,8 @@ internal sealed class SceneRenderer3D : IDisposable
     private const int Supersample = 2;
     private readonly MeshLibrary _meshes;
     private readonly ViewTexture _views = new();
+    private readonly List<Murrowen.Runtime.Camera3D> _cameras = [];
+    private readonly List<MeshRenderer> _meshRenderers = [];
 
     /// <summary>Compiles the shader and makes the meshes.</summary>
     public SceneRenderer3D() => _meshes = new MeshLibrary(_shader.Shader);
@@ -29,17 +31,10 @@ internal sealed class SceneRenderer3D : IDisposable
     /// <summary>Draws every camera, lowest depth first, into the target of the given pixel size.</summary>
     public void Draw(SceneWorld world, RenderTexture2D target)
     {
-        var cameras = world.FindObjectsOfType<Murrowen.Runtime.Camera3D>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
-        if (cameras.Count == 0)
+        var light = Gather(world);
+        foreach (var camera in _cameras)
         {
-            return;
-        }
-
-        var meshes = world.FindObjectsOfType<MeshRenderer>().Where(m => m.IsActiveAndEnabled).ToList();
-        var light = world.FindObjectsOfType<Light>().FirstOrDefault(l => l.IsActiveAndEnabled);
-        foreach (var camera in cameras)
-        {
-            DrawCamera(camera, meshes, light, target);
+            DrawCamera(camera, light, target);
         }
     }
 
@@ -51,7 +46,47 @@ internal sealed class SceneRenderer3D : IDisposable
         _views.Dispose();
     }
 
-    private void DrawCamera(Murrowen.Runtime.Camera3D camera, List<MeshRenderer> meshes, Light? light, RenderTexture2D target)
+    // One walk over the active objects fills the frame's cameras (by depth, in scene order
+    // among equals) and meshes, and finds the first light.
+    private Light? Gather(SceneWorld world)
+    {
+        _cameras.Clear();
+        _meshRenderers.Clear();
+        Light? light = null;
+        foreach (var obj in world.ActiveObjects())
+        {
+            foreach (var component in obj.Components)
+            {
+                if (!component.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+
+                switch (component)
+                {
+                    case Murrowen.Runtime.Camera3D camera:
+                        var at = _cameras.Count;
+                        while (at > 0 && _cameras[at - 1].Depth > camera.Depth)
+                        {
+                            at--;
+                        }
+
+                        _cameras.Insert(at, camera);
+                        break;
+                    case MeshRenderer mesh:
+                        _meshRenderers.Add(mesh);
+                        break;
+                    case Light found:
+                        light ??= found;
+                        break;
+                }
+            }
+        }
+
+        return light;
+    }
+
+    private void DrawCamera(Murrowen.Runtime.Camera3D camera, Light? light, RenderTexture2D target)
     {
         var size = new Vector2(target.Texture.Width, target.Texture.Height);
         var vp = camera.ViewportRect;
@@ -75,7 +110,7 @@ internal sealed class SceneRenderer3D : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
         _shader.Set(light?.Direction ?? _defaultLight, light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B), light?.Ambient ?? 0.35f, camera.Transform.Position);
-        foreach (var mesh in meshes)
+        foreach (var mesh in _meshRenderers)
         {
             _meshes.Draw(mesh.Shape, mesh.Transform.LocalToWorld, mesh.Color.ToRaylib());
         }

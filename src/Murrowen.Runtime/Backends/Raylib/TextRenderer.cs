@@ -91,11 +91,12 @@ internal sealed class TextRenderer : IDisposable
         var pixelSize = style.Size * PixelsPerUnit;
         var offsets = style.CharacterOffsets;
         var element = line.FirstElement;
-        var elements = StringInfo.GetTextElementEnumerator(line.Text);
-        while (elements.MoveNext())
+        var rest = line.Text.AsSpan();
+        while (!rest.IsEmpty)
         {
+            var length = StringInfo.GetNextTextElementLength(rest);
             var offset = offsets is not null && element < offsets.Count ? offsets[element] : Vector2.Zero;
-            foreach (var rune in elements.GetTextElement().EnumerateRunes())
+            foreach (var rune in rest[..length].EnumerateRunes())
             {
                 if (!Rune.IsWhiteSpace(rune))
                 {
@@ -105,6 +106,7 @@ internal sealed class TextRenderer : IDisposable
                 x += face.Advance(rune, style.Size);
             }
 
+            rest = rest[length..];
             element++;
         }
     }
