@@ -68,20 +68,21 @@ public static class FigureStageTemplate
         return camera;
     }
 
+    // The floor is a flat disc on a slightly wider, lower rim.
     private static void Floor(SceneObject stage)
     {
-        var floor = new SceneObject("Floor", stage);
-        floor.Transform.LocalPosition = FigurePlace + new Vector3(0f, -4f, 0f);
-        floor.Transform.LocalScale = new Vector3(560f, 4f, 560f);
-        var renderer = floor.AddComponent<MeshRenderer>();
+        Disc(stage, "Floor", -4f, 560f, FigurePalette.Floor);
+        Disc(stage, "Rim", -5f, 580f, FigurePalette.FloorRim);
+    }
+
+    private static void Disc(SceneObject stage, string name, float height, float width, Color color)
+    {
+        var disc = new SceneObject(name, stage);
+        disc.Transform.LocalPosition = FigurePlace + new Vector3(0f, height, 0f);
+        disc.Transform.LocalScale = new Vector3(width, 4f, width);
+        var renderer = disc.AddComponent<MeshRenderer>();
         renderer.Shape = MeshShape.Cylinder;
-        renderer.Color = FigurePalette.Floor;
-        var rim = new SceneObject("Rim", stage);
-        rim.Transform.LocalPosition = FigurePlace + new Vector3(0f, -5f, 0f);
-        rim.Transform.LocalScale = new Vector3(580f, 4f, 580f);
-        var rimRenderer = rim.AddComponent<MeshRenderer>();
-        rimRenderer.Shape = MeshShape.Cylinder;
-        rimRenderer.Color = FigurePalette.FloorRim;
+        renderer.Color = color;
     }
 
     private static void TouchArea(SceneObject root, CameraRotate rotate)

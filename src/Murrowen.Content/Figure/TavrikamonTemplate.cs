@@ -33,7 +33,7 @@ public static class TavrikamonTemplate
             node.Transform.LocalEulerAngles = part.Tilt;
             node.Transform.LocalScale = part.Size;
             var renderer = node.AddComponent<MeshRenderer>();
-            renderer.Shape = ToMesh(part.Shape);
+            renderer.Shape = part.Shape;
             renderer.Color = part.Color;
         }
 
@@ -44,11 +44,4 @@ public static class TavrikamonTemplate
         root.AddComponent<MotionChanger>();
         return root;
     }
-
-    private static MeshShape ToMesh(PartShape shape) => shape switch
-    {
-        PartShape.Box => MeshShape.Box,
-        PartShape.Sphere => MeshShape.Sphere,
-        _ => MeshShape.Cylinder,
-    };
 }

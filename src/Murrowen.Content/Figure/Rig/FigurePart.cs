@@ -4,7 +4,7 @@ using Murrowen.Runtime;
 namespace Murrowen.Content.Figure;
 
 /// <summary>One lit mesh of the hero on a joint: its shape, its size (the scale), its place on the joint and its colour.</summary>
-public sealed record FigurePart(string Name, string Joint, PartShape Shape, Vector3 Size, Vector3 Offset, Color Color)
+public sealed record FigurePart(string Name, string Joint, MeshShape Shape, Vector3 Size, Vector3 Offset, Color Color)
 {
     /// <summary>A tilt of the part on its joint in degrees.</summary>
     public Vector3 Tilt { get; init; }
@@ -23,9 +23,9 @@ public sealed record FigurePart(string Name, string Joint, PartShape Shape, Vect
         return _hull;
     }
 
-    private static IEnumerable<Vector3> UnitHull(PartShape shape)
+    private static IEnumerable<Vector3> UnitHull(MeshShape shape)
     {
-        if (shape == PartShape.Box)
+        if (shape == MeshShape.Box)
         {
             for (var i = 0; i < 8; i++)
             {
@@ -40,7 +40,7 @@ public sealed record FigurePart(string Name, string Joint, PartShape Shape, Vect
         {
             var angle = a * MathF.Tau / Around;
             var (sin, cos) = MathF.SinCos(angle);
-            if (shape == PartShape.Cylinder)
+            if (shape == MeshShape.Cylinder)
             {
                 yield return new Vector3(0.5f * cos, 1f, 0.5f * sin);
                 yield return new Vector3(0.5f * cos, -1f, 0.5f * sin);
@@ -54,7 +54,7 @@ public sealed record FigurePart(string Name, string Joint, PartShape Shape, Vect
             }
         }
 
-        if (shape == PartShape.Sphere)
+        if (shape == MeshShape.Sphere)
         {
             yield return new Vector3(0f, 0.5f, 0f);
             yield return new Vector3(0f, -0.5f, 0f);
