@@ -21,6 +21,7 @@ public sealed class Animator : Component
     private float _fadeDuration;
     private float _fadeElapsed;
     private Engine? _engine;
+    private Action<AnimationEvent>? _fire; // made once: a method group passed each frame would be a new delegate each frame
 
     /// <summary>The state machine; giving one starts its default state (or the state a trigger set before asked for).</summary>
     public AnimatorController? Controller
@@ -155,7 +156,7 @@ public sealed class Animator : Component
 
         var seconds = Time.DeltaTime * Speed * playback.State.Speed;
         _fadeElapsed += Time.DeltaTime * Speed;
-        playback.Advance(seconds, Fire);
+        playback.Advance(seconds, _fire ??= Fire);
         if (!ReferenceEquals(playback, _current))
         {
             return; // an event changed the state: the new one shows from the next frame
@@ -174,8 +175,10 @@ public sealed class Animator : Component
         var time = playback.ClipTime;
         float? loop = playback.State.Loop ? clip.Length : null;
         var weight = SmoothWeight();
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Bind(track) is not { } target)
             {
                 continue;

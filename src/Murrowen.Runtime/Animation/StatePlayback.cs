@@ -49,8 +49,9 @@ internal sealed class StatePlayback(AnimatorState state)
         firstPass = Math.Max(firstPass, lastPass - MaxPassesPerFrame + 1);
         for (var pass = firstPass; pass <= lastPass; pass++)
         {
-            foreach (var animationEvent in events)
+            for (var i = 0; i < events.Count; i++)
             {
+                var animationEvent = events[i];
                 var at = (pass * (double)Length) + animationEvent.Time;
                 if ((at > from || (includeFrom && at == from)) && at <= to)
                 {
