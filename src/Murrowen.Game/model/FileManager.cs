@@ -1,11 +1,11 @@
 using System.Text;
+using Murrowen.Runtime;
 
 namespace Murrowen.Model;
 
 /// <summary>
-/// The file layer under the models and the master data copy. Saves replace a file atomically:
-/// the new content goes to a temporary file in the same folder, is flushed to the disk, and is
-/// then renamed over the old file, so a failed save leaves the previous file as it was.
+/// The file layer under the models and the master data copy. Saves replace a file atomically
+/// (see <see cref="SafeFile"/>), so a failed save leaves the previous file as it was.
 /// </summary>
 public static class FileManager
 {
@@ -34,14 +34,14 @@ public static class FileManager
     /// <summary>Writes the bytes, creating the folders and replacing an existing file. Failures propagate.</summary>
     public static bool Save(FilePath path, byte[] bytes, BackupScope backupScope = BackupScope.NoAction)
     {
-        ReplaceAtomically(path.getFullPath(), stream => stream.Write(bytes));
+        SafeFile.Replace(path.getFullPath(), stream => stream.Write(bytes));
         return true;
     }
 
     /// <summary>Writes the text as UTF-8 without a byte-order mark, replacing an existing file. Failures propagate.</summary>
     public static bool Save(FilePath path, string data, BackupScope backupScope = BackupScope.NoAction)
     {
-        ReplaceAtomically(path.getFullPath(), stream =>
+        SafeFile.Replace(path.getFullPath(), stream =>
         {
             using var writer = new StreamWriter(stream, StrictUtf8, bufferSize: 4096, leaveOpen: true);
             writer.Write(data);
@@ -50,13 +50,11 @@ public static class FileManager
     }
 
     /// <summary>Deletes the file if it exists; false when anything fails.</summary>
-    public static bool Remove(FilePath path) => Remove(path.getFullPath());
-
-    private static bool Remove(string fullPath)
+    public static bool Remove(FilePath path)
     {
         try
         {
-            File.Delete(fullPath);
+            File.Delete(path.getFullPath());
             return true;
         }
         catch (Exception)
@@ -101,39 +99,5 @@ public static class FileManager
     /// Renames a damaged file to "&lt;name&gt;.damaged-&lt;UTC time&gt;" beside it, so its bytes stay
     /// for the player while the game goes on with defaults. Returns the new full path.
     /// </summary>
-    public static string KeepDamaged(FilePath path)
-    {
-        var fullPath = path.getFullPath();
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        var target = $"{fullPath}.damaged-{stamp}";
-        for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
-        {
-            target = $"{fullPath}.damaged-{stamp}-{n}";
-        }
-
-        File.Move(fullPath, target);
-        return target;
-    }
-
-    private static void ReplaceAtomically(string fullPath, Action<Stream> write)
-    {
-        var folder = Path.GetDirectoryName(fullPath) ?? ".";
-        Directory.CreateDirectory(folder);
-        var temporary = Path.Combine(folder, $".{Path.GetFileName(fullPath)}.{Guid.NewGuid():N}.tmp");
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, fullPath, overwrite: true);
-        }
-        catch
-        {
-            Remove(temporary);
-            throw;
-        }
-    }
+    public static string KeepDamaged(FilePath path) => SafeFile.KeepAside(path.getFullPath());
 }

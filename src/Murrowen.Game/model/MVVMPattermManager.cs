@@ -76,6 +76,30 @@ public abstract class MVVMPattermManager : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Answers a request for a registered class from the pool, creating and pooling the instance the first time.</summary>
+    protected void AnswerFromPool<T>(InstanceRequest req, Dictionary<string, T> pool)
+        where T : class
+    {
+        if (ClassTypeCatalog.TryGetValue(req.RequestClassName, out var factory))
+        {
+            var instance = Pooled(pool, CreateKey(req), () => (T)factory(Arguments(req)));
+            Messenger.Publish(new InstanceResponse(req.Requester, instance));
+        }
+    }
+
+    /// <summary>The pooled instance under the key, created and pooled the first time.</summary>
+    protected static T Pooled<T>(Dictionary<string, T> pool, string key, Func<T> create)
+        where T : class
+    {
+        if (!pool.TryGetValue(key, out var instance))
+        {
+            instance = create();
+            pool[key] = instance;
+        }
+
+        return instance;
+    }
+
     /// <summary>The request's constructor arguments; none become an empty list.</summary>
     protected static object?[] Arguments(InstanceRequest req) => req.ConstractorArgs is { } args ? [.. args] : [];
 }

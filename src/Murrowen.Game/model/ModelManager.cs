@@ -32,23 +32,13 @@ public sealed class ModelManager : MVVMPattermManager
     public Dictionary<string, IModel> ModelPool { get; } = [];
 
     /// <summary>The player's profile from the pool, created on first use.</summary>
-    public UserData UserData => (UserData)Pooled(ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.UserData], () => new UserData());
+    public UserData UserData => (UserData)Pooled(ModelPool, ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.UserData], () => new UserData());
 
     /// <summary>Makes sure the manager exists (start-up calls it first of the managers).</summary>
     public static void Load() => _ = Instance;
 
     /// <summary>Answers a request for a model class: from the pool, or created once and pooled.</summary>
-    public override void CreateInstance(InstanceRequest req)
-    {
-        var key = CreateKey(req);
-        if (!ClassTypeCatalog.TryGetValue(req.RequestClassName, out var factory))
-        {
-            return;
-        }
-
-        var instance = Pooled(key, () => (IModel)factory(Arguments(req)));
-        Messenger.Publish(new InstanceResponse(req.Requester, instance));
-    }
+    public override void CreateInstance(InstanceRequest req) => AnswerFromPool(req, ModelPool);
 
     /// <summary>The setting model of an exercise ("PushUp" gives the push-up setting), or none when there is no such setting.</summary>
     public ITrainingSetting? GetTrainingSetting(string training)
@@ -60,22 +50,11 @@ public sealed class ModelManager : MVVMPattermManager
             {
                 var className = ClassCatalog.MODEL_CATALOG[entry];
                 return ClassTypeCatalog.TryGetValue(className, out var factory)
-                    ? Pooled(className, () => (IModel)factory([])) as ITrainingSetting
+                    ? Pooled(ModelPool, className, () => (IModel)factory([])) as ITrainingSetting
                     : null;
             }
         }
 
         return null;
-    }
-
-    private IModel Pooled(string key, Func<IModel> create)
-    {
-        if (!ModelPool.TryGetValue(key, out var model))
-        {
-            model = create();
-            ModelPool[key] = model;
-        }
-
-        return model;
     }
 }

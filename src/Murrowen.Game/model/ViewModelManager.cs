@@ -32,20 +32,5 @@ public sealed class ViewModelManager : MVVMPattermManager
     public static void Load() => _ = Instance;
 
     /// <summary>Answers a request for a view-model class: from the pool, or created once and pooled.</summary>
-    public override void CreateInstance(InstanceRequest req)
-    {
-        var key = CreateKey(req);
-        if (!ClassTypeCatalog.TryGetValue(req.RequestClassName, out var factory))
-        {
-            return;
-        }
-
-        if (!ModelPool.TryGetValue(key, out var instance))
-        {
-            instance = (IViewModel)factory(Arguments(req));
-            ModelPool[key] = instance;
-        }
-
-        Messenger.Publish(new InstanceResponse(req.Requester, instance));
-    }
+    public override void CreateInstance(InstanceRequest req) => AnswerFromPool(req, ModelPool);
 }

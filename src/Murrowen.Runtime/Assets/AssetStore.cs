@@ -99,6 +99,11 @@ public sealed partial class AssetStore
     /// <summary>Completes the operations requested before this frame, in request order.</summary>
     internal void Pump()
     {
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
         var frame = Engine.Current.Time.FrameCount;
         var due = _pending.Where(p => p.Frame < frame).ToList();
         _pending.RemoveAll(p => p.Frame < frame);

@@ -22,6 +22,10 @@ internal sealed class Destroyer
         }
 
         _components.Clear();
+        if (_objects.Count == 0)
+        {
+            return;
+        }
 
         var due = _objects.Where(o => o.DueTime <= now).ToList();
         _objects.RemoveAll(o => o.DueTime <= now);

@@ -63,4 +63,17 @@ internal static class Lifecycle
             Log.Uncaught(exception);
         }
     }
+
+    /// <summary>Guards a call on an argument; with a static callback no delegate is made per call.</summary>
+    public static void Guard<T>(T argument, Action<T> callback)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Uncaught(exception);
+        }
+    }
 }

@@ -10,6 +10,7 @@ internal sealed class ComponentRegistry
     private readonly List<Component> _live = [];
     private readonly List<Component> _updating = [];
     private readonly List<Component> _startDue = [];
+    private readonly List<Component> _updateSnapshot = [];
 
     public void Add(Component component)
     {
@@ -48,15 +49,20 @@ internal sealed class ComponentRegistry
         }
     }
 
+    // Updates may enable or destroy components, so they run over a snapshot; the snapshot list
+    // and the static callback are reused so the every-frame path allocates nothing per component.
     public void RunUpdates()
     {
-        foreach (var component in _updating.ToArray())
+        _updateSnapshot.AddRange(_updating);
+        foreach (var component in _updateSnapshot)
         {
             if (component.IsLive && component.IsStarted)
             {
-                Lifecycle.Guard(component.Update);
+                Lifecycle.Guard(component, static c => c.Update());
             }
         }
+
+        _updateSnapshot.Clear();
     }
 
     public void RunQuit()

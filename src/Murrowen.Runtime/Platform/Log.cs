@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using R3;
 
 namespace Murrowen.Runtime;
 
@@ -41,7 +42,7 @@ public static class Log
     public static IDisposable AddTraceSink(Action<LogEntry> sink)
     {
         _traceSinks.Add(sink);
-        return new Removal(() => _traceSinks.Remove(sink));
+        return Disposable.Create(() => _traceSinks.Remove(sink));
     }
 
     internal static void ResetForNewProcess()
@@ -82,14 +83,4 @@ public static class Log
     private static LogEntry FromException(Exception exception) =>
         new($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? string.Empty, LogKind.Exception);
 
-    private sealed class Removal(Action remove) : IDisposable
-    {
-        private Action? _remove = remove;
-
-        public void Dispose()
-        {
-            _remove?.Invoke();
-            _remove = null;
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,8 +5,7 @@ namespace Murrowen.Runtime;
 
 /// <summary>
 /// The preference file: a JSON object from key to a one-entry object naming the value's kind,
-/// such as {"BGM_VOLUME_KEY":{"float":0.6}}. Written atomically: a temporary file in the same
-/// folder is flushed to disk and then renamed over the old one, so a crash leaves either file whole.
+/// such as {"BGM_VOLUME_KEY":{"float":0.6}}. Written atomically (see <see cref="SafeFile"/>).
 /// </summary>
 internal static class PreferenceFile
 {
@@ -45,27 +43,15 @@ internal static class PreferenceFile
     /// <summary>Writes every entry atomically; on failure the old file stays as it was and false is returned.</summary>
     public static bool Write(string path, IReadOnlyDictionary<string, object> entries)
     {
-        var temporary = path + ".tmp";
         try
         {
             var bytes = JsonSerializer.SerializeToUtf8Bytes(ToJson(entries));
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            SafeFile.Replace(path, stream => stream.Write(bytes));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Runtime($"Preferences could not be saved: {exception.Message}");
-            if (File.Exists(temporary))
-            {
-                File.Delete(temporary);
-            }
-
             return false;
         }
     }
@@ -115,16 +101,9 @@ internal static class PreferenceFile
 
     private static void KeepAside(string path, string reason)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{path}.damaged-{stamp}";
-        for (var n = 2; File.Exists(aside); n++)
-        {
-            aside = $"{path}.damaged-{stamp}-{n}";
-        }
-
         try
         {
-            File.Move(path, aside);
+            var aside = SafeFile.KeepAside(path);
             Log.Runtime($"Preferences file was damaged ({reason}); kept aside as {Path.GetFileName(aside)}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

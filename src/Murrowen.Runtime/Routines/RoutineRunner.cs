@@ -14,27 +14,23 @@ public sealed class RoutineRunner
     /// <summary>Starts a routine on a component; it must be active. Its first step runs inside this call.</summary>
     public Routine Start(Component owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body) { StartFrame = Engine.Current.Time.FrameCount };
         if (!owner.SceneObject.ActiveInHierarchy)
         {
             Log.Runtime($"Routine could not be started because '{owner.SceneObject.Path}' is inactive.", LogKind.Warning);
-            routine.Stop();
-            return routine;
+            var refused = new Routine(owner, body);
+            refused.Stop();
+            return refused;
         }
 
-        routine.Step();
-        if (!routine.IsDone)
-        {
-            _running.Add(routine);
-        }
-
-        return routine;
+        return Begin(owner, body);
     }
 
     /// <summary>Starts a routine that belongs to no component (the engine's own).</summary>
-    public Routine StartDetached(IEnumerator body)
+    public Routine StartDetached(IEnumerator body) => Begin(null, body);
+
+    private Routine Begin(Component? owner, IEnumerator body)
     {
-        var routine = new Routine(null, body) { StartFrame = Engine.Current.Time.FrameCount };
+        var routine = new Routine(owner, body) { StartFrame = Engine.Current.Time.FrameCount };
         routine.Step();
         if (!routine.IsDone)
         {

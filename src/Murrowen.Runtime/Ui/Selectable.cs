@@ -51,9 +51,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
         for (var node = SceneObject; node is not null; node = node.Parent)
         {
-            foreach (var group in node.GetComponents<CanvasGroup>())
+            // read every frame by the tint, so the components are scanned in place rather than copied out
+            foreach (var component in node.Components)
             {
-                if (group.IsActiveAndEnabled && !group.Interactable)
+                if (component is CanvasGroup { IsActiveAndEnabled: true, Interactable: false })
                 {
                     return false;
                 }

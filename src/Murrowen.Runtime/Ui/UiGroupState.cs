@@ -23,16 +23,11 @@ internal readonly record struct UiGroupState(float Alpha, bool BlocksRaycasts)
     /// <summary>The state the ancestors of an object (not the object itself) give it.</summary>
     internal static UiGroupState Above(SceneObject sceneObject)
     {
-        var chain = new List<SceneObject>();
+        // alphas multiply and raycast blocking is an "and": the ancestors fold in any order
+        var state = None;
         for (var node = sceneObject.Parent; node is not null; node = node.Parent)
         {
-            chain.Add(node);
-        }
-
-        var state = None;
-        for (var i = chain.Count - 1; i >= 0; i--)
-        {
-            state = state.Below(chain[i]);
+            state = state.Below(node);
         }
 
         return state;
