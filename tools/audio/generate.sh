@@ -87,6 +87,14 @@ speak() {
         fade t 0.005 reverse fade t 0.015 reverse pad 0.01 0.02
 }
 
+# Speaks an encouragement or call and writes it, levelled, as the voice clip at the given path.
+voice_line() {
+    local text="$1" dst="$2"
+    speak "$text" "$encourage_speed" "$work/enc.wav"
+    level "$work/enc.wav" "$work/enc_lv.wav" "$voice_rms"
+    encode "$work/enc_lv.wav" "$dst" 0 3.0
+}
+
 # ---------------------------------------------------------------- voices
 
 rm -rf "$count_dir" "$encourage_dir" "$se_dir" "$bgm_dir"
@@ -128,18 +136,12 @@ end_lines=(
     "Ten seconds left. You've got this!"
 )
 for i in 1 2 3 4 5; do
-    speak "${start_lines[i-1]}" "$encourage_speed" "$work/enc.wav"
-    level "$work/enc.wav" "$work/enc_lv.wav" "$voice_rms"
-    encode "$work/enc_lv.wav" "$encourage_dir/encourage_interval_start$i.ogg" 0 3.0
-    speak "${end_lines[i-1]}" "$encourage_speed" "$work/enc.wav"
-    level "$work/enc.wav" "$work/enc_lv.wav" "$voice_rms"
-    encode "$work/enc_lv.wav" "$encourage_dir/encourage_interval_end$i.ogg" 0 3.0
+    voice_line "${start_lines[i-1]}" "$encourage_dir/encourage_interval_start$i.ogg"
+    voice_line "${end_lines[i-1]}" "$encourage_dir/encourage_interval_end$i.ogg"
 done
 
 # The call that opens a training, when the player closes the pre-start window.
-speak "Let's go! Training starts now." "$encourage_speed" "$work/enc.wav"
-level "$work/enc.wav" "$work/enc_lv.wav" "$voice_rms"
-encode "$work/enc_lv.wav" "$encourage_dir/trainingStart.ogg" 0 3.0
+voice_line "Let's go! Training starts now." "$encourage_dir/trainingStart.ogg"
 
 # ---------------------------------------------------------------- sound effects
 
