@@ -27,15 +27,12 @@ public static class GameContent
             catalog.RegisterFolder(ContentFolders.Sprites, labels: AllLabel);
         }
 
-        RegisterScene(InitializeScene.Address, InitializeScene.Build);
+        catalog.Register(InitializeScene.Address, new SceneDefinition(InitializeScene.Address, InitializeScene.Build), AllLabel);
         FigureContent.Register(catalog, AllLabel);
         Training.TrainingContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
         BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
     }
-
-    private static void RegisterScene(string address, Action<Scene> build) =>
-        Engine.Current.Assets.Catalog.Register(address, new SceneDefinition(address, build), AllLabel);
 
     private static string FileName(string relativePath) => Path.GetFileNameWithoutExtension(relativePath);
 }

@@ -47,7 +47,7 @@ public static class TrainingPrefabTemplate
         area.Color = Color.Clear;
         var counter = touch.AddComponent<TouchCounter>();
         touch.AddComponent<Button>().OnClick.AddListener(counter.OnClick);
-        UiKit.Text("Caption", touch, "Tap the screen once for each repetition", 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
+        Caption(touch, "Tap the screen once for each repetition");
         return touch;
     }
 
@@ -59,7 +59,7 @@ public static class TrainingPrefabTemplate
         dot.Color = Palette.Ember;
         dot.CornerRadius = 48f;
         dot.RaycastTarget = false;
-        UiKit.Text("Caption", tilt, "Tilt to move the marker to the edges", 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
+        Caption(tilt, "Tilt to move the marker to the edges");
         return tilt;
     }
 
@@ -67,9 +67,13 @@ public static class TrainingPrefabTemplate
     {
         var time = CountingObject("Time", root);
         time.AddComponent<TimeCounter>();
-        UiKit.Text("Caption", time, "Hold the position", 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
+        Caption(time, "Hold the position");
         return time;
     }
+
+    // Every counting object tells the player how it counts in the same place at the foot of the screen.
+    private static void Caption(SceneObject counting, string text) =>
+        UiKit.Text("Caption", counting, text, 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
 
     private static SceneObject CountingObject(string name, SceneObject root)
     {
