@@ -55,6 +55,6 @@ public sealed class TimeCountText : Component
         NowCouunt = CountFeedback.Whole(value);
         Label!.Text = DecimalPlaces == 0
             ? CountFeedback.Text(NowCouunt)
-            : string.Format(CultureInfo.InvariantCulture, "{0}", value.ToString("F" + DecimalPlaces, CultureInfo.InvariantCulture));
+            : value.ToString("F" + DecimalPlaces, CultureInfo.InvariantCulture);
     }
 }

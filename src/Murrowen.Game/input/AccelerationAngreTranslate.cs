@@ -36,10 +36,10 @@ public sealed class AccelerationAngreTranslate : AccelerationTranslate
         if (Canvas is not null)
         {
             CanvasSize = Canvas.Size;
-            var position = MarkerPosition.Get(SceneObject);
-            MarkerPosition.Set(SceneObject, new Vector3(position.X, -CanvasSize.Y / 2f, position.Z));
             InitialY = -CanvasSize.Y / 2f;
             EndY = CanvasSize.Y / 2f;
+            var position = MarkerPosition.Get(SceneObject);
+            MarkerPosition.Set(SceneObject, new Vector3(position.X, InitialY, position.Z));
         }
 
         moveLimiter ??= GetComponent<MoveLimiter>();

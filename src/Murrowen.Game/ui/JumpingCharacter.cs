@@ -32,7 +32,7 @@ public sealed class JumpingCharacter : Component
         for (var i = 0; i < count; i++)
         {
             _jumps[i] = new CharacterJump(JumpHeight, JumpSeconds);
-            _jumps[i].Goto(Math.Clamp(i / (float)Math.Max(1, count - 1), 0f, 1f));
+            _jumps[i].Goto(i / (float)Math.Max(1, count - 1));
         }
 
         _label.CharacterOffsets = [.. _jumps.Select(jump => jump.Offset())];
