@@ -30,8 +30,6 @@ public sealed class SoundFixture : IDisposable
 
     public AudioSource Voice => Manager.VoiceSource!;
 
-    public SilentAudioBackend Backend => (SilentAudioBackend)Engine.Audio;
-
     public void Publish(SoundManagementRequest request) => Engine.RunOnMainThread(() => Messenger.Publish(request));
 
     public void Music(SoundEvent soundEvent, string filename, bool isLoop = true) =>

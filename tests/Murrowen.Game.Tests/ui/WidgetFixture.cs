@@ -3,21 +3,20 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.UI;
 
-/// <summary>A fresh headless engine with its own data folder, one canvas and a driver that taps controls where they are drawn.</summary>
+/// <summary>A fresh test game on tenth-of-a-second frames, with one canvas and a driver that taps controls where they are drawn.</summary>
 public sealed class WidgetFixture : IDisposable
 {
-    private readonly string _dataDir = Directory.CreateTempSubdirectory("murrowen-widgets-").FullName;
+    private readonly TestGame _game = new();
 
     public WidgetFixture()
     {
-        Host = new HeadlessHost { FrameSeconds = 0.1f };
-        DataDirectory.Use(_dataDir);
+        Host.FrameSeconds = 0.1f;
         Driver = new GameDriver(Host);
         Canvas = SceneObject.Create("Canvas");
         Canvas.AddComponent<Canvas>();
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => _game.Host;
 
     public GameDriver Driver { get; }
 
@@ -45,10 +44,5 @@ public sealed class WidgetFixture : IDisposable
 
     public void Click(Component control) => Driver.Click(control.SceneObject);
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        DataDirectory.Use(null);
-        Directory.Delete(_dataDir, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 }
