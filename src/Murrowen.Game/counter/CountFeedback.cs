@@ -9,5 +9,5 @@ internal static class CountFeedback
     public static int Whole(float value) => (int)value;
 
     /// <summary>A whole count as plain decimal text.</summary>
-    public static string Text(int count) => string.Format(CultureInfo.InvariantCulture, "{0}", count);
+    public static string Text(int count) => count.ToString(CultureInfo.InvariantCulture);
 }
