@@ -9,9 +9,12 @@ namespace Murrowen.Game.Tests.Sound;
 /// <summary>A fresh game after its process-wide start-up: the shipped clips registered and the sound manager running on its built-in object.</summary>
 public sealed class SoundFixture : IDisposable
 {
+    private readonly GameDriver _driver;
+
     public SoundFixture(TestGame? game = null)
     {
         Game = game ?? new TestGame();
+        _driver = new GameDriver(Game.Host);
         GameContent.Register();
         Initializer.Initialize();
         Manager = SoundManager.Instance!;
@@ -40,14 +43,7 @@ public sealed class SoundFixture : IDisposable
     public void StepSeconds(float seconds) => Game.Host.StepSeconds(seconds);
 
     /// <summary>Steps until the condition holds, failing after the frame limit.</summary>
-    public void Until(string what, Func<bool> condition, int frameLimit = 120)
-    {
-        for (var frame = 0; !condition(); frame++)
-        {
-            Assert.True(frame < frameLimit, $"'{what}' did not happen within {frameLimit} frames");
-            Step();
-        }
-    }
+    public void Until(string what, Func<bool> condition, int frameLimit = 120) => _driver.Until(what, condition, frameLimit);
 
     public static string? Playing(AudioSource source) => source.IsPlaying ? source.Clip?.Name : null;
 
