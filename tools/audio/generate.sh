@@ -78,10 +78,13 @@ encode() {
     fi
 }
 
-# Speaks a text into a WAV with the leading and trailing silence cut and short soft edges.
+# Speaks a text into a WAV with the leading and trailing silence cut and short soft edges;
+# a voice and pitch other than the game's default may follow ("-" keeps the default).
 speak() {
-    local text="$1" speed="$2" dst="$3"
-    espeak-ng -v "$voice" -s "$speed" -p "$voice_pitch" -w "$work/raw.wav" "$text"
+    local text="$1" speed="$2" dst="$3" with_voice="${4:--}" with_pitch="${5:--}"
+    [[ "$with_voice" == "-" ]] && with_voice="$voice"
+    [[ "$with_pitch" == "-" ]] && with_pitch="$voice_pitch"
+    espeak-ng -v "$with_voice" -s "$speed" -p "$with_pitch" -w "$work/raw.wav" "$text"
     sox_q "$work/raw.wav" "$dst" highpass 70 \
         silence 1 0.01 0.4% reverse silence 1 0.01 0.4% reverse \
         fade t 0.005 reverse fade t 0.015 reverse pad 0.01 0.02
@@ -89,8 +92,8 @@ speak() {
 
 # Speaks an encouragement or call and writes it, levelled, as the voice clip at the given path.
 voice_line() {
-    local text="$1" dst="$2"
-    speak "$text" "$encourage_speed" "$work/enc.wav"
+    local text="$1" dst="$2" with_voice="${3:--}" with_pitch="${4:--}"
+    speak "$text" "$encourage_speed" "$work/enc.wav" "$with_voice" "$with_pitch"
     level "$work/enc.wav" "$work/enc_lv.wav" "$voice_rms"
     encode "$work/enc_lv.wav" "$dst" 0 3.0
 }
@@ -120,28 +123,15 @@ for n in $(seq 1 300); do
     encode "$work/count_lv.wav" "$count_dir/$n.ogg" 0 0.95
 done
 
-echo "Encouragements"
-start_lines=(
-    "Nice work! Take a breath."
-    "Great set! Rest up."
-    "Well done! Shake it out."
-    "Good job! Breathe easy."
-    "Strong set! Catch your breath."
-)
-end_lines=(
-    "Ten seconds! Get ready."
-    "Almost time. Get set!"
-    "Ten more seconds. Stay loose!"
-    "Nearly there. Get into position!"
-    "Ten seconds left. You've got this!"
-)
-for i in 1 2 3 4 5; do
-    voice_line "${start_lines[i-1]}" "$encourage_dir/encourage_interval_start$i.ogg"
-    voice_line "${end_lines[i-1]}" "$encourage_dir/encourage_interval_end$i.ogg"
-done
-
-# The call that opens a training, when the player closes the pre-start window.
-voice_line "Let's go! Training starts now." "$encourage_dir/trainingStart.ogg"
+echo "Spoken lines"
+# Every line but the counts comes from voice-lines.tsv, which the game also reads for its
+# captions. Each row names its folder and may give its own voice and pitch.
+lines_table="$(dirname "${BASH_SOURCE[0]}")/voice-lines.tsv"
+while IFS=$'\t' read -r -u 3 address folder line_voice line_pitch text; do
+    [[ -z "$address" || "$address" == \#* || "$address" == address ]] && continue
+    mkdir -p "$out_root/$folder"
+    voice_line "$text" "$out_root/$folder/$address.ogg" "$line_voice" "$line_pitch"
+done 3< "$lines_table"
 
 # ---------------------------------------------------------------- sound effects
 
