@@ -45,37 +45,25 @@ public static class GameRun
                 GameRandom.Seed(seed);
             }
 
-            host.Engine.RunOnMainThread(GameStart.Boot);
             try
             {
+                if (options.Benchmark)
+                {
+                    return BenchmarkRun.Execute(host, options, script, output, errors);
+                }
+
+                host.Engine.RunOnMainThread(GameStart.Boot);
                 new ScriptPlayer(host).Play(script);
             }
-            catch (UsageException usage)
+            catch (Exception usage) when (usage is UsageException or GameDriverException)
             {
                 errors.WriteLine(usage.Message);
                 return 2;
             }
 
-            if (options.Benchmark)
-            {
-                RunBenchmark(host, options.Frames ?? 600, output);
-                return 0;
-            }
-
             RunFrames(host, options);
             return 0;
         }
-    }
-
-    // First at the game's own frame rate, as the player sees it, then with the frame limit lifted,
-    // which shows how much of each frame the work itself takes.
-    private static void RunBenchmark(IGameHost host, int frames, TextWriter output)
-    {
-        output.WriteLine($"paced at the game's frame rate ({host.Engine.Time.TargetFrameRate} per second)");
-        output.WriteLine(FrameBenchmark.Run(host, frames).Format());
-        host.Engine.Time.TargetFrameRate = 0;
-        output.WriteLine("frame limit lifted");
-        output.WriteLine(FrameBenchmark.Run(host, frames, warmupFrames: 5).Format());
     }
 
     private static IGameHost CreateHost(LaunchOptions options)
@@ -91,7 +79,7 @@ public static class GameRun
             window = window with { Width = size.Width, Height = size.Height };
         }
 
-        return new WindowHost(window);
+        return options.BareLoop ? new BareLoopHost(window) : new WindowHost(window);
     }
 
     private static void RunFrames(IGameHost host, LaunchOptions options)
