@@ -16,7 +16,7 @@ public sealed partial class UiEventSystem
 {
     private static UiEventSystem? _current;
     private readonly Engine _engine;
-    private readonly List<Canvas> _canvases = [];
+    private readonly CanvasOrder _canvases = new();
     private InputField? _focused;
 
     static UiEventSystem() => ProcessState.OnReset(() => _current = null);
@@ -43,7 +43,7 @@ public sealed partial class UiEventSystem
     }
 
     /// <summary>The active canvases, bottom first: by sort order, then in the order they became active.</summary>
-    public IReadOnlyList<Canvas> Canvases => [.. _canvases.OrderBy(c => c.SortOrder)];
+    public ListView<Canvas> Canvases => _canvases.Sorted();
 
     /// <summary>The input field typed text goes into, or none.</summary>
     public InputField? FocusedField => _focused;
@@ -54,13 +54,7 @@ public sealed partial class UiEventSystem
     /// <summary>The object of the topmost raycast target under a canvas point, or none.</summary>
     public SceneObject? FindTopmostTarget(Vector2 point) => UiTree.FindTopmostTarget(point);
 
-    internal void Register(Canvas canvas)
-    {
-        if (!_canvases.Contains(canvas))
-        {
-            _canvases.Add(canvas);
-        }
-    }
+    internal void Register(Canvas canvas) => _canvases.Add(canvas);
 
     internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
 
