@@ -15,6 +15,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
+    // A still canvas is shown again now and then, for desktops that do not keep a window's picture.
+    private const double StillPresentSeconds = 0.5;
+    private ulong _lastFingerprint;
+    private bool _drawn;
+    private double _presentedAt;
+    private double _frameEndedAt;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -33,24 +39,79 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The width of a text in the game's font, for the UI's line breaking.</summary>
     public float MeasureText(string text, float size, bool bold) => _context.Text.Measure(text, size, bold);
 
-    /// <summary>Draws the engine's scenes and shows them; saves the window image when a path is given.</summary>
+    /// <summary>
+    /// Draws the engine's scenes into the canvas texture when anything drawn changed since the
+    /// last time (a still screen is only shown again), then shows the texture; saves the window
+    /// image when a path is given.
+    /// </summary>
     public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
     {
-        _target.Fit(letterbox, GetWindowScaleDPI());
+        var changed = RenderIfChanged(engine, letterbox);
+        var now = GetTime();
+        if (changed || vibration.Strength > 0f || capturePath is not null || now - _presentedAt >= StillPresentSeconds)
+        {
+            _presentedAt = now;
+            Present(letterbox, vibration, capturePath);
+        }
+        else
+        {
+            Idle(engine.Time.TargetFrameRate);
+        }
+
+        _frameEndedAt = GetTime();
+    }
+
+    // True when the canvas texture was drawn again.
+    private bool RenderIfChanged(Engine engine, Letterbox letterbox)
+    {
+        var resized = _target.Fit(letterbox, GetWindowScaleDPI());
         _context.Text.PixelsPerUnit = _target.PixelsPerUnit;
         _ui.Collect();
+        _scene3D.Collect(engine.Scenes);
+        var fingerprint = new Fingerprint();
+        _scene3D.AddTo(ref fingerprint);
+        _ui.AddTo(ref fingerprint);
+        if (!resized && _drawn && fingerprint.Value == _lastFingerprint)
+        {
+            return false;
+        }
+
+        _lastFingerprint = fingerprint.Value;
+        _drawn = true;
+        Render();
+        return true;
+    }
+
+    // A still frame shows nothing new, so the window keeps its picture: only the input is read,
+    // and the rest of the frame is slept through rather than spent on copying the same texture.
+    private void Idle(int targetFps)
+    {
+        PollInputEvents();
+        if (targetFps <= 0)
+        {
+            return;
+        }
+
+        var left = _frameEndedAt + (1.0 / targetFps) - GetTime();
+        if (left > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+    }
+
+    private void Render()
+    {
+        _ui.RequireGlyphs();
         _context.Text.Flush();
 
         BeginTextureMode(_target.Texture);
         ClearBackground(Theme.CanvasBackground);
         EndTextureMode();
-        _scene3D.Draw(engine.Scenes, _target.Texture);
+        _scene3D.Draw(_target.Texture);
 
         _target.BeginCanvas();
         _ui.Paint();
         CanvasTarget.EndCanvas();
-
-        Present(letterbox, vibration, capturePath);
     }
 
     /// <summary>Shows the canvas texture on the window; saves the window image when a path is given.</summary>

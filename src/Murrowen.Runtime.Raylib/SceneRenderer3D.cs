@@ -24,17 +24,60 @@ internal sealed class SceneRenderer3D : IDisposable
     private readonly ViewTexture _views = new();
     private readonly List<Murrowen.Runtime.Camera3D> _cameras = [];
     private readonly List<MeshRenderer> _meshRenderers = [];
+    private Light? _light;
 
     /// <summary>Compiles the shader and makes the meshes.</summary>
     public SceneRenderer3D() => _meshes = new MeshLibrary(_shader.Shader);
 
-    /// <summary>Draws every camera, lowest depth first, into the target of the given pixel size.</summary>
-    public void Draw(SceneWorld world, RenderTexture2D target)
+    /// <summary>Reads this frame's cameras, meshes and light.</summary>
+    public void Collect(SceneWorld world) => _light = Gather(world);
+
+    /// <summary>Adds everything the collected cameras and meshes are drawn from, so an unchanged stage need not be drawn again.</summary>
+    public void AddTo(ref Fingerprint fingerprint)
     {
-        var light = Gather(world);
+        fingerprint.Add(_cameras.Count);
         foreach (var camera in _cameras)
         {
-            DrawCamera(camera, light, target);
+            fingerprint.Add(camera.Transform.LocalToWorld);
+            fingerprint.Add(camera.FieldOfView);
+            fingerprint.Add(camera.Near);
+            fingerprint.Add(camera.Far);
+            fingerprint.Add(camera.ViewportRect.X);
+            fingerprint.Add(camera.ViewportRect.Y);
+            fingerprint.Add(camera.ViewportRect.Width);
+            fingerprint.Add(camera.ViewportRect.Height);
+            fingerprint.Add(camera.ClearColor.HasValue);
+            fingerprint.Add(camera.ClearColor ?? default);
+        }
+
+        if (_cameras.Count == 0)
+        {
+            return;
+        }
+
+        fingerprint.Add(_meshRenderers.Count);
+        foreach (var mesh in _meshRenderers)
+        {
+            fingerprint.Add((int)mesh.Shape);
+            fingerprint.Add(mesh.Color);
+            fingerprint.Add(mesh.Transform.LocalToWorld);
+        }
+
+        fingerprint.AddIdentity(_light);
+        if (_light is not null)
+        {
+            fingerprint.Add(_light.Direction);
+            fingerprint.Add(_light.Color);
+            fingerprint.Add(_light.Ambient);
+        }
+    }
+
+    /// <summary>Draws every collected camera, lowest depth first, into the target.</summary>
+    public void Draw(RenderTexture2D target)
+    {
+        foreach (var camera in _cameras)
+        {
+            DrawCamera(camera, _light, target);
         }
     }
 
@@ -47,43 +90,67 @@ internal sealed class SceneRenderer3D : IDisposable
     }
 
     // One walk over the active objects fills the frame's cameras (by depth, in scene order
-    // among equals) and meshes, and finds the first light.
+    // among equals) and meshes, and finds the first light. Inactive subtrees are skipped whole.
     private Light? Gather(SceneWorld world)
     {
         _cameras.Clear();
         _meshRenderers.Clear();
         Light? light = null;
-        foreach (var obj in world.ActiveObjects())
+        foreach (var scene in world.Loaded)
         {
-            foreach (var component in obj.Components)
+            GatherRoots(scene, ref light);
+        }
+
+        GatherRoots(world.PersistentScene, ref light);
+        return light;
+    }
+
+    private void GatherRoots(Scene scene, ref Light? light)
+    {
+        foreach (var root in scene.Roots)
+        {
+            GatherBelow(root, ref light);
+        }
+    }
+
+    private void GatherBelow(SceneObject node, ref Light? light)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (!component.IsActiveAndEnabled)
             {
-                if (!component.IsActiveAndEnabled)
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                switch (component)
-                {
-                    case Murrowen.Runtime.Camera3D camera:
-                        var at = _cameras.Count;
-                        while (at > 0 && _cameras[at - 1].Depth > camera.Depth)
-                        {
-                            at--;
-                        }
+            switch (component)
+            {
+                case Murrowen.Runtime.Camera3D camera:
+                    var at = _cameras.Count;
+                    while (at > 0 && _cameras[at - 1].Depth > camera.Depth)
+                    {
+                        at--;
+                    }
 
-                        _cameras.Insert(at, camera);
-                        break;
-                    case MeshRenderer mesh:
-                        _meshRenderers.Add(mesh);
-                        break;
-                    case Light found:
-                        light ??= found;
-                        break;
-                }
+                    _cameras.Insert(at, camera);
+                    break;
+                case MeshRenderer mesh:
+                    _meshRenderers.Add(mesh);
+                    break;
+                case Light found:
+                    light ??= found;
+                    break;
             }
         }
 
-        return light;
+        foreach (var child in node.Children)
+        {
+            GatherBelow(child, ref light);
+        }
     }
 
     private void DrawCamera(Murrowen.Runtime.Camera3D camera, Light? light, RenderTexture2D target)

@@ -20,6 +20,7 @@ public sealed class WindowHost : IGameHost
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
+    private double _lastStepAt;
     private string? _notice;
     private bool _disposed;
 
@@ -111,7 +112,10 @@ public sealed class WindowHost : IGameHost
         }
 
         FollowTargetFrameRate();
-        var delta = GetFrameTime();
+        // Measured here rather than asked of raylib, which counts only frames that were shown.
+        var now = GetTime();
+        var delta = _lastStepAt > 0 ? (float)(now - _lastStepAt) : 0f;
+        _lastStepAt = now;
         delta = delta > 0f ? MathF.Min(delta, MaxFrameSeconds) : 1f / Math.Max(1, _targetFps);
         var letterbox = Letterbox;
         _input.Read(Engine.Input, letterbox, delta);
