@@ -14,8 +14,8 @@ namespace Murrowen.Desktop;
 
 /// <summary>
 /// What the benchmark measures: the game's start-up screen with its terms window ("terms"), the
-/// hero on the figure stage doing push-ups ("figure"), or a set of a held exercise counting on
-/// the training templates ("training").
+/// hero on the figure stage doing push-ups ("figure"), or a set of push-ups counted by touches
+/// on the training templates, with the hero showing the motion ("training").
 /// </summary>
 public static class BenchmarkStage
 {
@@ -72,7 +72,7 @@ public static class BenchmarkStage
         engine.Assets.InstantiateAsync(FigureStageTemplate.WithHeroAddress);
     }
 
-    // A front bridge held for five minutes, counted by time, so the set runs through every measured frame.
+    // One long set of push-ups counted by touches: it waits for taps through every measured frame.
     private static void TrainingStage(IGameHost host, GameDriver driver, LaunchFigures launch)
     {
         Task<TrainingSetManager>? ready = null;
@@ -84,22 +84,22 @@ public static class BenchmarkStage
         driver.Until("the pre-start window", () => host.Engine.Scenes.FindByPath(start) is { ActiveInHierarchy: true }, FrameLimit);
         driver.StepFrames(1);
         driver.Click(start);
-        driver.Until("the set counter", () => host.Engine.Scenes.FindByPath($"{TrainingSetManager.TrainingCounterAddress}/Time") is { ActiveInHierarchy: true }, FrameLimit);
+        driver.Until("the set counter", () => host.Engine.Scenes.FindByPath($"{TrainingSetManager.TrainingCounterAddress}/Touch") is { ActiveInHierarchy: true }, FrameLimit);
     }
 
     private static async Task<TrainingSetManager> StartTraining(Engine engine)
     {
         GameContent.Register();
         Initializer.Initialize();
-        var setting = ModelManager.Instance.GetTrainingSetting("FrontBridge")!;
+        var setting = ModelManager.Instance.GetTrainingSetting("PushUp")!;
         setting.Set = 1;
-        setting.Rep = 300;
-        setting.DetectionMethod = 2;
+        setting.Rep = setting.MaxRep;
+        setting.DetectionMethod = 0;
         var requester = new object();
         var className = ClassCatalog.VIEWMODEL_CATALOG[ClassCatalog.VIEWMODEL.TrainingViewModel];
         var response = await Messenger.InstanceRequest(new InstanceRequest(className, requester));
         var viewModel = (TrainingViewModel)response.GetRequestObject(requester)!;
-        viewModel.SetTrainingMotion("FrontBridge");
+        viewModel.SetTrainingMotion("PushUp");
         await viewModel.LoadPlayerSetting();
         TrainingSetManager? manager = null;
         engine.Scenes.Load("Training", scene => manager = TrainingScene(scene), SceneLoadMode.Single);
