@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
+    private Murrowen.Runtime.Ui.UiTheme _theme = Murrowen.Runtime.Ui.UiTheme.Plain;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -41,8 +42,9 @@ internal sealed class FrameRenderer : IDisposable
         _ui.Collect();
         _context.Text.Flush();
 
+        _theme = engine.Theme;
         BeginTextureMode(_target.Texture);
-        ClearBackground(Theme.CanvasBackground);
+        ClearBackground(_theme.Background.ToRaylib());
         EndTextureMode();
         _scene3D.Draw(engine.Scenes, _target.Texture);
 
@@ -57,9 +59,9 @@ internal sealed class FrameRenderer : IDisposable
     public void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath)
     {
         BeginDrawing();
-        ClearBackground(Theme.Letterbox);
+        ClearBackground(_theme.Backdrop.ToRaylib());
         _target.Present(letterbox, vibration.Shake((float)GetTime()));
-        EdgeFlash(letterbox, vibration.Strength);
+        EdgeFlash(letterbox, vibration.Strength, _theme.Glow.ToRaylib());
         if (capturePath is not null)
         {
             Capture(capturePath);
@@ -77,7 +79,7 @@ internal sealed class FrameRenderer : IDisposable
         _shapeTextures.Dispose();
     }
 
-    private static void EdgeFlash(Letterbox letterbox, float strength)
+    private static void EdgeFlash(Letterbox letterbox, float strength, Raylib_cs.Color glow)
     {
         if (strength <= 0f)
         {
@@ -86,8 +88,8 @@ internal sealed class FrameRenderer : IDisposable
 
         var place = letterbox.ToWindow(Vector2.Zero);
         var size = letterbox.DrawnSize;
-        var edge = Colors.Fade(Theme.Accent, 0.85f * strength);
-        var clear = Colors.Fade(Theme.Accent, 0f);
+        var edge = Colors.Fade(glow, 0.85f * strength);
+        var clear = Colors.Fade(glow, 0f);
         var band = MathF.Max(6f, 18f * letterbox.Scale);
         DrawRectangleGradientV((int)place.X, (int)place.Y, (int)size.X, (int)band, edge, clear);
         DrawRectangleGradientV((int)place.X, (int)(place.Y + size.Y - band), (int)size.X, (int)band, clear, edge);

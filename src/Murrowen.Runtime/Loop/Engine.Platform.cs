@@ -7,4 +7,7 @@ public sealed partial class Engine
 
     /// <summary>The application services: quit, version, web addresses and device settings.</summary>
     public ApplicationServices Application { get; } = new();
+
+    /// <summary>The colours the window paints behind and around the scenes; the game's content sets them.</summary>
+    public Ui.UiTheme Theme { get; set; } = Ui.UiTheme.Plain;
 }
