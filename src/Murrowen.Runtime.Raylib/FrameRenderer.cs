@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.Runtime.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -8,14 +9,14 @@ namespace Murrowen.Runtime.Raylib;
 /// Draws one frame: the 3D cameras and then the canvases into the canvas texture, and the
 /// texture letterboxed onto the window, with the vibration pulse on top.
 /// </summary>
-internal sealed class FrameRenderer : IDisposable
+internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 {
     private readonly ShapeTextures _shapeTextures = new();
     private readonly CanvasTarget _target = new();
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
-    private Murrowen.Runtime.Ui.UiTheme _theme = Murrowen.Runtime.Ui.UiTheme.Plain;
+    private UiTheme _theme = UiTheme.Plain;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -32,7 +33,7 @@ internal sealed class FrameRenderer : IDisposable
     internal DrawContext Context => _context;
 
     /// <summary>The width of a text in the game's font, for the UI's line breaking.</summary>
-    public float MeasureText(string text, float size, bool bold) => _context.Text.Measure(text, size, bold);
+    public float MeasureWidth(string text, float fontSize, bool bold) => _context.Text.Measure(text, fontSize, bold);
 
     /// <summary>Draws the engine's scenes and shows them; saves the window image when a path is given.</summary>
     public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)

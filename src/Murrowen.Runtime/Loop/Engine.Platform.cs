@@ -1,3 +1,5 @@
+using Murrowen.Runtime.Ui;
+
 namespace Murrowen.Runtime;
 
 public sealed partial class Engine
@@ -9,5 +11,5 @@ public sealed partial class Engine
     public ApplicationServices Application { get; } = new();
 
     /// <summary>The colours the window paints behind and around the scenes; the game's content sets them.</summary>
-    public Ui.UiTheme Theme { get; set; } = Ui.UiTheme.Plain;
+    public UiTheme Theme { get; set; } = UiTheme.Plain;
 }
