@@ -8,6 +8,48 @@ namespace Murrowen.Runtime;
 /// </summary>
 public static class SafeFile
 {
+    /// <summary>The most a player's file may hold; a larger one is treated as damaged rather than read into memory.</summary>
+    public const long MaxReadBytes = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// The file's bytes, or none when there is no file. Never blocks and never reads more than
+    /// <paramref name="maxBytes"/>: an entry that reports no size (an empty file, a FIFO, a device
+    /// such as /dev/zero, also through a link) is not opened and reads as empty.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    public static byte[]? ReadBounded(string path, long maxBytes = MaxReadBytes)
+    {
+        var info = new FileInfo(path);
+        if (!info.Exists)
+        {
+            return null;
+        }
+
+        if (info.Length == 0)
+        {
+            return [];
+        }
+
+        if (info.Length > maxBytes)
+        {
+            throw new InvalidDataException($"the file holds {info.Length} bytes, more than the {maxBytes} it may hold");
+        }
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[info.Length + 1];
+        var total = 0;
+        int read;
+        while (total < buffer.Length && (read = stream.Read(buffer, total, buffer.Length - total)) > 0)
+        {
+            total += read;
+        }
+
+        // A file that grew between the size check and the read is not taken half-read.
+        return total == buffer.Length
+            ? throw new IOException("the file changed while it was read")
+            : buffer[..total];
+    }
+
     /// <summary>
     /// Replaces the file, creating its folder: the content goes to "&lt;path&gt;.tmp" beside it, is
     /// flushed to the disk and then renamed over the old file, so a crash or a failed write leaves
