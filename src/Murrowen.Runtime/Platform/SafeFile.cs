@@ -82,6 +82,26 @@ public static class SafeFile
     /// </summary>
     public static string KeepAside(string path)
     {
+        var target = AsideName(path);
+        File.Move(path, target);
+        return target;
+    }
+
+    /// <summary>
+    /// Copies a file to "&lt;name&gt;.damaged-&lt;UTC time&gt;" beside it through the safe write, leaving
+    /// the file in place: for a file the game read with repairs, whose next save would replace the
+    /// only copy of what it held. Returns the copy's full path; failures propagate.
+    /// </summary>
+    public static string CopyAside(string path)
+    {
+        var bytes = ReadBounded(path) ?? throw new FileNotFoundException("the file is gone", path);
+        var target = AsideName(path);
+        Replace(target, stream => stream.Write(bytes));
+        return target;
+    }
+
+    private static string AsideName(string path)
+    {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var target = $"{path}.damaged-{stamp}";
         for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
@@ -89,7 +109,6 @@ public static class SafeFile
             target = $"{path}.damaged-{stamp}-{n}";
         }
 
-        File.Move(path, target);
         return target;
     }
 
