@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Murrowen.Messaging;
 using Murrowen.Runtime;
+using Quorvane;
 
 namespace Murrowen.Desktop;
 
@@ -65,7 +67,21 @@ public sealed class ScriptPlayer(IGameHost host)
             case "screenshot":
                 host.Screenshot(command.Argument);
                 break;
+            case "scene":
+                MoveTo(command);
+                break;
         }
+    }
+
+    // The same single move request a screen's own button publishes, so the screen opens through the scene stack.
+    private static void MoveTo(ScriptCommand command)
+    {
+        if (command.Argument.Length == 0)
+        {
+            throw new UsageException($"Script {command}: needs the name of a screen.");
+        }
+
+        Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(command.Argument, SceneOperation.Move)]));
     }
 
     private static int WholeNumber(ScriptCommand command) =>
