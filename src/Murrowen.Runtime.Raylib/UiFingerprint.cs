@@ -49,6 +49,7 @@ internal static class UiFingerprint
         fingerprint.Add(image.FillClockwise);
         fingerprint.Add(image.PreserveAspect);
         fingerprint.Add(image.CornerRadius);
+        fingerprint.AddIdentity(image.Style); // immutable: a new look is a new instance
     }
 
     private static void AddLabel(ref Fingerprint fingerprint, Label label)

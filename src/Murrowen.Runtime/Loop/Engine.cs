@@ -117,7 +117,7 @@ public sealed partial class Engine
             Waiters.Run();
             Assets.Pump();
             MainThread.Pump();
-            Destroyer.Run(Time.Time);
+            Destroyer.Run(Time.TimeAsDouble);
             Input.EndFrame();
         }
         finally

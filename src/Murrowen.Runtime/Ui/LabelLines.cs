@@ -13,12 +13,12 @@ internal sealed class LabelLines
     private float _fontSize;
     private bool _bold;
     private bool _wordWrap;
-    private Func<string, float, bool, float>? _measure;
+    private ITextMeasurer? _measure;
 
     /// <summary>The lines of <paramref name="label"/> at <paramref name="width"/>, broken again only when something changed.</summary>
     public IReadOnlyList<string> For(Label label, float width)
     {
-        var measure = TextMetrics.MeasureWidth;
+        var measure = Engine.IsRunning ? Engine.Current.TextMeasurer : TextMetrics.Estimated;
         var wraps = label.WordWrap && width > 0f && float.IsFinite(width);
         if (_text is not null && string.Equals(_text, label.Text, StringComparison.Ordinal)
             && (!wraps || _width.Equals(width)) && _wordWrap == wraps
@@ -38,7 +38,7 @@ internal sealed class LabelLines
         return _lines;
     }
 
-    private void Break(string text, bool wraps, float width, float fontSize, bool bold, Func<string, float, bool, float> measure)
+    private void Break(string text, bool wraps, float width, float fontSize, bool bold, ITextMeasurer measure)
     {
         var start = 0;
         while (true)
@@ -47,7 +47,7 @@ internal sealed class LabelLines
             var paragraph = end < 0 ? text[start..] : text[start..end];
             if (wraps)
             {
-                TextWrapper.Wrap(paragraph, width, run => measure(run, fontSize, bold), _lines);
+                TextWrapper.Wrap(paragraph, width, run => measure.MeasureWidth(run, fontSize, bold), _lines);
             }
             else
             {

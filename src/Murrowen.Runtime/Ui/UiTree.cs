@@ -15,7 +15,7 @@ public static class UiTree
     private static readonly List<UiDrawItem> _hits = [];
 
     /// <summary>The active canvases, bottom first.</summary>
-    public static ListView<Canvas> Canvases() => UiEventSystem.Current.Canvases;
+    public static ListView<Canvas> Canvases() => Engine.Current.Ui.Canvases;
 
     /// <summary>Every graphic to draw, bottom first.</summary>
     public static List<UiDrawItem> Drawables()
