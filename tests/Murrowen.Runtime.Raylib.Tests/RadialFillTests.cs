@@ -8,7 +8,7 @@ public class RadialFillTests
     [Fact]
     public void NothingFilledHasNoFan()
     {
-        Assert.Empty(RadialFill.Edge(90f, 90f));
+        Assert.Empty(Edge(90f, 90f));
     }
 
     [Theory]
@@ -18,7 +18,7 @@ public class RadialFillTests
     [InlineData(0f, 180f, 1f, 0.5f, 0f, 0.5f)]    // right, half a turn: ends at the left
     public void TheFanRunsFromTheStartToTheEndOnTheEdge(float start, float end, float x0, float y0, float x1, float y1)
     {
-        var edge = RadialFill.Edge(start, end);
+        var edge = Edge(start, end);
 
         AssertNear(new Vector2(x0, y0), edge[0]);
         AssertNear(new Vector2(x1, y1), edge[^1]);
@@ -29,7 +29,7 @@ public class RadialFillTests
     public void CornersInsideTheSweepAreKept()
     {
         // From the bottom a quarter clockwise passes the bottom-left corner.
-        var edge = RadialFill.Edge(90f, 180f);
+        var edge = Edge(90f, 180f);
 
         Assert.Contains(edge, p => Vector2.Distance(p, new Vector2(0f, 1f)) < 1e-4f);
         Assert.DoesNotContain(edge, p => Vector2.Distance(p, new Vector2(1f, 1f)) < 1e-4f);
@@ -38,7 +38,7 @@ public class RadialFillTests
     [Fact]
     public void AFullTurnCoversTheWholeRectangle()
     {
-        var edge = RadialFill.Edge(90f, 450f);
+        var edge = Edge(90f, 450f);
 
         var area = 0f;
         var centre = new Vector2(0.5f, 0.5f);
@@ -59,5 +59,12 @@ public class RadialFillTests
     {
         Assert.Equal(expected.X, actual.X, 4);
         Assert.Equal(expected.Y, actual.Y, 4);
+    }
+
+    private static List<System.Numerics.Vector2> Edge(float start, float end)
+    {
+        var points = new List<System.Numerics.Vector2>();
+        RadialFill.Edge(start, end, points);
+        return points;
     }
 }

@@ -13,6 +13,9 @@ public static class BenchmarkRun
     /// <summary>Frames run before measuring, so the code is compiled and every cache is filled.</summary>
     public const int WarmUpFrames = 120;
 
+    /// <summary>Game seconds run before measuring, so what a screen does once on arrival (fades, first cues) is over.</summary>
+    public const float WarmUpSeconds = 6f;
+
     /// <summary>Runs the benchmark (the script after the stage is set up); exit code 1 when a steady frame allocated more than the options allow.</summary>
     public static int Execute(IGameHost host, LaunchOptions options, IReadOnlyList<ScriptCommand> script, TextWriter output, TextWriter errors)
     {
@@ -32,7 +35,7 @@ public static class BenchmarkRun
         var frames = options.Frames ?? 600;
         var targetRate = host.Engine.Time.TargetFrameRate;
         host.Engine.Time.TargetFrameRate = 0;
-        FrameBenchmark.WarmUp(host, WarmUpFrames);
+        FrameBenchmark.WarmUp(host, WarmUpFrames, WarmUpSeconds);
         host.Engine.Time.TargetFrameRate = targetRate;
         var paced = FrameBenchmark.Measure(host, "paced", frames);
         host.Engine.Time.TargetFrameRate = 0;

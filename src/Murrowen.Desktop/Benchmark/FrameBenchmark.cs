@@ -9,10 +9,11 @@ namespace Murrowen.Desktop;
 /// </summary>
 public static class FrameBenchmark
 {
-    /// <summary>Runs frames without measuring them, so the code is compiled and caches are filled.</summary>
-    public static void WarmUp(Murrowen.Runtime.IGameHost host, int frames)
+    /// <summary>Runs frames without measuring them (at least so many, and for at least so many game seconds), so the code is compiled and caches are filled.</summary>
+    public static void WarmUp(Murrowen.Runtime.IGameHost host, int frames, float seconds)
     {
-        for (var i = 0; i < frames && !host.ShouldQuit; i++)
+        var end = host.Engine.Time.UnscaledTimeAsDouble + seconds;
+        for (var i = 0; (i < frames || host.Engine.Time.UnscaledTimeAsDouble < end) && !host.ShouldQuit; i++)
         {
             host.StepFrame();
         }
