@@ -8,8 +8,8 @@ public static class TrainingContent
     /// <summary>Enters the three templates into the catalogue under their addresses.</summary>
     public static void Register(AssetCatalog catalog, params string[] labels)
     {
-        catalog.Register(TrainingPrefabTemplate.Address, new Template(TrainingPrefabTemplate.Address, TrainingPrefabTemplate.Build), labels);
-        catalog.Register(IntervalTimerTemplate.Address, new Template(IntervalTimerTemplate.Address, IntervalTimerTemplate.Build), labels);
-        catalog.Register(PrestartWindowTemplate.Address, new Template(PrestartWindowTemplate.Address, PrestartWindowTemplate.Build), labels);
+        catalog.RegisterTemplate(TrainingPrefabTemplate.Address, TrainingPrefabTemplate.Build, labels);
+        catalog.RegisterTemplate(IntervalTimerTemplate.Address, IntervalTimerTemplate.Build, labels);
+        catalog.RegisterTemplate(PrestartWindowTemplate.Address, PrestartWindowTemplate.Build, labels);
     }
 }
