@@ -86,6 +86,20 @@ public sealed class InstanceManagerTests : IDisposable
     }
 
     [Fact]
+    public void Every_view_of_the_catalogue_that_exists_is_named_by_its_full_name()
+    {
+        var types = typeof(ClassCatalog).Assembly.GetTypes().ToLookup(t => t.Name, StringComparer.Ordinal);
+
+        Assert.All(ClassCatalog.VIEW_CATALOG, entry =>
+        {
+            if (types[entry.Key.ToString()].SingleOrDefault() is { } type)
+            {
+                Assert.Equal(type.FullName, entry.Value);
+            }
+        });
+    }
+
+    [Fact]
     public void A_failed_construction_is_not_pooled_and_a_later_request_tries_again()
     {
         var enemy = ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.EnemyCharacter];

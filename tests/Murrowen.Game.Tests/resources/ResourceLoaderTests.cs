@@ -63,7 +63,7 @@ public sealed class ResourceLoaderTests : IDisposable
 
         Assert.Same(scene, ResourceLoader.GetSceneByName("Top"));
         var error = Assert.Throws<ArgumentException>(() => ResourceLoader.GetSceneByName("Menu"));
-        Assert.StartsWith("Scene is not fount. scene = Menu", error.Message);
+        Assert.Equal("Scene is not fount. scene = Menu", error.Message);
     }
 
     public void Dispose() => _game.Dispose();
