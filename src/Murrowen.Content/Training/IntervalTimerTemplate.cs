@@ -2,7 +2,6 @@ using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Counter;
 using Murrowen.Runtime;
-using Murrowen.View.Training;
 
 namespace Murrowen.Content.Training;
 
