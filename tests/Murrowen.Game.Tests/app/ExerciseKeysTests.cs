@@ -1,13 +1,13 @@
 using Murrowen.App;
 using Murrowen.Content;
 using Murrowen.Content.Figure;
+using Murrowen.Content.Training;
 using Murrowen.Figure;
 using Murrowen.Model;
 using Murrowen.ViewModel;
 
 namespace Murrowen.Game.Tests.App;
 
-[Collection(EngineCollection.Name)]
 public sealed class ExerciseKeysTests : IDisposable
 {
     private static readonly string[] Idles = ["Stay1", "Stay2", "Stay3"];
@@ -26,6 +26,7 @@ public sealed class ExerciseKeysTests : IDisposable
         Assert.True(GrowthBases.ByExercise.ContainsKey(key), $"no growth for {key}");
         Assert.True(ModelPivotSetter.FIGURE_PIVOT.ContainsKey(key), $"no camera framing for {key}");
         Assert.Contains(key, TavrikamonMotions.All.Select(m => m.Trigger));
+        Assert.Contains(key, TrainingSelectScene.Exercises.Select(e => e.Key));
         Assert.Equal(key, TavrikamonMotions.All.Single(m => m.Trigger == key).Build().Name);
     }
 
@@ -35,6 +36,7 @@ public sealed class ExerciseKeysTests : IDisposable
         Assert.Equal(8, ExerciseKeys.All.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(ExerciseKeys.All.Order(StringComparer.Ordinal), GrowthBases.ByExercise.Keys.Order(StringComparer.Ordinal));
         Assert.Equal([.. Idles, .. ExerciseKeys.All], TavrikamonMotions.All.Select(m => m.Trigger));
+        Assert.Equal(ExerciseKeys.All, TrainingSelectScene.Exercises.Select(e => e.Key));
         Assert.Equal([string.Empty, "Stay1"], ModelPivotSetter.FIGURE_PIVOT.Keys.Except(ExerciseKeys.All).Order(StringComparer.Ordinal));
         Assert.All(ModelPivotSetter.FIGURE_OFFSET.Keys, key => Assert.Contains(key, ExerciseKeys.All));
     }

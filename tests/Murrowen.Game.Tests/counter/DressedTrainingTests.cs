@@ -7,7 +7,6 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Counter;
 
-[Collection(EngineCollection.Name)]
 public sealed class DressedTrainingTests
 {
     private const string Set = Constants.TRAINING_PREFAB;

@@ -2,6 +2,7 @@ using Murrowen.Model.Json;
 
 namespace Murrowen.Game.Tests.Model;
 
+[Collection(WithoutEngine.Name)]
 public sealed class JsonFormatTests
 {
     [Theory]
@@ -87,6 +88,9 @@ public sealed class JsonFormatTests
     [InlineData("\"1e20\"", int.MaxValue)]
     [InlineData("\"-1e20\"", int.MinValue)]
     [InlineData("\"NaN\"", 0)]
+    [InlineData("\"Infinity\"", 0)]
+    [InlineData("\"-Infinity\"", 0)]
+    [InlineData("\"∞\"", 0)]
     public void Integers_read_as_decimal_numbers_truncated_toward_zero(string value, int expected) =>
         Assert.Equal(expected, JSONConvert.ToInt(Element(value)));
 

@@ -5,7 +5,6 @@ using Murrowen.Model.User.Training;
 
 namespace Murrowen.Game.Tests.Model;
 
-[Collection(EngineCollection.Name)]
 public sealed partial class PlayerModelTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -5,7 +5,6 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
-[Collection(EngineCollection.Name)]
 public sealed class TrainingSetManagerTests
 {
     private const string Set = Constants.TRAINING_PREFAB;
