@@ -21,7 +21,12 @@ public static class GameContent
         var catalog = Engine.Current.Assets.Catalog;
         catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
         catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);
-        catalog.RegisterFolder(ContentFolders.Audio, FileName, AllLabel);
+        if (Directory.Exists(ContentFolders.Audio))
+        {
+            // Without its sounds the game still plays: each missing clip only stays silent.
+            catalog.RegisterFolder(ContentFolders.Audio, FileName, AllLabel);
+        }
+
         if (Directory.Exists(ContentFolders.Sprites))
         {
             catalog.RegisterFolder(ContentFolders.Sprites, labels: AllLabel);
@@ -32,6 +37,7 @@ public static class GameContent
         Training.TrainingContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
         BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
+        Notices.NoticesContent.Register(catalog, AllLabel);
     }
 
     private static string FileName(string relativePath) => Path.GetFileNameWithoutExtension(relativePath);
