@@ -21,15 +21,10 @@ public static class GameContent
         var catalog = Engine.Current.Assets.Catalog;
         catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
         catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);
-        if (Directory.Exists(ContentFolders.Audio))
+        // Without its sounds or pictures the game still plays: each missing clip stays silent, each picture blank.
+        foreach (var folder in new[] { ContentFolders.Audio, ContentFolders.Sprites }.Where(Directory.Exists))
         {
-            // Without its sounds the game still plays: each missing clip only stays silent.
-            catalog.RegisterFolder(ContentFolders.Audio, FileName, AllLabel);
-        }
-
-        if (Directory.Exists(ContentFolders.Sprites))
-        {
-            catalog.RegisterFolder(ContentFolders.Sprites, labels: AllLabel);
+            catalog.RegisterFolder(folder, FileName, AllLabel);
         }
 
         catalog.Register(InitializeScene.Address, new SceneDefinition(InitializeScene.Address, InitializeScene.Build), AllLabel);

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Murrowen.Messaging;
 using Murrowen.Runtime;
+using Quorvane;
 
 namespace Murrowen.Desktop;
 
@@ -72,7 +74,21 @@ public sealed class ScriptPlayer(IGameHost host)
 
                 host.Screenshot(FileArgument(command, "needs a file to save the screenshot to."));
                 break;
+            case "scene":
+                MoveTo(command);
+                break;
         }
+    }
+
+    // The same single move request a screen's own button publishes, so the screen opens through the scene stack.
+    private static void MoveTo(ScriptCommand command)
+    {
+        if (command.Argument.Length == 0)
+        {
+            throw new UsageException($"Script {command}: needs the name of a screen.");
+        }
+
+        Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(command.Argument, SceneOperation.Move)]));
     }
 
     private static int WholeNumber(ScriptCommand command) =>

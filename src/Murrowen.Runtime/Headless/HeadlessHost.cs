@@ -11,7 +11,7 @@ public sealed class HeadlessHost : IGameHost
     {
         Engine = Engine.Start();
         Engine.Application.IsHeadless = true;
-        GameRandom.Seed(0);
+        Engine.Random.Seed(0);
     }
 
     /// <inheritdoc/>

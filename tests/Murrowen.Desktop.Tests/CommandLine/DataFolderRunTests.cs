@@ -4,6 +4,7 @@ using Murrowen.Runtime;
 namespace Murrowen.Desktop.Tests.CommandLine;
 
 /// <summary>Runs whose data folder is unusable or taken, and the export and import runs, in this process.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class DataFolderRunTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "murrowen-folder-" + Guid.NewGuid().ToString("N"));

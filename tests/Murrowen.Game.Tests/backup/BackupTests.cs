@@ -4,6 +4,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Backup;
 
+[Collection(EngineCollection.Name)]
 public sealed class BackupTests : IDisposable
 {
     private readonly StartedGame _game = new();

@@ -5,6 +5,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Backup;
 
+[Collection(EngineCollection.Name)]
 public sealed class PlayerArchiveTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "murrowen-archive-" + Guid.NewGuid().ToString("N"));
