@@ -10,15 +10,18 @@ namespace Murrowen.Game.Tests.Training;
 /// <summary>The real game with its real content, past the terms window, opening the training screens through the scene stack.</summary>
 public sealed class TrainingScreens : IDisposable
 {
-    public TrainingScreens(Action<StartedGame>? beforeStart = null)
+    public TrainingScreens(string profile = DefaultProfile)
     {
         Game = new StartedGame();
-        beforeStart?.Invoke(Game);
+        File.WriteAllText(Path.Combine(Game.DataPath, "UserData"), profile);
         Game.UntilTermsWindow();
         Driver.ClickText("Accept");
         Game.UntilFirstScreenRequested();
         Driver.StepFrames(5);
     }
+
+    /// <summary>A made character, so the profile can be saved.</summary>
+    public const string DefaultProfile = "{\"Name\":\"Mika\",\"Attack\":\"100\",\"HP\":\"200\",\"Defence\":\"50\",\"Agility\":\"30\"}";
 
     public StartedGame Game { get; }
 
