@@ -16,7 +16,7 @@ public static class GoHomeScene
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
     {
-        var canvas = UiKit.Canvas("Canvas", sortOrder: 20);
+        var canvas = UiKit.Canvas("GoHomeCanvas", sortOrder: 20);
         var home = canvas.AddComponent<BackHomeButton>();
         ViewKit.CaptionedButton("HomeButton", canvas, "Home", "icon_home", Palette.Go, Palette.Light, home.OnClickHomeButton, 28f)
             .Anchored(Vector2.Zero, 20f, 36f, 150f, 64f)

@@ -25,7 +25,7 @@ public static class MenuScene
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
     {
-        var canvas = UiKit.Canvas("Canvas", sortOrder: 10);
+        var canvas = UiKit.Canvas("MenuCanvas", sortOrder: 10);
         canvas.AddComponent<MenuView>();
         var bar = UiKit.Panel("Bar", canvas, Palette.Night.WithAlpha(0.85f), ViewKit.CardRadius).Band(top: 932f, height: 180f, inset: 24f).SceneObject;
         var row = Cells.Row("Buttons", bar, top: 18f, height: 144f, inset: 12f);

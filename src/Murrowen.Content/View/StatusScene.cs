@@ -16,7 +16,7 @@ public static class StatusScene
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
     {
-        var canvas = UiKit.Canvas("Canvas", sortOrder: 10);
+        var canvas = UiKit.Canvas("StatusCanvas", sortOrder: 10);
         var setter = canvas.AddComponent<StatusSetter>();
         var card = UiKit.Panel("Card", canvas, Palette.Card, ViewKit.CardRadius).Band(top: 28f, height: 236f, inset: 24f).SceneObject;
         var disc = UiKit.Panel("IconBack", card, Palette.Dusk, cornerRadius: 80f).Anchored(Vector2.Zero, 24f, 38f, 160f, 160f).SceneObject;

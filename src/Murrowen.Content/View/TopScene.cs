@@ -28,7 +28,7 @@ public static class TopScene
         view._Figure = stage.Find("Stage/Figure");
         stage.Find("TouchCanvas/TouchArea")!.AddComponent<TapArea>().OnTap.AddListener(view.OnClickFigure);
 
-        var hints = UiKit.Canvas("Canvas");
+        var hints = UiKit.Canvas("HintCanvas");
         var pill = UiKit.Panel("HintBack", hints, Palette.Night.WithAlpha(0.7f), cornerRadius: 22f).Band(top: 868f, height: 44f, inset: 90f);
         pill.RaycastTarget = false;
         UiKit.Text("Hint", pill.SceneObject, "Tap your hero to say hello, drag to turn.", 22f, Palette.Light);
