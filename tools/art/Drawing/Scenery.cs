@@ -18,10 +18,8 @@ public static class Scenery
         for (var x = -10f; x <= width + 10f; x += 4f)
         {
             var u = x / width;
-            var wave = (0.55f * MathF.Sin((u * 5.1f) + seed))
-                + (0.3f * MathF.Sin((u * 11.3f) + (seed * 1.7f)))
-                + (0.15f * MathF.Sin((u * 23.7f) + (seed * 2.9f)));
-            var peak = MathF.Pow((wave + 1f) / 2f, 1.6f);
+            // A wave folded at its zeros makes sharp peaks over rounded valleys, like mountains; two smooth waves roughen it.
+            var peak = (0.72f * Fold((u * 2.6f) + seed)) + (0.18f * Smooth((u * 6.3f) + (seed * 1.7f))) + (0.1f * Smooth((u * 14.1f) + (seed * 2.9f)));
             points.Add(new SKPoint(x, baseline - (peak * height)));
         }
 
@@ -39,6 +37,10 @@ public static class Scenery
         using var edge = Paint.Stroke(rim, 2f);
         canvas.DrawPath(ridge, edge);
     }
+
+    private static float Fold(float x) => MathF.Pow(1f - MathF.Abs(MathF.Sin(x)), 1.3f);
+
+    private static float Smooth(float x) => (MathF.Sin(x) + 1f) / 2f;
 
     /// <summary>A rolling hill: a smooth curve through the given heights across the width, filled downwards with a gradient and rimmed.</summary>
     public static void Hill(SKCanvas canvas, float width, float bottom, SKColor top, SKColor low, SKColor rim, params (float X, float Y)[] crest)

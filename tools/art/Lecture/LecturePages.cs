@@ -155,31 +155,31 @@ public static class LecturePages
         }
     }
 
-    // Breaks the text into lines no wider than the width (two at most on a card).
+    // Breaks the text into one line, or into two of about the same width where it is too wide for one.
     private static List<string> Wrap(string text, float size, float width)
     {
-        var lines = new List<string>();
-        var line = string.Empty;
-        foreach (var word in text.Split(' '))
+        if (Paint.Measure(text, size, bold: false) <= width)
         {
-            var candidate = line.Length == 0 ? word : line + " " + word;
-            if (Paint.Measure(candidate, size, bold: false) > width && line.Length > 0)
+            return [text];
+        }
+
+        var words = text.Split(' ');
+        var best = (Widest: float.MaxValue, Lines: new List<string>());
+        for (var split = 1; split < words.Length; split++)
+        {
+            var lines = new List<string> { string.Join(' ', words[..split]), string.Join(' ', words[split..]) };
+            var widest = lines.Max(l => Paint.Measure(l, size, bold: false));
+            if (widest < best.Widest)
             {
-                lines.Add(line);
-                line = word;
-            }
-            else
-            {
-                line = candidate;
+                best = (widest, lines);
             }
         }
 
-        lines.Add(line);
-        if (lines.Count > 2)
+        if (best.Widest > width)
         {
-            throw new InvalidOperationException($"The lecture line \"{text}\" needs {lines.Count} lines; a card holds two.");
+            throw new InvalidOperationException($"The lecture line \"{text}\" does not fit two lines of a card.");
         }
 
-        return lines;
+        return best.Lines;
     }
 }

@@ -110,7 +110,7 @@ public static class ResultArt
 
         using var edge = Paint.Stroke(Mix(Ember, Ink, 0.45f), 6f);
         canvas.DrawPath(star, edge);
-        using var fill = Paint.Vertical(at.Y - r, at.Y + r, Mix(Cream, Card, 0.4f), Mix(Ember, Cream, 0.45f), Ember);
+        using var fill = Paint.Vertical(at.Y - r, at.Y + r, Mix(Ember, Cream, 0.7f), Mix(Ember, Cream, 0.2f), Mix(Ember, Blush, 0.25f));
         canvas.DrawPath(star, fill);
     }
 
