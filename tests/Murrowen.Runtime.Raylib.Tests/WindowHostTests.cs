@@ -10,7 +10,7 @@ public sealed class WindowHostTests : IDisposable
     public void Dispose() => Directory.Delete(_data, recursive: true);
 
     [WindowFact]
-    public void TheWindowDrawsEveryControlAndTakesClicksAndTyping()
+    public void The_window_draws_every_control_and_takes_clicks_and_typing()
     {
         DataDirectory.Use(_data);
         var lines = new List<LogEntry>();
@@ -46,7 +46,7 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFontStopsBeforeAnyWindowOpens()
+    public void A_missing_font_stops_before_any_window_opens()
     {
         var options = Options() with { BoldFontPath = Path.Combine(_data, "missing.otf") };
 
@@ -56,7 +56,7 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
-    public void AMissingPictureCountsAsBlank()
+    public void A_missing_picture_counts_as_blank()
     {
         Assert.True(Screenshots.IsBlank(Path.Combine(_data, "missing.png")));
     }
