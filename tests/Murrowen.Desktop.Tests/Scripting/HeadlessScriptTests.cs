@@ -23,7 +23,7 @@ public sealed class HeadlessScriptTests : IDisposable
         var (code, output, errors) = Run($"frames 20\nclick-text Accept\nframes 3\ndump {tree}\n", "--frames", "5");
 
         Assert.True(code == 0, errors);
-        Assert.Contains("AcceptWindow [inactive]", File.ReadAllText(tree), StringComparison.Ordinal);
+        Assert.Contains("scene Title", File.ReadAllText(tree), StringComparison.Ordinal);
         var lines = output.Split('\n').Select(l => l.TrimEnd('\r')).ToList();
         Assert.Equal(
             ["All AssetSize : 0", "SceneLoadCount : 1", "Title : Move"],

@@ -51,7 +51,7 @@ public sealed class DressedTrainingTests
     [Fact]
     public void ATiltSetCountsEachTipOfThePhoneAndEndsTheTrainingOnThePassPastTheCount()
     {
-        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1));
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1), training: "Squat");
         using var sound = new SoundRecorder();
         var vibrations = new List<long>();
         run.Game.Host.Engine.VibrationRequested += vibrations.Add;
