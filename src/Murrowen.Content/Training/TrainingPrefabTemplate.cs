@@ -64,6 +64,7 @@ public static class TrainingPrefabTemplate
         var dot = marker.SceneObject.AddComponent<Image>();
         dot.Color = Palette.Ember;
         dot.CornerRadius = 48f;
+        dot.Style = Styles.Card;
         dot.RaycastTarget = false;
         Caption(tilt, "Tilt to move the marker to the edges");
         return tilt;

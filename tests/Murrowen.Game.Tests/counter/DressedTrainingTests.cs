@@ -6,6 +6,7 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Counter;
 
+[Collection(EngineCollection.Name)]
 public sealed class DressedTrainingTests
 {
     private const string Set = TrainingSetManager.TrainingCounterAddress;

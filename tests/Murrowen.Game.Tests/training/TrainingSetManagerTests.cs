@@ -5,6 +5,7 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
+[Collection(EngineCollection.Name)]
 public sealed class TrainingSetManagerTests
 {
     private const string Set = TrainingSetManager.TrainingCounterAddress;
