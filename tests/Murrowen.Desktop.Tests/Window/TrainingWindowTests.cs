@@ -29,14 +29,14 @@ public sealed class TrainingWindowTests : IDisposable
         Open(script, "PushUp");
         Repeat(script, "click Canvas/Config/SetRow/Stepper/Decrease", 2);
         Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 17);
-        script.AppendLine("frames 5").AppendLine($"screenshot {shots["select"]}");
+        script.AppendLine("frames 5").AppendLine("screenshot " + shots["select"]);
         Begin(script, shots["prestart"]);
         Repeat(script, "click TrainingPrefab/Touch", 2);
-        script.AppendLine($"screenshot {shots["set"]}");
+        script.AppendLine("screenshot " + shots["set"]);
         Repeat(script, "click TrainingPrefab/Touch", 2);
-        script.AppendLine("seconds 1.5").AppendLine($"screenshot {shots["result"]}").AppendLine("click-text OK").AppendLine("seconds 1");
+        script.AppendLine("seconds 1.5").AppendLine("screenshot " + shots["result"]).AppendLine("click-text OK").AppendLine("seconds 1");
         Open(script, "PushUp");
-        script.AppendLine("click Canvas/HistoryButton").AppendLine("seconds 1").AppendLine($"screenshot {shots["history"]}").AppendLine("click HistoryWindow/Card/CloseButton").AppendLine("frames 5");
+        script.AppendLine("click Canvas/HistoryButton").AppendLine("seconds 1").AppendLine("screenshot " + shots["history"]).AppendLine("click HistoryWindow/Card/CloseButton").AppendLine("frames 5");
 
         // front bridge: 2 sets held 2 seconds, 5 seconds of rest between
         script.AppendLine("click Canvas/Exercises/FrontBridge").AppendLine("frames 5");
@@ -44,7 +44,7 @@ public sealed class TrainingWindowTests : IDisposable
         Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 58);
         Repeat(script, "click Canvas/Config/IntervalRow/Stepper/Decrease", 25);
         Begin(script, null);
-        script.AppendLine("seconds 4").AppendLine($"screenshot {shots["rest"]}").AppendLine("seconds 9").AppendLine("click-text OK").AppendLine("seconds 1");
+        script.AppendLine("seconds 4").AppendLine("screenshot " + shots["rest"]).AppendLine("seconds 9").AppendLine("click-text OK").AppendLine("seconds 1");
 
         // squats by tilt: 1 set of 2 tips of the phone
         Open(script, "Squat");
@@ -58,7 +58,7 @@ public sealed class TrainingWindowTests : IDisposable
             script.AppendLine("tilt 0 0.7 -0.7").AppendLine("seconds 0.8").AppendLine("tilt 0 0 -1").AppendLine("seconds 0.8");
             if (tip == 0)
             {
-                script.AppendLine($"screenshot {shots["tilt"]}");
+                script.AppendLine("screenshot " + shots["tilt"]);
             }
         }
 
@@ -83,7 +83,7 @@ public sealed class TrainingWindowTests : IDisposable
     }
 
     private static void Open(StringBuilder script, string exercise) =>
-        script.AppendLine("scene TrainingSelect").AppendLine("seconds 1.5").AppendLine($"click Canvas/Exercises/{exercise}").AppendLine("frames 5");
+        script.AppendLine("scene TrainingSelect").AppendLine("seconds 1.5").AppendLine("click Canvas/Exercises/" + exercise).AppendLine("frames 5");
 
     // Decides, looks at the pre-start window (and pages the lecture when its pictures are there), then starts.
     private static void Begin(StringBuilder script, string? shot)
@@ -91,7 +91,7 @@ public sealed class TrainingWindowTests : IDisposable
         script.AppendLine("click-text Start training").AppendLine("seconds 1.5");
         if (shot is not null)
         {
-            script.AppendLine($"screenshot {shot}");
+            script.AppendLine("screenshot " + shot);
         }
 
         if (File.Exists(Path.Combine(AppContext.BaseDirectory, "Assets", "Images", "PushUp1.png")))
