@@ -77,9 +77,8 @@ public static class CharacterPictures
             canvas.ClipPath(clip, true);
         }
 
-        var width = 212f;
-        var height = bust.Height * (width / bust.Width);
-        Paint.DrawFitted(canvas, bust, new SKRect(centre.X - (width / 2f), 30f, centre.X + (width / 2f), 30f + height), anchorY: 0f);
+        // The whole head shows, the shoulders running out at the bottom of the round.
+        Paint.DrawFitted(canvas, bust, new SKRect(centre.X - 100f, 26f, centre.X + 100f, 256f), anchorY: 1f);
         canvas.Restore();
 
         using var ring = Paint.Stroke(Card, 9f);
