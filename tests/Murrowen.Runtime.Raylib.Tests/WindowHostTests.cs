@@ -3,7 +3,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
-[Collection(EngineCollection.Name)]
 public sealed class WindowHostTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("murrowen-window-").FullName;

@@ -12,6 +12,7 @@ public static class BattleBackground
 
     private const float W = 640f;
     private const float H = 1136f;
+    private static readonly float[] BannerX = [70f, 570f];
 
     private static SKImage Make() => Surface.Draw(1280, 2272, 2f, canvas =>
     {
@@ -61,7 +62,7 @@ public static class BattleBackground
             canvas.DrawOval(centre, new SKSize(280f, 84f), edge);
         }
 
-        foreach (var x in new[] { 70f, 570f })
+        foreach (var x in BannerX)
         {
             Banner(canvas, x, 700f, x < W / 2f ? Link : Ember);
         }
