@@ -30,6 +30,7 @@ public static class GameContent
         catalog.Register(InitializeScene.Address, new SceneDefinition(InitializeScene.Address, InitializeScene.Build), AllLabel);
         FigureContent.Register(catalog, AllLabel);
         Training.TrainingContent.Register(catalog, AllLabel);
+        Battle.BattleContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
         BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
     }

@@ -37,4 +37,10 @@ public static class Palette
 
     /// <summary>The dimming layer behind windows.</summary>
     public static Color Dim => new(0f, 0f, 0f, 0.6f);
+
+    /// <summary>The enemy's side: its turn banner and its hits.</summary>
+    public static Color Foe => Color.FromHex("#C8454F");
+
+    /// <summary>Charge points and the charge skill.</summary>
+    public static Color Charge => Color.FromHex("#F2C14E");
 }

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Murrowen.Battle;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.UI;
+
+namespace Murrowen.Content.Battle;
+
+/// <summary>
+/// The turn cut-in: a banner across the middle of the screen that sweeps in from the left,
+/// holds, and sweeps out to the right while fading, in the side's colour with its caption.
+/// The animation's last moment calls <see cref="TurnCutin.SetEndAnimation"/>.
+/// </summary>
+internal static class TurnCutinLayout
+{
+    /// <summary>Seconds the cut-in lasts.</summary>
+    public const float Length = 1.3f;
+
+    private const float BandTop = 480f;
+    private const float BandHeight = 176f;
+
+    /// <summary>Builds the hidden cut-in canvas with its component and animator.</summary>
+    public static TurnCutin Build()
+    {
+        var root = UiKit.Canvas("TurnCutin", BattleLayers.Cutin);
+        var cutin = root.AddComponent<TurnCutin>();
+        cutin.Root = root;
+        cutin.MyTurn = Variant(root, "MyTurn", "Your turn", Palette.Ember, "battle_cutin_player");
+        cutin.EnemyTurn = Variant(root, "EnemyTurn", "Enemy turn", Palette.Foe, "battle_cutin_enemy");
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = Controller();
+        cutin.Animator = animator;
+        root.SetActive(false);
+        return cutin;
+    }
+
+    private static SceneObject Variant(SceneObject root, string name, string caption, Color colour, string pictureAddress)
+    {
+        var band = RectTransform.Create(name, root).StretchHorizontally(BandTop, BandHeight).SceneObject;
+        band.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        UiKit.Panel("Shade", band, Palette.Night.WithAlpha(0.75f)).Band(-18f, BandHeight + 36f).RaycastTarget = false;
+        UiKit.Panel("Strip", band, colour.WithAlpha(0.95f)).Band(0f, BandHeight).RaycastTarget = false;
+        UiKit.Panel("EdgeTop", band, Palette.Light.WithAlpha(0.9f)).Band(0f, 6f).RaycastTarget = false;
+        UiKit.Panel("EdgeBottom", band, Palette.Light.WithAlpha(0.9f)).Band(BandHeight - 6f, 6f).RaycastTarget = false;
+        var art = UiKit.Panel("Art", band, Color.White).Anchored(Vector2.Zero, 0f, 6f, 640f, BandHeight - 12f);
+        art.PreserveAspect = true;
+        art.RaycastTarget = false;
+        art.SceneObject.AddComponent<AddressedImage>().Address = pictureAddress;
+        UiKit.Text("Caption", band, caption, 72f, Palette.Light, bold: true).Band(0f, BandHeight).WordWrap = false;
+        return band;
+    }
+
+    private static AnimatorController Controller()
+    {
+        var clip = new AnimationClip(TurnCutin.StateName, Length, loop: false);
+        foreach (var path in new[] { "MyTurn", "EnemyTurn" })
+        {
+            clip.Vector2(path, AnimationProperties.AnchoredPosition, CurveInterpolation.Smooth,
+                (0f, new Vector2(-720f, 0f)), (0.28f, Vector2.Zero), (1.0f, new Vector2(24f, 0f)), (Length, new Vector2(720f, 0f)));
+            clip.Float(path, AnimationProperties.Alpha, CurveInterpolation.Linear, (0f, 0f), (0.2f, 1f), (1.05f, 1f), (Length, 0f));
+        }
+
+        clip.AddEvent(new AnimationEvent(Length, nameof(TurnCutin.SetEndAnimation)));
+        return new AnimatorController("TurnCutin") { CrossFadeDuration = 0f }.Add(new AnimatorState(TurnCutin.StateName, clip));
+    }
+}
