@@ -22,14 +22,14 @@ internal static class CombatantLayout
         render.isEnemy = isEnemy;
 
         var offsetY = pictureCentreY - (Canvas.ReferenceHeight / 2f);
-        UiKit.Panel("Glow", root, (isEnemy ? Palette.Foe : Palette.Ember).WithAlpha(0.16f), pictureSize * 0.45f)
+        UiKit.Panel("Ground", root, Palette.Night.WithAlpha(0.45f), pictureSize * 0.45f)
             .Centered(0f, offsetY + (pictureSize * 0.32f), pictureSize * 0.9f, pictureSize * 0.3f);
         var picture = UiKit.Panel("CharacterImage", root, Color.White).Centered(0f, offsetY, pictureSize, pictureSize);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         render.CharacterImage = picture;
 
-        var damage = UiKit.Text("DamageText", root, string.Empty, 72f, isEnemy ? Palette.Ember : Palette.Foe, bold: true)
+        var damage = UiKit.Text("DamageText", root, string.Empty, 80f, Palette.Light, bold: true)
             .Centered(0f, offsetY - (pictureSize * 0.22f), 400f, 100f);
         damage.WordWrap = false;
         render.DamageText = damage;

@@ -29,7 +29,7 @@ public static class KnockEffectTemplate
         for (var i = 0; i < ShardCount; i++)
         {
             var degrees = (i * 360f / ShardCount) + 22.5f;
-            var direction = new Vector2(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f));
+            var direction = new Vector2(MathF.Cos(degrees * MathF.PI / 180f), -MathF.Sin(degrees * MathF.PI / 180f)); // y down, angles counter-clockwise
             var path = $"Stage/Shard{i + 1}";
             EffectKit.Shape(stage, $"Shard{i + 1}", i % 2 == 0 ? Palette.Charge : Palette.Ember, 0f, 0f, 34f, 10f, 5f, degrees);
             clip.Flash(path, 0.02f, 0.06f, 0.55f).Travel(path, 0.02f, 0.55f, direction * 30f, direction * 180f);

@@ -14,7 +14,8 @@ public static class SlashEffectTemplate
     /// <summary>The address of the player's attack effect.</summary>
     public const string Address = "eff_weapon_slash";
 
-    private const float Angle = 32f;
+    // Degrees the blade is turned on screen; the canvas turns positive angles counter-clockwise, so this runs down to the right.
+    private const float Angle = -32f;
     private const float BladeLength = 440f;
     private static readonly Vector2 BladeStart = new(-186f, -116f);
 
@@ -23,17 +24,18 @@ public static class SlashEffectTemplate
     {
         var (root, stage) = EffectKit.Frame(Address);
         var clip = new AnimationClip("Slash", 0.6f, loop: false);
-        EffectKit.Shape(stage, "Flash", Palette.Light, 0f, 0f, 300f, 300f, 150f);
-        clip.Flash("Stage/Flash", 0f, 0.08f, 0.4f, 0.4f).Grow("Stage/Flash", 0f, 0.4f, new Vector3(0.6f), new Vector3(1.2f));
+        EffectKit.Shape(stage, "Flash", Palette.Charge, 0f, 0f, 260f, 260f, 130f);
+        clip.Flash("Stage/Flash", 0f, 0.06f, 0.35f, 0.22f).Grow("Stage/Flash", 0f, 0.35f, new Vector3(0.5f), new Vector3(1.1f));
 
         Blade(stage, clip, "Trail", Palette.Ember, 30f, new Vector2(14f, 12f), 0.03f);
         Blade(stage, clip, "Blade", Palette.Light, 16f, Vector2.Zero, 0f);
 
-        var normal = new Vector2(MathF.Sin(Angle * MathF.PI / 180f), -MathF.Cos(Angle * MathF.PI / 180f));
+        var radians = Angle * MathF.PI / 180f;
+        var direction = new Vector2(MathF.Cos(radians), -MathF.Sin(radians));
+        var normal = new Vector2(direction.Y, -direction.X);
         for (var i = 0; i < 5; i++)
         {
             var along = -120f + (i * 60f);
-            var direction = new Vector2(MathF.Cos(Angle * MathF.PI / 180f), MathF.Sin(Angle * MathF.PI / 180f));
             var from = direction * along;
             var to = from + (normal * (i % 2 == 0 ? 90f : -80f)) + (direction * 30f);
             var path = $"Stage/Spark{i + 1}";

@@ -37,8 +37,10 @@ internal static class TurnCutinLayout
 
     private static SceneObject Variant(SceneObject root, string name, string caption, Color colour, string pictureAddress)
     {
-        var band = RectTransform.Create(name, root).StretchHorizontally(BandTop, BandHeight).SceneObject;
-        band.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        // The variant fills the screen so the animation moves it sideways only; its band sits in the middle.
+        var variant = RectTransform.Create(name, root).StretchToParent().SceneObject;
+        variant.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        var band = RectTransform.Create("Band", variant).StretchHorizontally(BandTop, BandHeight).SceneObject;
         UiKit.Panel("Shade", band, Palette.Night.WithAlpha(0.75f)).Band(-18f, BandHeight + 36f).RaycastTarget = false;
         UiKit.Panel("Strip", band, colour.WithAlpha(0.95f)).Band(0f, BandHeight).RaycastTarget = false;
         UiKit.Panel("EdgeTop", band, Palette.Light.WithAlpha(0.9f)).Band(0f, 6f).RaycastTarget = false;
@@ -48,7 +50,7 @@ internal static class TurnCutinLayout
         art.RaycastTarget = false;
         art.SceneObject.AddComponent<AddressedImage>().Address = pictureAddress;
         UiKit.Text("Caption", band, caption, 72f, Palette.Light, bold: true).Band(0f, BandHeight).WordWrap = false;
-        return band;
+        return variant;
     }
 
     private static AnimatorController Controller()
