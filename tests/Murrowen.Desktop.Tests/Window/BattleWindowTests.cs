@@ -71,6 +71,9 @@ public sealed class BattleWindowTests : IDisposable
             driver.ClickText("Resume");
 
             driver.ClickText("Auto");
+            driver.Until("the enemy's attack", () => BattleManager.Instance?.Action is { Publisher.IsPlayerble: false, ActionType: BattleAction.Attack }, 900);
+            driver.StepFrames(3);
+            battle.Shot("battle-knock.png");
             driver.Until("the result window", () => battle.Find(BattleManager.WinWindowAddress) is not null || battle.Find(BattleManager.LoseWindowAddress) is not null, 30 * 60 * 5);
             driver.StepFrames(10);
             battle.Shot("battle-result.png");
