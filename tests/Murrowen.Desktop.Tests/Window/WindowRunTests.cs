@@ -44,6 +44,6 @@ public sealed class WindowRunTests : IDisposable
         }
 
         Assert.Contains("All AssetSize : 0", output, StringComparison.Ordinal);
-        Assert.Contains("AcceptWindow [inactive]", File.ReadAllText(tree), StringComparison.Ordinal);
+        Assert.Contains("scene Title", File.ReadAllText(tree), StringComparison.Ordinal);
     }
 }
