@@ -37,9 +37,9 @@ internal static class ActionBarLayout
     {
         var row = RectTransform.Create("AutoToggle", bar).SetFixed(new Vector2(0.5f, 0f), new Vector2(0f, Top + ButtonHeight + 14f), new Vector2(240f, 56f), new Vector2(0.5f, 0f)).SceneObject;
         row.AddComponent<Image>().Color = Color.Clear;
-        var toggle = row.AddComponent<Toggle>();
-        var face = UiKit.Panel("Switch", row, Color.White, 22f).Anchored(Vector2.Zero, 8f, 6f, 88f, 44f);
+        var face = UiKit.Panel("Switch", row, Palette.Track, 0f, Styles.Switch).Anchored(Vector2.Zero, 8f, 6f, 88f, 44f);
         face.RaycastTarget = false;
+        var toggle = row.AddComponent<Toggle>();
         toggle.TargetGraphic = face;
         toggle.SetIsOnWithoutNotify(false);
         UiKit.Text("Label", row, "Auto", 30f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Anchored(Vector2.Zero, 112f, 6f, 120f, 44f);

@@ -1,5 +1,6 @@
 using Murrowen.App;
 using Murrowen.Battle;
+using Murrowen.Battle.Event;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.UI;

@@ -7,7 +7,7 @@ using Murrowen.Runtime.Ui;
 namespace Murrowen.Content.Battle;
 
 /// <summary>
-/// One combatant's display: its picture on a soft glow, the damage number over it and a status
+/// One combatant's display: its picture, the damage number over it and a status
 /// card with name, HP and CP. The picture's centre is where the effects aimed at it land.
 /// </summary>
 internal static class CombatantLayout
@@ -22,8 +22,6 @@ internal static class CombatantLayout
         render.isEnemy = isEnemy;
 
         var offsetY = pictureCentreY - (Canvas.ReferenceHeight / 2f);
-        UiKit.Panel("Ground", root, Palette.Night.WithAlpha(0.45f), pictureSize * 0.45f)
-            .Centered(0f, offsetY + (pictureSize * 0.32f), pictureSize * 0.9f, pictureSize * 0.3f);
         var picture = UiKit.Panel("CharacterImage", root, Color.White).Centered(0f, offsetY, pictureSize, pictureSize);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;

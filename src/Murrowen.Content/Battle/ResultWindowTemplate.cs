@@ -21,7 +21,7 @@ public static class ResultWindowTemplate
 
     /// <summary>Builds a detached lose window.</summary>
     public static SceneObject BuildLose() =>
-        Build(LoseAddress, "Defeated", "Tavrikamon was too strong.\nTrain a little more and try again.", Palette.Foe, "battle_lose");
+        Build(LoseAddress, "Defeated", "Tavrikamon was too strong this time.\nEvery training makes you stronger.", Palette.Foe, "battle_lose");
 
     private static SceneObject Build(string address, string banner, string body, Color accent, string bannerAddress)
     {

@@ -6,7 +6,7 @@ namespace Murrowen.Content.Battle;
 
 /// <summary>
 /// The player's attack on the enemy: a bright blade that draws itself across the enemy from
-/// the upper left to the lower right with an ember trail, a white flash and sparks thrown off
+/// the lower left to the upper right with an ember trail, a white flash and sparks thrown off
 /// the cut; it plays once (0.6 s) and every part ends faded out.
 /// </summary>
 public static class SlashEffectTemplate
@@ -14,10 +14,10 @@ public static class SlashEffectTemplate
     /// <summary>The address of the player's attack effect.</summary>
     public const string Address = "eff_weapon_slash";
 
-    // Degrees the blade is turned on screen; the canvas turns positive angles counter-clockwise, so this runs down to the right.
-    private const float Angle = -32f;
+    // Degrees the blade is turned on screen; the canvas turns positive angles counter-clockwise, so this rises to the right along the slash picture's arc.
+    private const float Angle = 32f;
     private const float BladeLength = 440f;
-    private static readonly Vector2 BladeStart = new(-186f, -116f);
+    private static readonly Vector2 BladeStart = new(-186f, 116f);
 
     /// <summary>Builds a detached slash effect.</summary>
     public static SceneObject Build()
@@ -27,7 +27,7 @@ public static class SlashEffectTemplate
         EffectKit.Shape(stage, "Flash", Palette.Charge, 0f, 0f, 260f, 260f, 130f);
         clip.Flash("Stage/Flash", 0f, 0.06f, 0.35f, 0.22f).Grow("Stage/Flash", 0f, 0.35f, new Vector3(0.5f), new Vector3(1.1f));
 
-        Blade(stage, clip, "Trail", Palette.Ember, 30f, new Vector2(14f, 12f), 0.03f);
+        Blade(stage, clip, "Trail", Palette.Ember, 30f, new Vector2(14f, -12f), 0.03f);
         Blade(stage, clip, "Blade", Palette.Light, 16f, Vector2.Zero, 0f);
 
         var radians = Angle * MathF.PI / 180f;
@@ -50,7 +50,7 @@ public static class SlashEffectTemplate
         return root;
     }
 
-    // A bar pivoted at its upper-left end that grows along its length, then fades.
+    // A bar pivoted at its lower-left end that grows along its length, then fades.
     private static void Blade(SceneObject stage, AnimationClip clip, string name, Color colour, float thickness, Vector2 offset, float delay)
     {
         var blade = EffectKit.Shape(stage, name, colour, 0f, 0f, BladeLength, thickness, thickness / 2f, Angle);

@@ -14,7 +14,7 @@ internal static class TopBarLayout
     public static void Build(SceneObject ui, BattleManager manager)
     {
         var bar = RectTransform.Create("TopBar", ui).StretchHorizontally(24f, 80f, 24f, 24f).SceneObject;
-        var face = UiKit.Panel("MenuButton", bar, Palette.Dusk, 18f).Anchored(Vector2.Zero, 0f, 4f, 72f, 72f);
+        var face = UiKit.Panel("MenuButton", bar, Palette.Dusk, UiKit.ControlRadius, Styles.Raised).Anchored(Vector2.Zero, 0f, 4f, 72f, 72f);
         var menu = face.SceneObject.AddComponent<Button>();
         menu.TargetGraphic = face;
         menu.OnClick.AddListener(manager.OnClickMenuButton);

@@ -41,15 +41,20 @@ internal static class TurnCutinLayout
         var variant = RectTransform.Create(name, root).StretchToParent().SceneObject;
         variant.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var band = RectTransform.Create("Band", variant).StretchHorizontally(BandTop, BandHeight).SceneObject;
-        UiKit.Panel("Shade", band, Palette.Night.WithAlpha(0.75f)).Band(-18f, BandHeight + 36f).RaycastTarget = false;
-        UiKit.Panel("Strip", band, colour.WithAlpha(0.95f)).Band(0f, BandHeight).RaycastTarget = false;
-        UiKit.Panel("EdgeTop", band, Palette.Light.WithAlpha(0.9f)).Band(0f, 6f).RaycastTarget = false;
-        UiKit.Panel("EdgeBottom", band, Palette.Light.WithAlpha(0.9f)).Band(BandHeight - 6f, 6f).RaycastTarget = false;
-        var art = UiKit.Panel("Art", band, Color.White).Anchored(Vector2.Zero, 0f, 6f, 640f, BandHeight - 12f);
+
+        // The banner picture carries its own words; until it is there the band is drawn in plain shapes with the caption.
+        var plain = RectTransform.Create("Plain", band).StretchToParent().SceneObject;
+        UiKit.Panel("Shade", plain, Palette.Night.WithAlpha(0.75f)).Band(-18f, BandHeight + 36f).RaycastTarget = false;
+        UiKit.Panel("Strip", plain, colour.WithAlpha(0.95f)).Band(0f, BandHeight).RaycastTarget = false;
+        UiKit.Panel("EdgeTop", plain, Palette.Light.WithAlpha(0.9f)).Band(0f, 6f).RaycastTarget = false;
+        UiKit.Panel("EdgeBottom", plain, Palette.Light.WithAlpha(0.9f)).Band(BandHeight - 6f, 6f).RaycastTarget = false;
+        UiKit.Text("Caption", plain, caption, 72f, Palette.Light, bold: true).Band(0f, BandHeight).WordWrap = false;
+        var art = UiKit.Panel("Art", band, Color.White).Band(-40f, BandHeight + 80f);
         art.PreserveAspect = true;
         art.RaycastTarget = false;
-        art.SceneObject.AddComponent<AddressedImage>().Address = pictureAddress;
-        UiKit.Text("Caption", band, caption, 72f, Palette.Light, bold: true).Band(0f, BandHeight).WordWrap = false;
+        var picture = art.SceneObject.AddComponent<AddressedImage>();
+        picture.Address = pictureAddress;
+        picture.Fallback = plain;
         return variant;
     }
 

@@ -17,16 +17,12 @@ public static class AutoBattleBenchmark
 {
     private const int FrameLimitPerBattle = 30 * 60 * 10;
 
-    // The combatants' pictures by body type 1; headless draws nothing, so any picture will do where the content has none.
-    private static readonly string[] Pictures = ["icon_player1", "player1", "icon_tavrikamon1", "tavrikamon1"];
-
     /// <summary>Fights the given number of battles on the host.</summary>
     public static AutoBattleReport Run(IGameHost host, int battles = 10)
     {
         var storedWins = Preferences.HasKey(BattleManager.WIN_COUNT_KEY) ? Preferences.GetInt(BattleManager.WIN_COUNT_KEY) : (int?)null;
         var profile = ModelManager.Instance.UserData;
         var kept = (profile.Name, profile.Attack, profile.Defence, profile.HP, profile.Agility, profile.CharacterType, profile.VoiceType);
-        StandInPictures(host.Engine.Assets.Catalog);
         (profile.Name, profile.Attack, profile.Defence, profile.HP, profile.Agility, profile.CharacterType, profile.VoiceType) = ("Bench", 420, 160, 3200, 160, 1, 1);
         var frames = 0L;
         var wins = 0;
@@ -99,14 +95,6 @@ public static class AutoBattleBenchmark
         else
         {
             Preferences.DeleteKey(BattleManager.WIN_COUNT_KEY);
-        }
-    }
-
-    private static void StandInPictures(AssetCatalog catalog)
-    {
-        foreach (var address in Pictures.Where(address => !catalog.Contains(address)))
-        {
-            catalog.Register(address, new Sprite(address, address + ".png", 256, 256));
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Globalization;
+using Murrowen.Battle.Event;
 using Murrowen.Runtime;
 
 namespace Murrowen.Battle;

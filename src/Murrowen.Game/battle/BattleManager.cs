@@ -1,5 +1,6 @@
 using System.Collections;
 using Murrowen.App;
+using Murrowen.Battle.Event;
 using Murrowen.Messaging;
 using Murrowen.Resources;
 using Murrowen.Runtime;

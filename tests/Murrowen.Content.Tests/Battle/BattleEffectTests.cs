@@ -4,6 +4,7 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Tests.Battle;
 
+[Collection(EngineCollection.Name)]
 public sealed class BattleEffectTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,20 +1,18 @@
-using Murrowen.App;
 using Murrowen.Battle;
 using Murrowen.Content;
-using Murrowen.Messaging;
-using Murrowen.Model;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Raylib;
 using Murrowen.Tests.Shared;
-using Quorvane;
 
 namespace Murrowen.Desktop.Tests.Window;
 
 /// <summary>
-/// A battle fought in the real window on a virtual screen: one attack by hand, one guard, then
-/// auto to the end, the result window closed and the home screen requested. It keeps pictures
+/// A battle fought in the real window on a virtual screen, from a new hero's home screen: the
+/// battle button, one attack by hand, one guard, then auto to the end, the result window closed
+/// and home again. It keeps pictures
 /// of the cut-in, an effect, a damage number, the battle menu and the result window.
 /// </summary>
+[Collection(EngineCollection.Name)]
 public sealed class BattleWindowTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("murrowen-battle-window-").FullName;
@@ -26,7 +24,7 @@ public sealed class BattleWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_battle_is_fought_in_the_window_from_first_turn_to_the_way_home()
+    public void A_battle_is_fought_in_the_window_from_the_home_screen_back_to_it()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -41,14 +39,10 @@ public sealed class BattleWindowTests : IDisposable
             GameRandom.Seed(11);
             host.Engine.RunOnMainThread(GameBoot.Start);
             driver.Until("the terms window", () => host.Engine.Scenes.FindByPath("Canvas/AcceptWindow") is { ActiveInHierarchy: true });
-            driver.ClickText("Accept");
-            driver.StepFrames(5);
             var battle = new WindowBattle(host, driver, _folder);
             shots = battle.Shots;
-            battle.StandInPictures(
-                ("player1", new Raylib_cs.Color(240, 138, 60, 255)), ("icon_player1", new Raylib_cs.Color(240, 138, 60, 255)),
-                ("tavrikamon1", new Raylib_cs.Color(200, 69, 79, 255)), ("icon_tavrikamon1", new Raylib_cs.Color(200, 69, 79, 255)));
-            EnterBattle(driver);
+            ToHome(driver, battle);
+            driver.ClickText("Battle");
 
             battle.UntilCutin();
             driver.StepFrames(12);
@@ -78,8 +72,8 @@ public sealed class BattleWindowTests : IDisposable
             driver.StepFrames(10);
             battle.Shot("battle-result.png");
             driver.ClickText("Close");
-            driver.StepFrames(10);
-            Assert.Equal(["Top", "Status", "Menu"], SceneManager.Scenes.Keys);
+            battle.UntilShown("Top", "Menu", "Status");
+            battle.Shot("battle-home.png");
         }
 
         foreach (var shot in shots)
@@ -89,17 +83,19 @@ public sealed class BattleWindowTests : IDisposable
         }
     }
 
-    // Until the home screen is built, the battle is entered as the home menu enters it: the two
-    // combatants are made from the profile and the enemy file, then the screen moves to "Battle".
-    private static void EnterBattle(GameDriver driver)
+    // A new player's way home: the terms, the title, and a hero of body type 1 made on the form.
+    private static void ToHome(GameDriver driver, WindowBattle battle)
     {
-        var profile = ModelManager.Instance.UserData;
-        (profile.Name, profile.Attack, profile.Defence, profile.HP, profile.Agility, profile.CharacterType, profile.VoiceType) = ("Mira", 420, 160, 3200, 160, 1, 1);
-        driver.Engine.RunOnMainThread(() =>
-        {
-            BattleCharacterHolder.Instance.SetEnemy("TavrikamonStatus");
-            BattleCharacterHolder.Instance.SetMyCharacter();
-            Messenger.Publish(new SceneOperationRequest(Constants.SCENE_BATTLE, SceneOperation.Move));
-        });
+        driver.ClickText("Accept");
+        battle.UntilShown("Title");
+        driver.ClickText("Tap to start");
+        battle.UntilShown("CharacterMake");
+        driver.Click("Canvas/Card/NameField");
+        driver.Type("Mira");
+        driver.ClickText("Type 1");
+        driver.ClickText("Bright");
+        driver.ClickText("Female");
+        driver.ClickText("Create hero");
+        battle.UntilShown("Top", "Menu", "Status");
     }
 }

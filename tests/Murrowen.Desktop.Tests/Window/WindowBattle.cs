@@ -1,7 +1,7 @@
+using Murrowen.App;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
-using Raylib_cs;
-using Color = Raylib_cs.Color;
+using Quorvane;
 
 namespace Murrowen.Desktop.Tests.Window;
 
@@ -12,6 +12,11 @@ internal sealed class WindowBattle(IGameHost host, GameDriver driver, string fol
     public List<string> Shots { get; } = [];
 
     public SceneObject? Find(string path) => driver.Engine.Scenes.FindByPath(path);
+
+    /// <summary>Steps until the loading window is gone and the scenes shown are these.</summary>
+    public void UntilShown(params string[] scenes) =>
+        driver.Until(string.Join(", ", scenes), () => LoadingWindowManager.Instance is { SceneObject.ActiveInHierarchy: false }
+            && SceneManager.Scenes.Keys.Order(StringComparer.Ordinal).SequenceEqual(scenes.Order(StringComparer.Ordinal)), 600);
 
     public void UntilCutin() => driver.Until("the turn cut-in", () => Find("TurnCutin") is { ActiveInHierarchy: true }, 600);
 
@@ -24,22 +29,5 @@ internal sealed class WindowBattle(IGameHost host, GameDriver driver, string fol
         driver.StepFrames(1);
         host.Screenshot(path);
         Shots.Add(path);
-    }
-
-    /// <summary>
-    /// Round stand-in pictures for the combatants whose art the content does not ship yet, so
-    /// the battle can start; addresses the content has are left alone.
-    /// </summary>
-    public void StandInPictures(params (string Address, Color Inner)[] pictures)
-    {
-        var catalog = driver.Engine.Assets.Catalog;
-        foreach (var (address, inner) in pictures.Where(p => !catalog.Contains(p.Address)))
-        {
-            var file = Path.Combine(folder, address + ".png");
-            var image = Raylib.GenImageGradientRadial(256, 256, 0.55f, inner, new Color(0, 0, 0, 0));
-            Raylib.ExportImage(image, file);
-            Raylib.UnloadImage(image);
-            catalog.Register(address, Sprite.FromFile(address, file));
-        }
     }
 }

@@ -4,6 +4,7 @@ using Quorvane;
 
 namespace Murrowen.Game.Tests.Battle;
 
+[Collection(EngineCollection.Name)]
 public sealed class BattleEndTests : IDisposable
 {
     private static readonly string[] Home = ["Top", "Status", "Menu"];
@@ -98,10 +99,10 @@ public sealed class BattleEndTests : IDisposable
     [Fact]
     public void A_battle_without_its_pictures_says_so_and_offers_the_way_home()
     {
-        _run.Start(standIns: false);
+        _run.Start(bodyType: 9);
         _run.Driver.Until("the failure message", () => _run.Find("LoadFailed") is { ActiveInHierarchy: true }, 60);
 
-        Assert.Equal("\"icon_player1\" could not be loaded.", _run.Driver.ReadLabel("LoadFailed/Card/Detail"));
+        Assert.Equal("\"icon_player9\" could not be loaded.", _run.Driver.ReadLabel("LoadFailed/Card/Detail"));
         Assert.False(Murrowen.App.LoadingWindowManager.Instance!.SceneObject.ActiveInHierarchy);
         Assert.Contains(_run.Game.LogLines, l => l.StartsWith("The battle could not be prepared.", StringComparison.Ordinal));
 

@@ -1,8 +1,10 @@
 using Murrowen.Battle;
+using Murrowen.Battle.Event;
 using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Battle;
 
+[Collection(EngineCollection.Name)]
 public sealed class BattleEventTests : IDisposable
 {
     private readonly BattleRun _run = new();

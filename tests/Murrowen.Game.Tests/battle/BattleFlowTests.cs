@@ -1,9 +1,11 @@
 using Murrowen.Battle;
+using Murrowen.Battle.Event;
 using Murrowen.Runtime.Ui;
 using R3;
 
 namespace Murrowen.Game.Tests.Battle;
 
+[Collection(EngineCollection.Name)]
 public sealed class BattleFlowTests : IDisposable
 {
     private readonly BattleRun _run = new();

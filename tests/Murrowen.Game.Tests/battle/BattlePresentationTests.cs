@@ -1,9 +1,11 @@
 using Murrowen.Battle;
+using Murrowen.Battle.Event;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.Battle;
 
+[Collection(EngineCollection.Name)]
 public sealed class BattlePresentationTests : IDisposable
 {
     private const string PlayerCard = "Canvas/BattleUI/Player/StatusCard/";

@@ -13,15 +13,11 @@ namespace Murrowen.Game.Tests.Battle;
 
 /// <summary>
 /// The real game started headless and moved straight to "Battle" with the profile's character
-/// against the real "TavrikamonStatus" enemy. The combatants' pictures stand in (headless draws
-/// nothing) when the content has none. Turns can be scripted: "M" for the player, "E" for the
-/// enemy, drawn in that order (the player's huge agility makes the draw obey), then the player.
+/// against the real "TavrikamonStatus" enemy. Turns can be scripted: "M" for the player, "E" for
+/// the enemy, drawn in that order (the player's huge agility makes the draw obey), then the player.
 /// </summary>
 public sealed class BattleRun : IDisposable
 {
-    /// <summary>The combatant pictures of body type 1 and the enemy.</summary>
-    public static readonly string[] Pictures = ["icon_player1", "player1", "icon_tavrikamon1", "tavrikamon1"];
-
     private readonly Queue<char> _sides = new();
     private IDisposable? _music;
 
@@ -49,16 +45,11 @@ public sealed class BattleRun : IDisposable
     public bool IsCutinShown => Find("TurnCutin") is { ActiveInHierarchy: true };
 
     /// <summary>Sets the profile, builds the combatants and moves to the battle, stepping until it is ready.</summary>
-    public void Start(int atk = 500, int defence = 100, int hp = 5000, int agility = 100000, string? turns = "", bool standIns = true, Action? prepare = null)
+    public void Start(int atk = 500, int defence = 100, int hp = 5000, int agility = 100000, string? turns = "", int bodyType = 1, Action? prepare = null)
     {
-        if (standIns)
-        {
-            StandInPictures();
-        }
-
         var profile = ModelManager.Instance.UserData;
         (profile.Name, profile.Attack, profile.Defence, profile.HP, profile.Agility) = ("Mira", atk, defence, hp, agility);
-        (profile.CharacterType, profile.VoiceType) = (1, 1);
+        (profile.CharacterType, profile.VoiceType) = (bodyType, 1);
         if (turns is not null)
         {
             foreach (var side in turns)
@@ -79,7 +70,7 @@ public sealed class BattleRun : IDisposable
         Driver.Until("the combatants", () => BattleCharacterHolder.Instance is { Me: not null, Enemy: not null });
         prepare?.Invoke();
         Driver.Engine.RunOnMainThread(() => Messenger.Publish(new SceneOperationRequest(Constants.SCENE_BATTLE, SceneOperation.Move)));
-        if (standIns)
+        if (bodyType is >= 1 and <= 3)
         {
             Driver.Until("the battle to be ready", () => IsReady);
         }
@@ -90,9 +81,6 @@ public sealed class BattleRun : IDisposable
     /// <summary>Steps until the player chooses by hand.</summary>
     public void UntilChoosing() => Driver.Until("the player's choice", () => IsChoosing, 300);
 
-    /// <summary>Steps until no action is being played and the next turn has begun.</summary>
-    public void UntilTurnStart() => Driver.Until("the next turn", () => Manager.Action is null, 600);
-
     /// <summary>Steps until the result window shows.</summary>
     public void UntilResult(int frameLimit = 20000) =>
         Driver.Until("the result window", () => Find(BattleManager.WinWindowAddress) is not null || Find(BattleManager.LoseWindowAddress) is not null, frameLimit);
@@ -102,14 +90,5 @@ public sealed class BattleRun : IDisposable
         Sounds?.Dispose();
         _music?.Dispose();
         Game.Dispose();
-    }
-
-    private void StandInPictures()
-    {
-        var catalog = Driver.Engine.Assets.Catalog;
-        foreach (var address in Pictures.Where(address => !catalog.Contains(address)))
-        {
-            catalog.Register(address, new Sprite(address, address + ".png", 256, 256));
-        }
     }
 }

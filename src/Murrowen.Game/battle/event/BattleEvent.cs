@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Murrowen.Battle;
+namespace Murrowen.Battle.Event;
 
 /// <summary>One step of a turn that is shown, heard and applied to the combatants; the events of a turn play one after the other.</summary>
 public abstract class BattleEvent

@@ -3,7 +3,7 @@ using System.Numerics;
 using Murrowen.App;
 using Murrowen.Runtime;
 
-namespace Murrowen.Battle;
+namespace Murrowen.Battle.Event;
 
 /// <summary>
 /// Plays a turn's battle events one after the other and does what they show: places attack

@@ -3,7 +3,7 @@ using Murrowen.Messaging;
 using Murrowen.Runtime;
 using Murrowen.Sound;
 
-namespace Murrowen.Battle;
+namespace Murrowen.Battle.Event;
 
 /// <summary>An attack: the effect lands on the opponent with the attacker's voice, and 0.2 s later the attacker gains 10 CP.</summary>
 public class AttackEvent(BattleCharacter attacker) : BattleEvent

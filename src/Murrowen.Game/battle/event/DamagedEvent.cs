@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Murrowen.Battle;
+namespace Murrowen.Battle.Event;
 
 /// <summary>A hit taken: the target loses the damage (never below 0 HP), gains 5 CP and the number pops up for a second.</summary>
 public sealed class DamagedEvent(BattleCharacter target, int damage) : BattleEvent

@@ -3,7 +3,7 @@ using Murrowen.Messaging;
 using Murrowen.Runtime;
 using Murrowen.Sound;
 
-namespace Murrowen.Battle;
+namespace Murrowen.Battle.Event;
 
 /// <summary>The charge skill: its sound and voice, a 2.5 s wind-up, then the attack's effect, and the attacker's CP spent.</summary>
 public sealed class ChargeSkillEvent(BattleCharacter attacker) : AttackEvent(attacker)
