@@ -60,7 +60,7 @@ public static class BattleScene
         UiKit.Panel("Horizon", canvas, Palette.Ember.WithAlpha(0.25f)).Band(556f, 4f);
         var art = UiKit.Panel("BackgroundArt", canvas, Runtime.Color.White);
         art.RaycastTarget = false;
-        art.SceneObject.AddComponent<AddressedImage>().Address = "battle_background";
+        art.SceneObject.AddComponent<SpriteByAddress>().Address = "battle_background";
     }
 
     private static SceneObject RectTransformOf(SceneObject parent, string name) =>

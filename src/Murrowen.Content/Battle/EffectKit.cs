@@ -40,7 +40,7 @@ internal static class EffectKit
     {
         var image = Shape(stage, "Art", Color.White, 0f, 0f, size, size);
         image.PreserveAspect = true;
-        image.SceneObject.AddComponent<AddressedImage>().Address = address;
+        image.SceneObject.AddComponent<SpriteByAddress>().Address = address;
         return image;
     }
 

@@ -33,7 +33,7 @@ public static class ResultWindowTemplate
         var picture = UiKit.Panel("Banner", card, Color.White).Band(-110f, 230f, 10f);
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var art = picture.SceneObject.AddComponent<AddressedImage>();
+        var art = picture.SceneObject.AddComponent<SpriteByAddress>();
         art.Address = bannerAddress;
         art.Fallback = plate;
         UiKit.Text("Body", card, body, 30f, Palette.Ink, TextAnchor.UpperCenter).Band(160f, 100f, 56f);

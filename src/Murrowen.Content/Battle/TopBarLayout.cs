@@ -34,7 +34,7 @@ internal static class TopBarLayout
         var icon = UiKit.Panel("Icon", button, Color.White).Centered(0f, 0f, 44f, 44f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var picture = icon.SceneObject.AddComponent<AddressedImage>();
+        var picture = icon.SceneObject.AddComponent<SpriteByAddress>();
         picture.Address = "icon_pause";
         picture.Fallback = bars;
     }

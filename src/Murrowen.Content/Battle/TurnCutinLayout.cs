@@ -52,7 +52,7 @@ internal static class TurnCutinLayout
         var art = UiKit.Panel("Art", band, Color.White).Band(-40f, BandHeight + 80f);
         art.PreserveAspect = true;
         art.RaycastTarget = false;
-        var picture = art.SceneObject.AddComponent<AddressedImage>();
+        var picture = art.SceneObject.AddComponent<SpriteByAddress>();
         picture.Address = pictureAddress;
         picture.Fallback = plain;
         return variant;
