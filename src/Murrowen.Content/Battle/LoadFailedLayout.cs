@@ -1,7 +1,6 @@
 using Murrowen.Battle;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
-using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Battle;
 
