@@ -8,8 +8,7 @@ namespace Murrowen.Battle;
 
 public sealed partial class BattleManager
 {
-    /// <summary>Takes the next turn from the queue.</summary>
-    public static Turn NextTurn() => TurnGenerator.Instance.GetNextTurn();
+    private static Turn NextTurn() => TurnGenerator.Instance.GetNextTurn();
 
     private IEnumerator PlayTurn()
     {

@@ -1,13 +1,11 @@
 using Murrowen.Battle;
 using Murrowen.Runtime;
-using Quorvane;
 
 namespace Murrowen.Game.Tests.Battle;
 
 [Collection(EngineCollection.Name)]
 public sealed class BattleEndTests : IDisposable
 {
-    private static readonly string[] Home = ["Top", "Status", "Menu"];
     private readonly BattleRun _run = new();
 
     public void Dispose() => _run.Dispose();
@@ -70,9 +68,9 @@ public sealed class BattleEndTests : IDisposable
         WinAtOnce();
 
         _run.Driver.ClickText("Close");
-        _run.Driver.StepFrames(10);
 
-        Assert.Equal(Home, SceneManager.Scenes.Keys);
+        _run.UntilHome();
+        Assert.NotNull(_run.Find("MenuCanvas/Bar/Buttons/BattleButton"));
     }
 
     [Fact]
@@ -90,9 +88,8 @@ public sealed class BattleEndTests : IDisposable
         _run.Driver.Click("Canvas/BattleUI/TopBar/MenuButton");
         _run.Driver.Until("the menu", () => _run.Find(BattleManager.MenuWindowAddress) is not null, 5);
         _run.Driver.ClickText("Give up");
-        _run.Driver.StepFrames(10);
 
-        Assert.Equal(Home, SceneManager.Scenes.Keys);
+        _run.UntilHome();
         Assert.False(Preferences.HasKey(BattleManager.WIN_COUNT_KEY));
     }
 
@@ -107,8 +104,7 @@ public sealed class BattleEndTests : IDisposable
         Assert.Contains(_run.Game.LogLines, l => l.StartsWith("The battle could not be prepared.", StringComparison.Ordinal));
 
         _run.Driver.ClickText("Home");
-        _run.Driver.StepFrames(10);
-        Assert.Equal(Home, SceneManager.Scenes.Keys);
+        _run.UntilHome();
     }
 
     private void WinAtOnce()

@@ -85,6 +85,10 @@ public sealed class BattleRun : IDisposable
     public void UntilResult(int frameLimit = 20000) =>
         Driver.Until("the result window", () => Find(BattleManager.WinWindowAddress) is not null || Find(BattleManager.LoseWindowAddress) is not null, frameLimit);
 
+    /// <summary>Steps until the home screen is up: "Top" with "Menu" and "Status", the loading window gone.</summary>
+    public void UntilHome() => Driver.Until("the home screen", () =>
+        LoadingWindowManager.Instance is { SceneObject.ActiveInHierarchy: false } && SceneManager.Scenes.Keys.SequenceEqual(["Top", "Status", "Menu"]), 300);
+
     public void Dispose()
     {
         Sounds?.Dispose();
