@@ -21,10 +21,10 @@ public static class GameContent
         var catalog = Engine.Current.Assets.Catalog;
         catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
         catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);
-        catalog.RegisterFolder(ContentFolders.Audio, FileName, AllLabel);
-        if (Directory.Exists(ContentFolders.Sprites))
+        // Without its sounds or pictures the game still plays: each missing clip stays silent, each picture blank.
+        foreach (var folder in new[] { ContentFolders.Audio, ContentFolders.Sprites }.Where(Directory.Exists))
         {
-            catalog.RegisterFolder(ContentFolders.Sprites, labels: AllLabel);
+            catalog.RegisterFolder(folder, FileName, AllLabel);
         }
 
         catalog.Register(InitializeScene.Address, new SceneDefinition(InitializeScene.Address, InitializeScene.Build), AllLabel);
@@ -33,6 +33,7 @@ public static class GameContent
         View.ViewContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
         BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
+        Notices.NoticesContent.Register(catalog, AllLabel);
     }
 
     private static string FileName(string relativePath) => Path.GetFileNameWithoutExtension(relativePath);

@@ -1,3 +1,5 @@
+using Murrowen.Runtime.Ui;
+
 namespace Murrowen.Runtime;
 
 public sealed partial class Engine
@@ -5,6 +7,12 @@ public sealed partial class Engine
     /// <summary>The key-value preference store, read from the data directory on first use.</summary>
     public PreferenceStore Preferences { get; } = new();
 
+    /// <summary>Failed saves of the player's files, each kind announced once so the game can tell the player.</summary>
+    public SaveProblemReports SaveProblems { get; } = new();
+
     /// <summary>The application services: quit, version, web addresses and device settings.</summary>
     public ApplicationServices Application { get; } = new();
+
+    /// <summary>The colours the window paints behind and around the scenes; the game's content sets them.</summary>
+    public UiTheme Theme { get; set; } = UiTheme.Plain;
 }
