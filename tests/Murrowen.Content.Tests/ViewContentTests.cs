@@ -1,8 +1,10 @@
 using Murrowen.Content.View;
 using Murrowen.Runtime;
+using Murrowen.Tests.Shared;
 
 namespace Murrowen.Content.Tests;
 
+[Collection(EngineCollection.Name)]
 public sealed class ViewContentTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

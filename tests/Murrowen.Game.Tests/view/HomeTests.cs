@@ -6,9 +6,11 @@ using Murrowen.Runtime.Ui;
 using Murrowen.Sound;
 using Murrowen.View.Training;
 using Quorvane;
+using Murrowen.Tests.Shared;
 
 namespace Murrowen.Game.Tests.View;
 
+[Collection(EngineCollection.Name)]
 public sealed class HomeTests : IDisposable
 {
     private readonly HomeSteps _steps = new();

@@ -2,9 +2,11 @@ using Murrowen.Model;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Quorvane;
+using Murrowen.Tests.Shared;
 
 namespace Murrowen.Game.Tests.View;
 
+[Collection(EngineCollection.Name)]
 public sealed class NewPlayerTests : IDisposable
 {
     private readonly HomeSteps _steps = new();

@@ -3,9 +3,11 @@ using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.Sound;
 using Murrowen.View;
+using Murrowen.Tests.Shared;
 
 namespace Murrowen.Game.Tests.View;
 
+[Collection(EngineCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
     private readonly HomeSteps _steps = new();
