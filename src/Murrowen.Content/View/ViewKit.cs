@@ -63,7 +63,7 @@ public static class ViewKit
     /// </summary>
     public static Toggle Choice(string name, SceneObject parent, int number, string caption, ToggleGroup group)
     {
-        var face = UiKit.Panel(name, parent, Palette.Surface, 18f, Styles.Tab);
+        var face = UiKit.Panel(name, parent, Palette.Surface, UiKit.ControlRadius, Styles.Tab);
         var toggle = face.SceneObject.AddComponent<Toggle>();
         toggle.TargetGraphic = face;
         var value = UiKit.Text("Number", face.SceneObject, number.ToString(CultureInfo.InvariantCulture), 20f, Palette.Light);
@@ -85,6 +85,7 @@ public static class ViewKit
     public static Slider Slider(string name, SceneObject parent)
     {
         var slider = UiKit.Slider(name, parent, 0f, knobSize: 48f);
+        slider.TargetGraphic = slider.GetComponent<Image>();
         slider.MaxValue = 100f;
         slider.WholeNumbers = true;
         return slider;
