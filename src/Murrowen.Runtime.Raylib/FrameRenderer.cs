@@ -111,10 +111,13 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         BeginTextureMode(_target.Texture);
         ClearBackground(_theme.Background.ToRaylib());
         EndTextureMode();
+        _target.BeginCanvas();
+        _ui.Paint(behindWorld: true);
+        CanvasTarget.EndCanvas();
         _scene3D.Draw(_target.Texture);
 
         _target.BeginCanvas();
-        _ui.Paint();
+        _ui.Paint(behindWorld: false);
         CanvasTarget.EndCanvas();
     }
 

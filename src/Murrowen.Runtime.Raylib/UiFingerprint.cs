@@ -16,6 +16,7 @@ internal static class UiFingerprint
     {
         fingerprint.AddIdentity(item.Graphic);
         fingerprint.AddIdentity(item.Canvas);
+        fingerprint.Add(item.Canvas.BehindWorld);
         fingerprint.Add(item.Rect.X);
         fingerprint.Add(item.Rect.Y);
         fingerprint.Add(item.Rect.Width);

@@ -53,6 +53,7 @@ internal sealed class UiPainter
     /// <summary>Notes the characters the collected texts need (before drawing begins).</summary>
     public void RequireGlyphs()
     {
+        _controls.BeginFrame();
         foreach (var item in _items)
         {
             if (item.Graphic is Label label)
@@ -62,12 +63,16 @@ internal sealed class UiPainter
         }
     }
 
-    /// <summary>Draws the graphics collected last.</summary>
-    public void Paint()
+    /// <summary>Draws the graphics collected last: those of the backdrop canvases, or those of every other canvas.</summary>
+    public void Paint(bool behindWorld)
     {
-        _controls.BeginFrame();
         foreach (var item in _items)
         {
+            if (item.Canvas.BehindWorld != behindWorld)
+            {
+                continue;
+            }
+
             var turned = item.Rotation != 0f;
             if (turned)
             {

@@ -55,6 +55,11 @@ public static class BenchmarkRun
             memory.managed_kib {GC.GetTotalMemory(forceFullCollection: false) / 1024}
             """));
 
+        if (stage == "terms")
+        {
+            output.WriteLine(AutoBattleBenchmark.Run(host).Format());
+        }
+
         var worst = Math.Max(paced.MaxFrameAllocatedBytes, unpaced.MaxFrameAllocatedBytes);
         if (options.MaxAllocPerFrame is { } limit && worst > limit)
         {

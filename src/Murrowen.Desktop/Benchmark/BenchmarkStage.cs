@@ -7,7 +7,6 @@ using Murrowen.Model;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
-using Murrowen.ViewModel;
 using Murrowen.ViewModel.Training;
 
 namespace Murrowen.Desktop;
@@ -80,11 +79,11 @@ public static class BenchmarkStage
         Step(host, launch);
         driver.Until("the training scene", () => ready!.IsCompleted, FrameLimit);
         _ = ready!.GetAwaiter().GetResult();
-        var start = $"{TrainingSetManager.PrestartWindowAddress}/Card/StartButton";
+        var start = $"{Constants.PRESTART_PREFAB}/Card/StartButton";
         driver.Until("the pre-start window", () => host.Engine.Scenes.FindByPath(start) is { ActiveInHierarchy: true }, FrameLimit);
         driver.StepFrames(1);
         driver.Click(start);
-        driver.Until("the set counter", () => host.Engine.Scenes.FindByPath($"{TrainingSetManager.TrainingCounterAddress}/Touch") is { ActiveInHierarchy: true }, FrameLimit);
+        driver.Until("the set counter", () => host.Engine.Scenes.FindByPath($"{Constants.TRAINING_PREFAB}/Touch") is { ActiveInHierarchy: true }, FrameLimit);
     }
 
     private static async Task<TrainingSetManager> StartTraining(Engine engine)

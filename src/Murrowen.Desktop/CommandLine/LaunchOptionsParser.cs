@@ -22,6 +22,9 @@ public static class LaunchOptionsParser
           --bare-loop         benchmark a bare raylib loop instead of the game (the baseline)
           --max-alloc-per-frame N
                               with --benchmark: exit 1 when a steady frame allocates more than N bytes
+          --export FILE       write an archive of the player's files to FILE and quit
+          --import FILE       replace the player's files with those of the archive FILE
+                              (the current ones are kept in the backups folder) and quit
           --help              show this text
         """;
 
@@ -47,12 +50,19 @@ public static class LaunchOptionsParser
                 "--frames" => options with { Frames = Count(arg, Value(args, ref i), minimum: 0) },
                 "--seed" => options with { Seed = Number(arg, Value(args, ref i)) },
                 "--window" => options with { Window = WindowSize(Value(args, ref i)) },
+                "--export" => options with { Export = Value(args, ref i) },
+                "--import" => options with { Import = Value(args, ref i) },
                 _ => throw new UsageException($"Unknown argument '{arg}'."),
             };
         }
 
-        return options.BareLoop && options.Headless
-            ? throw new UsageException("--bare-loop draws in a window; it cannot run with --headless.")
+        if (options.BareLoop && options.Headless)
+        {
+            throw new UsageException("--bare-loop draws in a window; it cannot run with --headless.");
+        }
+
+        return options is { Export: not null, Import: not null }
+            ? throw new UsageException("--export and --import cannot be used together.")
             : options;
     }
 

@@ -7,6 +7,7 @@ using Murrowen.Model.User.Training;
 namespace Murrowen.Game.Tests.Model;
 
 /// <summary>Player files the lenient reader had to repair, and values the writer once could not write.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class RepairedFileTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -1,6 +1,7 @@
 namespace Murrowen.Runtime.Tests.Loop;
 
 /// <summary>The frame clock after weeks of frames, where float totals stop advancing.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class LongRunClockTests : IDisposable
 {
     private const float Frame = 1f / 30f;

@@ -5,6 +5,7 @@ using Murrowen.Runtime.Tests.Support;
 namespace Murrowen.Runtime.Tests.Platform;
 
 /// <summary>Files at the preference file's place that once locked the game or lost its values.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class PreferenceFileHazardTests : HostedTest
 {
     private string FilePath => Path.Combine(DataPath, PreferenceStore.FileName);
