@@ -57,7 +57,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         }
         else
         {
-            Idle(engine.Time.TargetFrameRate);
+            Idle(engine.Time.Unpaced ? 0 : engine.Time.TargetFrameRate);
         }
 
         _frameEndedAt = GetTime();

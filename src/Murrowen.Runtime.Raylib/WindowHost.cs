@@ -57,6 +57,7 @@ public sealed class WindowHost : IGameHost
         try
         {
             SetWindowMinSize(160, 284);
+            WindowIcon.Set(options.IconPath);
             SetExitKey(KeyboardKey.Null);
             _renderer = new FrameRenderer(options);
         }
@@ -123,7 +124,7 @@ public sealed class WindowHost : IGameHost
         var now = GetTime();
         var delta = _lastStepAt > 0 ? (float)(now - _lastStepAt) : 0f;
         _lastStepAt = now;
-        delta = delta > 0f ? MathF.Min(delta, MaxFrameSeconds) : 1f / Math.Max(1, _targetFps);
+        delta = delta > 0f ? MathF.Min(delta, MaxFrameSeconds) : 1f / Math.Max(1, Engine.Time.TargetFrameRate);
         var letterbox = Letterbox;
         _input.Read(Engine.Input, letterbox, delta);
         Engine.StepFrame(delta);
@@ -171,7 +172,7 @@ public sealed class WindowHost : IGameHost
 
     private void FollowTargetFrameRate()
     {
-        var target = Engine.Time.TargetFrameRate;
+        var target = Engine.Time.Unpaced ? 0 : Engine.Time.TargetFrameRate;
         if (target != _targetFps)
         {
             _targetFps = target;
