@@ -58,6 +58,8 @@ public sealed class BareLoopHost : IGameHost
             SetTargetFPS(Math.Max(0, _targetFps));
         }
 
+        // The engine holds nothing; stepping it only keeps its clock, which the benchmark's warm-up reads.
+        Engine.StepFrame(MathF.Max(GetFrameTime(), 1e-4f));
         var width = GetScreenWidth();
         var height = GetScreenHeight();
         BeginDrawing();
