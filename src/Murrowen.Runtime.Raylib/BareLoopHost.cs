@@ -23,16 +23,7 @@ public sealed class BareLoopHost : IGameHost
     /// <summary>Opens the window as the game's host does (without the game) and makes the quads' texture.</summary>
     public BareLoopHost(WindowOptions options)
     {
-        if (OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            throw new InvalidOperationException("There is no display to open the window on (DISPLAY is not set).");
-        }
-
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
-        InitWindow(options.Width, options.Height, options.Title);
+        WindowOpening.Open(options);
         var image = GenImageChecked(64, 64, 8, 8, Color.Orange, Color.DarkBlue);
         _texture = LoadTextureFromImage(image);
         UnloadImage(image);

@@ -55,7 +55,9 @@ public static class BenchmarkRun
             memory.managed_kib {GC.GetTotalMemory(forceFullCollection: false) / 1024}
             """));
 
-        if (stage == "terms")
+        // Whole battles take minutes of game time: on the headless clock that is seconds, in the
+        // window it would be minutes of real time, so only the headless run fights them.
+        if (stage == "terms" && options.Headless)
         {
             output.WriteLine(AutoBattleBenchmark.Run(host).Format());
         }
