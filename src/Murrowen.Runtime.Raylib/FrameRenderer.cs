@@ -44,9 +44,9 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     /// <summary>
     /// Draws the engine's scenes into the canvas texture when anything drawn changed since the
     /// last time (a still screen is only shown again), then shows the texture; saves the window
-    /// image when a path is given.
+    /// image when a path is given. A still frame that is not <paramref name="paced"/> does not sleep.
     /// </summary>
-    public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
+    public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath, bool paced)
     {
         var changed = RenderIfChanged(engine, letterbox);
         var now = GetTime();
@@ -57,7 +57,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         }
         else
         {
-            Idle(engine.Time.Unpaced ? 0 : engine.Time.TargetFrameRate);
+            Idle(paced ? engine.Time.TargetFrameRate : 0);
         }
 
         _frameEndedAt = GetTime();

@@ -14,6 +14,7 @@ namespace Murrowen.Runtime.Raylib;
 public sealed class WindowHost : IGameHost
 {
     private const float MaxFrameSeconds = 0.1f;
+    private const double MaxUnpacedSeconds = 3.0;
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
     private readonly PointerCursor _cursor = new();
@@ -121,7 +122,7 @@ public sealed class WindowHost : IGameHost
             shot = Path.Combine(DataDirectory.Path, $"screenshot-{Engine.Time.FrameCount}.png");
         }
 
-        _renderer.Draw(Engine, letterbox, _vibration, shot);
+        _renderer.Draw(Engine, letterbox, _vibration, shot, paced: !IsStartingUnpaced);
         if (shot is not null)
         {
             Log.Runtime($"Screenshot saved: {shot}", LogKind.Info);
@@ -155,9 +156,13 @@ public sealed class WindowHost : IGameHost
         CloseWindow();
     }
 
+    // A start-up that never says its first screen is up (a scene that failed to load) must not
+    // keep the window spinning: the unpaced start ends after a few seconds whatever happens.
+    private bool IsStartingUnpaced => Engine.Time.Unpaced && Engine.Time.UnscaledTimeAsDouble < MaxUnpacedSeconds;
+
     private void FollowTargetFrameRate()
     {
-        var target = Engine.Time.Unpaced ? 0 : Engine.Time.TargetFrameRate;
+        var target = IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate;
         if (target != _targetFps)
         {
             _targetFps = target;

@@ -79,6 +79,9 @@ public static class BenchmarkStage
         Step(host, launch);
         driver.Until("the training scene", () => ready!.IsCompleted, FrameLimit);
         _ = ready!.GetAwaiter().GetResult();
+
+        // The start-up scene, which would end the unpaced start, is not loaded on this stage.
+        host.Engine.Time.Unpaced = false;
         var start = $"{Constants.PRESTART_PREFAB}/Card/StartButton";
         driver.Until("the pre-start window", () => host.Engine.Scenes.FindByPath(start) is { ActiveInHierarchy: true }, FrameLimit);
         driver.StepFrames(1);
