@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
+    private readonly FocusRingPainter _focusRing;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -25,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
             new TextureCache(),
             _target);
         _ui = new UiPainter(_context, _shapeTextures);
+        _focusRing = new FocusRingPainter(_context.Shapes);
     }
 
     /// <summary>The drawing tools shared by every painter.</summary>
@@ -48,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
 
         _target.BeginCanvas();
         _ui.Paint();
+        _focusRing.Paint(Ui.UiEventSystem.Current.FocusRing);
         CanvasTarget.EndCanvas();
 
         Present(letterbox, vibration, capturePath);
