@@ -1,6 +1,7 @@
 using System.Numerics;
 using Murrowen.Content.Ui;
 using Murrowen.Counter;
+using Murrowen.Input;
 using Murrowen.Runtime.Ui;
 using Murrowen.Runtime;
 using Murrowen.View.Training;
@@ -11,7 +12,7 @@ namespace Murrowen.Content.Training;
 /// The set counter: a full-screen canvas with the <see cref="TrainingController"/>, the stage
 /// figure and one inactive counting object per detection method. Touches count on a hit area
 /// over the whole screen; the tilt object holds the marker that the edge counter sits on; the
-/// time object counts the seconds held.
+/// time object counts the seconds held. P pauses the set (<see cref="PauseOverlayLayout"/>).
 /// </summary>
 /// <remarks>
 /// TrainingPrefab [Canvas, TrainingController]
@@ -19,6 +20,7 @@ namespace Murrowen.Content.Training;
 ///   Touch (inactive) [Image hit area, Button, TouchCounter] / Caption
 ///   Tilt (inactive) / Marker [Image], Caption
 ///   Time (inactive) [TimeCounter] / Caption
+///   PauseOverlay (inactive)
 /// </remarks>
 public static class TrainingPrefabTemplate
 {
@@ -37,6 +39,7 @@ public static class TrainingPrefabTemplate
         controller.Tavrikamon = new SceneObject(TrainingController.FigureName, stage);
         controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
         CountFeedbackLayout.DressSetCounter(controller.DetectionMethod);
+        PauseOverlayLayout.Add(root).StillWhilePaused.AddRange(root.GetComponentsInChildren<AccelerationTranslate>(includeInactive: true));
         return root;
     }
 
@@ -46,7 +49,12 @@ public static class TrainingPrefabTemplate
         var area = touch.AddComponent<Image>();
         area.Color = Color.Clear;
         var counter = touch.AddComponent<TouchCounter>();
-        touch.AddComponent<Button>().OnClick.AddListener(counter.OnClick);
+        var pad = touch.AddComponent<Button>();
+        pad.OnClick.AddListener(counter.OnClick);
+
+        // The whole screen is the pad: Tab passes it by, and Space or Enter count like a tap on it.
+        pad.Navigable = false;
+        touch.AddComponent(new KeyShortcut { Keys = ["Space", "Enter"] });
         Caption(touch, "Tap the screen once for each repetition");
         return touch;
     }
