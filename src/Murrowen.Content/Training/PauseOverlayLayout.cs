@@ -27,8 +27,7 @@ public static class PauseOverlayLayout
         var card = UiKit.Panel("Card", overlay, Palette.Dusk, cornerRadius: 24f).Centered(0f, -40f, 480f, 380f).SceneObject;
         UiKit.Text("Title", card, "Paused", 60f, Palette.Light, bold: true).Centered(0f, -110f, 440f, 90f);
         UiKit.Text("Hint", card, "Press P to resume", 32f, Palette.Light).Centered(0f, -20f, 440f, 60f);
-        var resume = UiKit.Button("ResumeButton", card, "Resume", Palette.Ember, Palette.Light, pause.Toggle).Centered(0f, 100f, 300f, 90f);
-        resume.SceneObject.AddComponent(new EscapeAction { Role = EscapeRole.Cancel });
+        UiKit.Button("ResumeButton", card, "Resume", Palette.Ember, Palette.Light, pause.Toggle).PressedByEscape(EscapeRole.Cancel).Centered(0f, 100f, 300f, 90f);
         pause.Overlay = overlay;
         overlay.SetActive(false);
         return pause;

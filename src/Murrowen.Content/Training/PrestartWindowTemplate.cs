@@ -1,5 +1,6 @@
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
 namespace Murrowen.Content.Training;
@@ -45,6 +46,6 @@ public static class PrestartWindowTemplate
         manager.LectureImage.PreserveAspect = true;
         manager.LectureLeft = UiKit.Button("LectureLeft", lecture, "<", Palette.InkSoft, Palette.Light, manager.OnClickLeft).Centered(-200f, 290f, 120f, 90f);
         manager.LectureRight = UiKit.Button("LectureRight", lecture, ">", Palette.InkSoft, Palette.Light, manager.OnClickRight).Centered(200f, 290f, 120f, 90f);
-        UiKit.Button("CloseButton", lecture, "Close", Palette.Ember, Palette.Light, manager.OnClickCloseLecture).Centered(0f, 390f, 240f, 80f);
+        UiKit.Button("CloseButton", lecture, "Close", Palette.Ember, Palette.Light, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Centered(0f, 390f, 240f, 80f);
     }
 }

@@ -57,6 +57,13 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Marks the button as the one Escape presses: a window's close or cancel (<see cref="EscapeRole.Cancel"/>) or a screen's home or back (<see cref="EscapeRole.Back"/>).</summary>
+    public static Button PressedByEscape(this Button button, EscapeRole role)
+    {
+        button.SceneObject.AddComponent(new EscapeAction { Role = role });
+        return button;
+    }
+
     /// <summary>Places a component's rectangle at a fixed size, its centre offset from the parent's centre.</summary>
     public static T Centered<T>(this T component, float x, float y, float width, float height)
         where T : Component

@@ -14,6 +14,21 @@ public sealed class TrainingKeysTests
     private static readonly Vector3 Tipped = new(0f, 0.7f, -0.7f);
 
     [Fact]
+    public void The_prestart_window_is_walked_with_tab_and_started_with_enter()
+    {
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 5, 0));
+        run.Until("the pre-start window", () => run.Find(TrainingSetManager.PrestartWindowAddress) is not null);
+        run.Step();
+        Assert.Equal(["LectureButton", "StartButton"], UiEventSystem.Current.NavigableControls().Select(c => c.SceneObject.Name));
+
+        run.Driver.PressKey(UiEventSystem.BackTabKey);
+        run.Driver.PressKey("Enter");
+
+        run.Until("a set counter", () => run.Find($"{Set}/Touch") is { ActiveInHierarchy: true });
+        Assert.Equal(["GiveUpButton"], UiEventSystem.Current.NavigableControls().Select(c => c.SceneObject.Name));
+    }
+
+    [Fact]
     public void Space_and_enter_count_one_repetition_per_press_even_while_a_button_has_the_focus()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 5, 0));
