@@ -169,9 +169,26 @@ public sealed partial class UiEventSystem
                 Choose(group, toggle, direction);
                 break;
             case { } control:
-                control.SceneObject.GetComponentInParent<IKeyStepHandler>()?.OnKeyStep(direction);
+                StepperOf(control)?.OnKeyStep(direction);
                 break;
         }
+    }
+
+    // A stepper's arrows often sit beside its value rather than under it, so the nearest claimant around the control is taken.
+    private static IKeyStepHandler? StepperOf(Selectable control)
+    {
+        for (var node = control.SceneObject; node is not null; node = node.Parent)
+        {
+            foreach (var handler in node.GetComponentsInChildren<IKeyStepHandler>())
+            {
+                if (handler.Steps(control))
+                {
+                    return handler;
+                }
+            }
+        }
+
+        return null;
     }
 
     // Left and Right in a toggle group pick the neighbouring choice in reading order, and the focus follows it.

@@ -152,8 +152,9 @@ public sealed class KeyNavigationTests : IDisposable
             toggle.Group = group;
             return toggle;
         }).ToArray();
-        var stepper = UiFixture.Box("Stepper", _ui.Canvas, 0, 230, 640, 50).SceneObject.AddComponent<Steps>();
-        AddButton("Plus", stepper.SceneObject, 20, 0);
+        var row = UiFixture.Box("Stepper", _ui.Canvas, 0, 230, 640, 50).SceneObject;
+        var stepper = UiFixture.Box("Value", row, 300, 0, 100, 50).SceneObject.AddComponent<StepRecorder>();
+        stepper.Arrow = AddButton("Plus", row, 20, 0);
         _ui.Step();
 
         Press(UiEventSystem.TabKey);
@@ -208,9 +209,13 @@ public sealed class KeyNavigationTests : IDisposable
         return button;
     }
 
-    private sealed class Steps : Component, IKeyStepHandler
+    private sealed class StepRecorder : Component, IKeyStepHandler
     {
         public List<int> Taken { get; } = [];
+
+        public Button? Arrow { get; set; }
+
+        public bool Steps(Selectable control) => ReferenceEquals(control, Arrow);
 
         public void OnKeyStep(int direction) => Taken.Add(direction);
     }
