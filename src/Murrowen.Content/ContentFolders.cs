@@ -15,6 +15,6 @@ public static class ContentFolders
     /// <summary>The music, sound effects and voices, each registered under its file name without extension.</summary>
     public static string Audio => Path.Combine(Root, "Audio");
 
-    /// <summary>The pictures, registered under their path below this folder without extension.</summary>
-    public static string Sprites => Path.Combine(Root, "Sprites");
+    /// <summary>The pictures (kept in sub-folders by use), each registered under its file name without extension.</summary>
+    public static string Sprites => Path.Combine(Root, "Images");
 }

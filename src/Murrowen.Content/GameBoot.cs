@@ -7,11 +7,12 @@ namespace Murrowen.Content;
 public static class GameBoot
 {
     /// <summary>
-    /// Registers the content, runs the process-wide start-up stage and loads the start-up scene.
+    /// Sets the window's theme, registers the content, runs the process-wide start-up stage and loads the start-up scene.
     /// Call it once the engine and its host exist and the data directory is set.
     /// </summary>
     public static void Start()
     {
+        Engine.Current.Theme = Ui.Styles.Theme;
         GameContent.Register();
         Initializer.Initialize();
         Engine.Current.Assets.LoadSceneAsync(Constants.SCENE_INITIALIZE, SceneLoadMode.Single);

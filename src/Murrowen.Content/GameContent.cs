@@ -22,10 +22,7 @@ public static class GameContent
         catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
         catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);
         catalog.RegisterFolder(ContentFolders.Audio, FileName, AllLabel);
-        if (Directory.Exists(ContentFolders.Sprites))
-        {
-            catalog.RegisterFolder(ContentFolders.Sprites, labels: AllLabel);
-        }
+        catalog.RegisterFolder(ContentFolders.Sprites, FileName, AllLabel);
 
         catalog.Register(InitializeScene.Address, new SceneDefinition(InitializeScene.Address, InitializeScene.Build), AllLabel);
         FigureContent.Register(catalog, AllLabel);

@@ -42,7 +42,7 @@ public static class GameRun
         {
             if (options.Seed is { } seed)
             {
-                GameRandom.Seed(seed);
+                host.Engine.Random.Seed(seed);
             }
 
             host.Engine.RunOnMainThread(GameStart.Boot);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Raylib;
@@ -8,10 +7,10 @@ using Color = Raylib_cs.Color;
 using Image = Murrowen.Runtime.Ui.Image;
 
 /// <summary>
-/// Draws images in the theme of the control they belong to: buttons as raised rounded faces
-/// whose shadow follows the pointer state, toggles as switches, check boxes or tabs, sliders
-/// as pill tracks with a round knob, input fields as framed boxes. Plain parts (no sprite) left
-/// at the default white take the theme's colours; sprites are drawn as they are.
+/// Draws each image as its <see cref="UiStyle"/> says: cards on a soft shadow, raised faces
+/// whose shadow follows their control's pointer state, toggles as tabs, switches or check
+/// boxes, slim tracks, round knobs and framed fields. A sprite is drawn as it is, whatever the
+/// look: the looks shape plain images.
 /// </summary>
 internal sealed class ControlPainter(DrawContext context, ImagePainter images)
 {
@@ -24,64 +23,70 @@ internal sealed class ControlPainter(DrawContext context, ImagePainter images)
     /// <summary>Draws one image item.</summary>
     public void Draw(in UiDrawItem item, Image image)
     {
-        var (role, control) = PartRoles.Of(image);
-        var plain = image.Sprite is null;
+        var style = image.Style;
         var rect = item.Rect;
-        switch (role)
+        var look = image.Sprite is null ? style.Look : UiLook.Flat;
+        switch (look)
         {
-            case PartRole.ButtonFace when plain:
-                _look.ShadowFor(control!, rect, ControlLook.Radius(image), item.Color.A);
-                images.Draw(image, rect, FaceColor(item, control!), ControlLook.Radius(image));
-                break;
-            case PartRole.ToggleFace when plain:
-                _toggles.Draw(item, image, (Toggle)control!);
-                break;
-            case PartRole.ToggleCheck when plain && ToggleShape.Of(((Toggle)control!).TargetGraphic) != ToggleShape.Kind.Tab:
-                break; // the switch or box drawn for the face already shows the state
-            case PartRole.SliderTrack when plain:
-                images.Draw(image, Thin(rect), UiColors.Themed(item, Theme.Track), float.MaxValue);
-                break;
-            case PartRole.SliderFill when plain:
-                images.Draw(image, Thin(rect), UiColors.Themed(item, Theme.Accent), float.MaxValue);
-                break;
-            case PartRole.SliderHandle when plain:
-                _look.Knob(rect.Center, MathF.Min(rect.Width, rect.Height) / 2f, UiColors.Themed(item, Theme.Knob));
-                break;
-            case PartRole.FieldFace when plain:
-                DrawField(item, (InputField)control!, ControlLook.Radius(image));
-                break;
-            case PartRole.ToggleCheck when plain:
-                images.Draw(image, rect, UiColors.Themed(item, Theme.Accent), MathF.Max(0f, ControlLook.Radius(((Toggle)control!).TargetGraphic as Image) - 6f));
-                break;
-            default:
-                if (plain && image.CornerRadius > 0f && item.Color.A >= 0.9f && image.Type != ImageType.Filled)
+            case UiLook.Card:
+                if (image.Type != ImageType.Filled)
                 {
-                    // Rounded, opaque plain images are cards and panels: they float on a soft shadow.
-                    context.Shapes.Shadow(rect.ToRaylib(), image.CornerRadius, Theme.ShadowBlur, new Vector2(0f, Theme.ShadowDrop), ControlLook.Faded(Theme.Shadow, item.Color.A));
+                    _look.Shadow(style, rect, image.CornerRadius, item.Color.A);
                 }
 
+                images.Draw(image, rect, item.Color.ToRaylib(), image.CornerRadius);
+                break;
+            case UiLook.Raised:
+                var state = StateOf(image);
+                _look.ShadowFor(state, style, rect, image.CornerRadius, item.Color.A);
+                images.Draw(image, rect, FaceColor(item, style, state), image.CornerRadius);
+                break;
+            case UiLook.Tab or UiLook.Switch or UiLook.CheckBox:
+                _toggles.Draw(item, image, image.SceneObject.GetComponentInParent<Toggle>());
+                break;
+            case UiLook.Track:
+                images.Draw(image, Thin(rect), item.Color.ToRaylib(), float.MaxValue);
+                break;
+            case UiLook.Knob:
+                _look.Knob(style, rect.Center, MathF.Min(rect.Width, rect.Height) / 2f, item.Color.ToRaylib());
+                break;
+            case UiLook.Field:
+                DrawField(item, image);
+                break;
+            default:
                 images.Draw(image, rect, item.Color.ToRaylib(), image.CornerRadius);
                 break;
         }
     }
 
+    /// <summary>The pointer state of the control an image belongs to (normal for an image of none).</summary>
+    private static SelectableState StateOf(Image image) =>
+        image.SceneObject.GetComponentInParent<Selectable>()?.CurrentState ?? SelectableState.Normal;
+
     // A disabled face loses most of its colour, so it reads as off rather than as a darker button;
     // under the pointer it brightens a little.
-    private static Color FaceColor(in UiDrawItem item, Selectable control)
+    private static Color FaceColor(in UiDrawItem item, UiStyle style, SelectableState state)
     {
-        var face = UiColors.Themed(item, Theme.Accent);
-        return control.CurrentState switch
+        var face = item.Color.ToRaylib();
+        return state switch
         {
-            SelectableState.Disabled => Colors.Mix(face, ControlLook.Faded(Theme.Surface, face.A / 255f), 0.75f),
-            SelectableState.Highlighted => Colors.Mix(face, ControlLook.Faded(Theme.Knob, face.A / 255f), 0.1f),
+            SelectableState.Disabled => Colors.Mix(face, ControlLook.Faded(style.Disabled.ToRaylib(), face.A / 255f), 0.75f),
+            SelectableState.Highlighted => Colors.Mix(face, ControlLook.Faded(style.Highlight.ToRaylib(), face.A / 255f), 0.1f),
             _ => face,
         };
     }
 
-    private void DrawField(in UiDrawItem item, InputField field, float radius)
+    private void DrawField(in UiDrawItem item, Image image)
     {
-        var frame = field.IsFocused ? ControlLook.Faded(Theme.Accent, item.Color.A) : UiColors.Themed(item, Theme.Frame);
-        context.Shapes.Framed(item.Rect.ToRaylib(), radius, field.IsFocused ? 3f : 2f, frame, UiColors.Themed(item, Theme.Field));
+        var style = image.Style;
+        var inside = item.Color.ToRaylib();
+        if (image.SceneObject.GetComponentInParent<InputField>() is { IsFocused: true })
+        {
+            _look.FocusRim(style, item.Rect, image.CornerRadius, item.Color.A, inside);
+            return;
+        }
+
+        context.Shapes.Framed(item.Rect.ToRaylib(), image.CornerRadius, 2f, UiColors.Tinted(item, style.Frame), inside);
     }
 
     // A slider's track and fill are drawn as slim pills centred in their rectangles.

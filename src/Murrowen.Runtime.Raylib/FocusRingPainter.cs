@@ -7,7 +7,7 @@ namespace Murrowen.Runtime.Raylib;
 using Color = Raylib_cs.Color;
 
 /// <summary>
-/// Draws the keyboard focus: a rounded ring in the accent colour a little outside the focused
+/// Draws the keyboard focus: a rounded ring in the theme's focus colour a little outside the focused
 /// control, following its corners, with a thin dark edge so it reads on light faces as well as
 /// on the dark screens. It is drawn over every canvas, since only a control a pointer could
 /// reach ever has the focus.
@@ -19,8 +19,8 @@ internal sealed class FocusRingPainter(Shapes shapes)
     private const float Edge = 2f;
     private static readonly Color EdgeColour = new(10, 14, 24, 200);
 
-    /// <summary>Draws the ring, or nothing while no control has the focus.</summary>
-    public void Paint(FocusRing? ring)
+    /// <summary>Draws the ring in the theme's focus colour, or nothing while no control has the focus.</summary>
+    public void Paint(FocusRing? ring, UiTheme theme)
     {
         if (ring is not { } focus)
         {
@@ -30,7 +30,7 @@ internal sealed class FocusRingPainter(Shapes shapes)
         var inner = Grow(focus.Rect.ToRaylib(), Gap);
         var radius = focus.CornerRadius + Gap;
         shapes.Framed(Grow(inner, Thickness + Edge), radius + Thickness + Edge, Edge, EdgeColour, Color.Blank);
-        shapes.Framed(Grow(inner, Thickness), radius + Thickness, Thickness, Theme.Accent, Color.Blank);
+        shapes.Framed(Grow(inner, Thickness), radius + Thickness, Thickness, theme.Focus.ToRaylib(), Color.Blank);
         shapes.Framed(inner, radius, Edge, EdgeColour, Color.Blank);
     }
 

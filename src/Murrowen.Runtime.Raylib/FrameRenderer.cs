@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.Runtime.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -8,7 +9,7 @@ namespace Murrowen.Runtime.Raylib;
 /// Draws one frame: the 3D cameras and then the canvases into the canvas texture, and the
 /// texture letterboxed onto the window, with the vibration pulse on top.
 /// </summary>
-internal sealed class FrameRenderer : IDisposable
+internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 {
     private readonly ShapeTextures _shapeTextures = new();
     private readonly CanvasTarget _target = new();
@@ -16,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
     private readonly FocusRingPainter _focusRing;
+    private UiTheme _theme = UiTheme.Plain;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -33,7 +35,7 @@ internal sealed class FrameRenderer : IDisposable
     internal DrawContext Context => _context;
 
     /// <summary>The width of a text in the game's font, for the UI's line breaking.</summary>
-    public float MeasureText(string text, float size, bool bold) => _context.Text.Measure(text, size, bold);
+    public float MeasureWidth(string text, float fontSize, bool bold) => _context.Text.Measure(text, fontSize, bold);
 
     /// <summary>Draws the engine's scenes and shows them; saves the window image when a path is given.</summary>
     public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
@@ -43,14 +45,15 @@ internal sealed class FrameRenderer : IDisposable
         _ui.Collect();
         _context.Text.Flush();
 
+        _theme = engine.Theme;
         BeginTextureMode(_target.Texture);
-        ClearBackground(Theme.CanvasBackground);
+        ClearBackground(_theme.Background.ToRaylib());
         EndTextureMode();
         _scene3D.Draw(engine.Scenes, _target.Texture);
 
         _target.BeginCanvas();
         _ui.Paint();
-        _focusRing.Paint(Ui.UiEventSystem.Current.FocusRing);
+        _focusRing.Paint(engine.Ui.FocusRing, _theme);
         CanvasTarget.EndCanvas();
 
         Present(letterbox, vibration, capturePath);
@@ -60,9 +63,9 @@ internal sealed class FrameRenderer : IDisposable
     public void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath)
     {
         BeginDrawing();
-        ClearBackground(Theme.Letterbox);
+        ClearBackground(_theme.Backdrop.ToRaylib());
         _target.Present(letterbox, vibration.Shake((float)GetTime()));
-        EdgeFlash(letterbox, vibration.Strength);
+        EdgeFlash(letterbox, vibration.Strength, _theme.Glow.ToRaylib());
         if (capturePath is not null)
         {
             Capture(capturePath);
@@ -80,7 +83,7 @@ internal sealed class FrameRenderer : IDisposable
         _shapeTextures.Dispose();
     }
 
-    private static void EdgeFlash(Letterbox letterbox, float strength)
+    private static void EdgeFlash(Letterbox letterbox, float strength, Raylib_cs.Color glow)
     {
         if (strength <= 0f)
         {
@@ -89,8 +92,8 @@ internal sealed class FrameRenderer : IDisposable
 
         var place = letterbox.ToWindow(Vector2.Zero);
         var size = letterbox.DrawnSize;
-        var edge = Colors.Fade(Theme.Accent, 0.85f * strength);
-        var clear = Colors.Fade(Theme.Accent, 0f);
+        var edge = Colors.Fade(glow, 0.85f * strength);
+        var clear = Colors.Fade(glow, 0f);
         var band = MathF.Max(6f, 18f * letterbox.Scale);
         DrawRectangleGradientV((int)place.X, (int)place.Y, (int)size.X, (int)band, edge, clear);
         DrawRectangleGradientV((int)place.X, (int)(place.Y + size.Y - band), (int)size.X, (int)band, clear, edge);

@@ -9,8 +9,8 @@ using Color = Raylib_cs.Color;
 using Image = Murrowen.Runtime.Ui.Image;
 
 /// <summary>
-/// Draws a toggle's plain face by its shape: a switch whose knob slides over (eased on real
-/// time), a check box with a tick, or a tab that lights up in the accent while on.
+/// Draws a toggle's plain face as its style says: a switch whose knob slides over (eased on
+/// real time), a check box with a tick, or a tab that lights up in the accent while on.
 /// </summary>
 internal sealed class TogglePainter(DrawContext context, ImagePainter images, ControlLook look)
 {
@@ -24,32 +24,32 @@ internal sealed class TogglePainter(DrawContext context, ImagePainter images, Co
         _seenKnobs.Clear();
     }
 
-    /// <summary>Draws the face of a toggle.</summary>
-    public void Draw(in UiDrawItem item, Image image, Toggle toggle)
+    /// <summary>Draws the face of a toggle (of none: drawn off) as its style's look.</summary>
+    public void Draw(in UiDrawItem item, Image image, Toggle? toggle)
     {
         var rect = item.Rect;
-        var on = Knob(toggle);
-        switch (ToggleShape.Of(image))
+        var style = image.Style;
+        var on = toggle is null ? 0f : Knob(toggle);
+        var accent = UiColors.Tinted(item, style.Accent);
+        switch (style.Look)
         {
-            case ToggleShape.Kind.Switch:
-                var track = Colors.Mix(UiColors.Themed(item, Theme.Track), UiColors.Themed(item, Theme.Accent), on);
-                context.Shapes.Pill(rect.ToRaylib(), track);
+            case UiLook.Switch:
+                context.Shapes.Pill(rect.ToRaylib(), Colors.Mix(item.Color.ToRaylib(), accent, on));
                 var radius = (rect.Height / 2f) - 4f;
                 var x = rect.X + 4f + radius + ((rect.Width - 8f - (radius * 2f)) * on);
-                look.Knob(new Vector2(x, rect.Center.Y), radius, ControlLook.Faded(Theme.Knob, item.Color.A));
+                look.Knob(style, new Vector2(x, rect.Center.Y), radius, ControlLook.Faded(style.Knob.ToRaylib(), item.Color.A));
                 break;
-            case ToggleShape.Kind.Box:
+            case UiLook.CheckBox:
                 var corner = MathF.Min(rect.Width, rect.Height) * 0.25f;
-                context.Shapes.Framed(rect.ToRaylib(), corner, 3f, UiColors.Themed(item, Theme.Frame), UiColors.Themed(item, Theme.Field));
-                context.Shapes.RoundedRect(rect.ToRaylib(), corner, ControlLook.Faded(Theme.Accent, on * item.Color.A));
-                Tick(rect, ControlLook.Faded(Theme.Knob, on * item.Color.A));
+                context.Shapes.Framed(rect.ToRaylib(), corner, 3f, UiColors.Tinted(item, style.Frame), item.Color.ToRaylib());
+                context.Shapes.RoundedRect(rect.ToRaylib(), corner, ControlLook.Faded(style.Accent.ToRaylib(), on * item.Color.A));
+                Tick(rect, ControlLook.Faded(style.Knob.ToRaylib(), on * item.Color.A));
                 break;
             default:
-                look.ShadowFor(toggle, rect, ControlLook.Radius(image), item.Color.A);
+                look.ShadowFor(toggle?.CurrentState ?? SelectableState.Normal, style, rect, image.CornerRadius, item.Color.A);
                 // A tab with a mark of its own shows the state by the mark; one without lights up.
-                var lit = toggle.Checkmark is null ? on : 0f;
-                var face = Colors.Mix(UiColors.Themed(item, Theme.Surface), UiColors.Themed(item, Theme.Accent), lit);
-                images.Draw(image, rect, face, ControlLook.Radius(image));
+                var lit = toggle?.Checkmark is null ? on : 0f;
+                images.Draw(image, rect, Colors.Mix(item.Color.ToRaylib(), accent, lit), image.CornerRadius);
                 break;
         }
     }

@@ -12,27 +12,10 @@ internal static class UiColors
     public static Color ToRaylib(this Murrowen.Runtime.Color color) =>
         new(color.ByteAt(0), color.ByteAt(1), color.ByteAt(2), color.ByteAt(3));
 
-    /// <summary>True when the colour (before tint and fading) is still the default white that content did not choose.</summary>
-    public static bool IsDefaultWhite(this Graphic graphic) =>
-        graphic.Color is { R: 1f, G: 1f, B: 1f };
-
-    /// <summary>
-    /// The drawn colour of a control part: the item's colour, or where the content left the
-    /// graphic at its default white, the theme's colour under the same tint and fading.
-    /// </summary>
-    public static Color Themed(in UiDrawItem item, Color theme)
+    /// <summary>A colour of an image's style as drawn for an item: under the same state tint and fading as the image's own colour.</summary>
+    public static Color Tinted(in UiDrawItem item, Murrowen.Runtime.Color color)
     {
-        if (!item.Graphic.IsDefaultWhite())
-        {
-            return item.Color.ToRaylib();
-        }
-
         var tint = item.Graphic.Tint;
-        var alpha = item.Color.A;
-        return new Color(
-            (byte)MathF.Round(theme.R * tint.R),
-            (byte)MathF.Round(theme.G * tint.G),
-            (byte)MathF.Round(theme.B * tint.B),
-            (byte)MathF.Round(theme.A * Math.Clamp(alpha, 0f, 1f)));
+        return new Murrowen.Runtime.Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * Math.Clamp(item.Color.A, 0f, 1f)).ToRaylib();
     }
 }

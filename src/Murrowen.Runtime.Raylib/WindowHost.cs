@@ -65,7 +65,7 @@ public sealed class WindowHost : IGameHost
 
         Engine = Engine.Start();
         Engine.VibrationRequested += _vibration.Start;
-        TextMetrics.MeasureWidth = _renderer.MeasureText;
+        Engine.TextMeasurer = _renderer;
         _audio = options.Audio ? RaylibAudioBackend.TryOpen() : null;
         if (_audio is not null)
         {
@@ -116,7 +116,7 @@ public sealed class WindowHost : IGameHost
         var letterbox = Letterbox;
         _input.Read(Engine.Input, letterbox, delta);
         Engine.StepFrame(delta);
-        _cursor.Follow(UiEventSystem.Current.Hovered);
+        _cursor.Follow(Engine.Ui.Hovered);
         _vibration.Advance(delta);
         string? shot = null;
         if (IsKeyPressed(KeyboardKey.F9) || IsKeyPressed(KeyboardKey.PrintScreen))
@@ -151,7 +151,8 @@ public sealed class WindowHost : IGameHost
         _disposed = true;
         Engine.Shutdown();
         Engine.VibrationRequested -= _vibration.Start;
-        TextMetrics.MeasureWidth = TextMetrics.Estimate;
+        // the fonts go with the renderer; the engine may still lay text out after the window closes
+        Engine.TextMeasurer = TextMetrics.Estimated;
         _renderer.Dispose();
         _audio?.Dispose();
         CloseWindow();

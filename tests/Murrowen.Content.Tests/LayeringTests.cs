@@ -3,6 +3,7 @@ using Murrowen.App;
 namespace Murrowen.Content.Tests;
 
 /// <summary>The game and its content draw through the runtime: neither may reach the window backend.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class LayeringTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
+[Collection(EngineCollection.Name)]
 public sealed class WindowHostTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("murrowen-window-").FullName;
@@ -17,8 +18,11 @@ public sealed class WindowHostTests : IDisposable
         using var sink = Log.AddTraceSink(lines.Add);
         var shot = Path.Combine(_data, "gallery.png");
         bool sound;
+        Engine engine;
         using (var host = new WindowHost(Options() with { Audio = true }))
         {
+            engine = host.Engine;
+            Assert.NotSame(TextMetrics.Estimated, engine.TextMeasurer);
             sound = host.HasSound;
             host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
             var driver = new GameDriver(host);
@@ -35,6 +39,7 @@ public sealed class WindowHostTests : IDisposable
             Assert.True(host.CanScreenshot);
         }
 
+        Assert.Same(TextMetrics.Estimated, engine.TextMeasurer);
         Assert.False(Screenshots.IsBlank(shot), "the screenshot shows nothing drawn");
         Murrowen.Tests.Shared.KeptScreenshots.Keep(shot);
         Assert.DoesNotContain(lines, l => l.Kind is LogKind.Error or LogKind.Exception);

@@ -12,8 +12,8 @@ namespace Murrowen.Content.Training;
 /// </summary>
 /// <remarks>
 /// PrestartWindow [Canvas, PreStartWindowManager]
-///   Dim, Card / Title, LectureButton, StartButton
-///   LectureWindow (inactive) [Image] / LectureImage, LectureLeft, LectureRight, CloseButton
+///   Dim, Card / Title, Hint, LectureButton, StartButton
+///   LectureWindow (inactive) [Image] / Title, CloseButton, LectureImage, LectureLeft, LectureRight
 /// </remarks>
 public static class PrestartWindowTemplate
 {
@@ -29,23 +29,25 @@ public static class PrestartWindowTemplate
         var root = UiKit.Canvas(Address, SortOrder);
         var manager = root.AddComponent<PreStartWindowManager>();
         UiKit.Panel("Dim", root, Palette.Dim);
-        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, 0f, 520f, 420f).SceneObject;
-        UiKit.Text("Title", card, "Ready?", 48f, Palette.Light).Centered(0f, -130f, 480f, 70f).Bold = true;
-        UiKit.Button("LectureButton", card, "Lecture", Palette.InkSoft, Palette.Light, manager.OnClickLecture).Centered(0f, 0f, 360f, 90f);
-        UiKit.Button("StartButton", card, "Start", Palette.Ember, Palette.Light, () => SceneObject.Destroy(root)).Centered(0f, 120f, 360f, 90f);
+        var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 520f, 440f).SceneObject;
+        UiKit.Text("Title", card, "Ready?", 52f, Palette.Ember, bold: true).Band(34f, 70f);
+        UiKit.Text("Hint", card, "See how it is done, then start when you are in position.", 26f, Palette.InkSoft).Band(108f, 80f, 40f);
+        UiKit.Button("LectureButton", card, "How to do it", Palette.Dusk, Palette.Light, manager.OnClickLecture).Anchored(new(0.5f, 1f), 0f, -140f, 380f, 84f);
+        UiKit.Button("StartButton", card, "Start", Palette.Ember, Palette.Light, () => SceneObject.Destroy(root), 38f).Anchored(new(0.5f, 1f), 0f, -36f, 380f, 90f);
         BuildLecture(root, manager);
         return root;
     }
 
     private static void BuildLecture(SceneObject root, PreStartWindowManager manager)
     {
-        var lecture = UiKit.Panel("LectureWindow", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, 0f, 600f, 900f).SceneObject;
+        var lecture = UiKit.Panel("LectureWindow", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 600f, 960f).SceneObject;
         lecture.SetActive(false);
         manager.LectureWindow = lecture;
-        manager.LectureImage = UiKit.Panel("LectureImage", lecture, Color.White, cornerRadius: 24f).Centered(0f, -80f, 560f, 640f);
+        UiKit.Text("Title", lecture, "How to do it", 36f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 24f, 400f, 64f);
+        TrainingWidgets.IconButton("CloseButton", lecture, "icon_close", "×", Palette.InkSoft, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
+        manager.LectureImage = UiKit.Panel("LectureImage", lecture, Color.White, cornerRadius: 20f).Anchored(new(0.5f, 0f), 0f, 110f, 560f, 700f);
         manager.LectureImage.PreserveAspect = true;
-        manager.LectureLeft = UiKit.Button("LectureLeft", lecture, "<", Palette.InkSoft, Palette.Light, manager.OnClickLeft).Centered(-200f, 290f, 120f, 90f);
-        manager.LectureRight = UiKit.Button("LectureRight", lecture, ">", Palette.InkSoft, Palette.Light, manager.OnClickRight).Centered(200f, 290f, 120f, 90f);
-        UiKit.Button("CloseButton", lecture, "Close", Palette.Ember, Palette.Light, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Centered(0f, 390f, 240f, 80f);
+        manager.LectureLeft = TrainingWidgets.IconButton("LectureLeft", lecture, "icon_left", "‹", Palette.Dusk, manager.OnClickLeft).Anchored(new(0f, 1f), 40f, -36f, 96f, 96f);
+        manager.LectureRight = TrainingWidgets.IconButton("LectureRight", lecture, "icon_right", "›", Palette.Dusk, manager.OnClickRight).Anchored(new(1f, 1f), -40f, -36f, 96f, 96f);
     }
 }

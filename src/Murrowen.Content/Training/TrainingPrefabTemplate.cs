@@ -1,5 +1,7 @@
 using System.Numerics;
+using Murrowen.Content.Figure;
 using Murrowen.Content.Ui;
+using Murrowen.Figure;
 using Murrowen.Counter;
 using Murrowen.Input;
 using Murrowen.Runtime.Ui;
@@ -16,7 +18,7 @@ namespace Murrowen.Content.Training;
 /// </summary>
 /// <remarks>
 /// TrainingPrefab [Canvas, TrainingController]
-///   Stage/Tavrikamon
+///   FigureStage [PivotFollower] / Stage/Figure/Tavrikamon, Pivot/FigureCamera, TouchCanvas
 ///   Touch (inactive) [Image hit area, Button, TouchCounter] / Caption
 ///   Tilt (inactive) / Marker [Image], Caption
 ///   Time (inactive) [TimeCounter] / Caption
@@ -35,8 +37,12 @@ public static class TrainingPrefabTemplate
     {
         var root = UiKit.Canvas(Address, SortOrder);
         var controller = root.AddComponent<TrainingController>();
-        var stage = new SceneObject("Stage", root);
-        controller.Tavrikamon = new SceneObject(TrainingController.FigureName, stage);
+        var stage = FigureStageTemplate.Build(withHero: true);
+        stage.SetParent(root);
+        controller.Tavrikamon = stage.Find("Stage/Figure/" + TrainingController.FigureName);
+        var follower = stage.AddComponent<PivotFollower>();
+        follower.Figure = controller.Tavrikamon;
+        follower.Pivot = stage.Find("Pivot");
         controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
         CountFeedbackLayout.DressSetCounter(controller.DetectionMethod);
         PauseOverlayLayout.Add(root).StillWhilePaused.AddRange(root.GetComponentsInChildren<AccelerationTranslate>(includeInactive: true));
@@ -66,6 +72,7 @@ public static class TrainingPrefabTemplate
         var dot = marker.SceneObject.AddComponent<Image>();
         dot.Color = Palette.Ember;
         dot.CornerRadius = 48f;
+        dot.Style = Styles.Card;
         dot.RaycastTarget = false;
         Caption(tilt, "Tilt to move the marker to the edges");
         return tilt;
@@ -79,9 +86,10 @@ public static class TrainingPrefabTemplate
         return time;
     }
 
-    // Every counting object tells the player how it counts in the same place at the foot of the screen.
+    // Every counting object tells the player how it counts in the same place under the top bar,
+    // clear of the count and of the figure, whose lying motions fill the foot of the screen.
     private static void Caption(SceneObject counting, string text) =>
-        UiKit.Text("Caption", counting, text, 30f, Palette.Light).Centered(0f, 430f, 560f, 80f);
+        UiKit.Text("Caption", counting, text, 26f, Palette.Quiet).Centered(0f, -438f, 560f, 44f);
 
     private static SceneObject CountingObject(string name, SceneObject root)
     {

@@ -37,4 +37,25 @@ public static class Palette
 
     /// <summary>The dimming layer behind windows.</summary>
     public static Color Dim => new(0f, 0f, 0f, 0.6f);
+
+    /// <summary>The bars the window shows beside or above the game's canvas.</summary>
+    public static Color Backdrop => Color.FromHex("#0A0E18");
+
+    /// <summary>Raised controls on the dark background: tabs, muted faces.</summary>
+    public static Color Surface => Color.FromHex("#2B3450");
+
+    /// <summary>Slider tracks and switches that are off.</summary>
+    public static Color Track => Color.FromHex("#3A4358");
+
+    /// <summary>Knobs of switches and sliders, and ticks.</summary>
+    public static Color Knob => Color.FromHex("#FFFFFF");
+
+    /// <summary>The inside of text fields and unchecked boxes.</summary>
+    public static Color Field => Color.FromHex("#0F1424");
+
+    /// <summary>The rim of text fields and unchecked boxes.</summary>
+    public static Color Frame => Color.FromHex("#47516B");
+
+    /// <summary>The soft shadow under cards, buttons and knobs.</summary>
+    public static Color Shadow => Color.FromBytes(0, 0, 0, 110);
 }

@@ -7,6 +7,9 @@ namespace Murrowen.Content.Ui;
 /// <summary>Small builders for the layouts of scenes and templates: canvases, panels, texts and buttons.</summary>
 public static class UiKit
 {
+    /// <summary>The corner radius of buttons, tabs and fields.</summary>
+    public const float ControlRadius = 18f;
+
     /// <summary>A root object with a canvas over the whole reference area.</summary>
     public static SceneObject Canvas(string name, int sortOrder = 0)
     {
@@ -15,13 +18,21 @@ public static class UiKit
         return root.SceneObject;
     }
 
-    /// <summary>A plain (optionally rounded) rectangle filling its parent; place it with the returned rectangle.</summary>
-    public static Image Panel(string name, SceneObject parent, Color color, float cornerRadius = 0f)
+    /// <summary>
+    /// A plain (optionally rounded) rectangle filling its parent; place it with the returned
+    /// rectangle. A rounded, opaque panel is a card on a soft shadow; any other is flat.
+    /// </summary>
+    public static Image Panel(string name, SceneObject parent, Color color, float cornerRadius = 0f) =>
+        Panel(name, parent, color, cornerRadius, cornerRadius > 0f && color.A >= 0.9f ? Styles.Card : UiStyle.Flat);
+
+    /// <summary>A plain rectangle filling its parent drawn in a given style; place it with the returned rectangle.</summary>
+    public static Image Panel(string name, SceneObject parent, Color color, float cornerRadius, UiStyle style)
     {
         var rect = RectTransform.Create(name, parent).StretchToParent();
         var image = rect.SceneObject.AddComponent<Image>();
         image.Color = color;
         image.CornerRadius = cornerRadius;
+        image.Style = style;
         return image;
     }
 
@@ -41,7 +52,7 @@ public static class UiKit
     /// <summary>A rounded button with a centred caption that calls <paramref name="onClick"/>.</summary>
     public static Button Button(string name, SceneObject parent, string caption, Color fill, Color captionColor, Action onClick, float fontSize = 32f)
     {
-        var background = Panel(name, parent, fill, cornerRadius: 18f);
+        var background = Panel(name, parent, fill, ControlRadius, Styles.Raised);
         var button = background.SceneObject.AddComponent<Button>();
         button.TargetGraphic = background;
         Text("Label", background.SceneObject, caption, fontSize, captionColor, bold: true);
@@ -53,6 +64,7 @@ public static class UiKit
     public static Button Link(string name, SceneObject parent, string caption, Action onClick, float fontSize = 28f)
     {
         var button = Button(name, parent, caption, Color.Clear, Palette.Link, onClick, fontSize);
+        button.GetComponent<Image>()!.Style = UiStyle.Flat;
         button.TargetGraphic = button.SceneObject.GetComponentInChildren<Label>();
         return button;
     }
@@ -62,6 +74,57 @@ public static class UiKit
     {
         button.SceneObject.AddComponent(new EscapeAction { Role = role });
         return button;
+    }
+
+    /// <summary>A toggle drawn as a tab with a centred caption: a raised face that lights up in the accent while on.</summary>
+    public static Toggle Tab(string name, SceneObject parent, string caption, bool isOn, float fontSize = 30f)
+    {
+        var toggle = ToggleOn(Panel(name, parent, Palette.Surface, ControlRadius, Styles.Tab), isOn);
+        Text("Label", toggle.SceneObject, caption, fontSize, Palette.Light);
+        return toggle;
+    }
+
+    /// <summary>A toggle drawn as a sliding switch.</summary>
+    public static Toggle Switch(string name, SceneObject parent, bool isOn) =>
+        ToggleOn(Panel(name, parent, Palette.Track, 0f, Styles.Switch), isOn);
+
+    /// <summary>A toggle drawn as a check box.</summary>
+    public static Toggle CheckBox(string name, SceneObject parent, bool isOn) =>
+        ToggleOn(Panel(name, parent, Palette.Field, 0f, Styles.CheckBox), isOn);
+
+    /// <summary>A horizontal slider from 0 to 1: a slim track, its filled part in the accent and a round knob.</summary>
+    public static Slider Slider(string name, SceneObject parent, float value, float knobSize = 44f)
+    {
+        var track = Panel(name, parent, Palette.Track, 0f, Styles.Track);
+        var slider = track.SceneObject.AddComponent<Slider>();
+        var fillArea = RectTransform.Create("FillArea", track.SceneObject).StretchToParent();
+        var fill = Panel("Fill", fillArea.SceneObject, Palette.Ember, 0f, Styles.Track);
+        fill.RaycastTarget = false;
+        var handleArea = RectTransform.Create("HandleArea", track.SceneObject).StretchToParent();
+        var knob = Panel("Handle", handleArea.SceneObject, Palette.Knob, 0f, Styles.Knob);
+        knob.RectTransform.AnchorMin = new Vector2(0f, 0f);
+        knob.RectTransform.AnchorMax = new Vector2(0f, 1f);
+        knob.RectTransform.SizeDelta = new Vector2(knobSize, 0f);
+        slider.FillRect = fill.RectTransform;
+        slider.HandleRect = knob.RectTransform;
+        slider.Value = value;
+        return slider;
+    }
+
+    /// <summary>A one-line text field showing a placeholder while empty.</summary>
+    public static InputField Field(string name, SceneObject parent, string placeholder, float fontSize = 30f)
+    {
+        var face = Panel(name, parent, Palette.Field, ControlRadius, Styles.Field);
+        var field = face.SceneObject.AddComponent<InputField>();
+        field.TargetGraphic = face;
+        var hint = Text("Placeholder", face.SceneObject, placeholder, fontSize, Palette.Quiet.WithAlpha(0.7f), TextAnchor.MiddleLeft);
+        hint.RectTransform.StretchToParent(20f, 0f, 20f, 0f);
+        var text = Text("Text", face.SceneObject, string.Empty, fontSize, Palette.Light, TextAnchor.MiddleLeft);
+        text.RectTransform.StretchToParent(20f, 0f, 20f, 0f);
+        text.WordWrap = false;
+        field.TextLabel = text;
+        field.Placeholder = hint;
+        return field;
     }
 
     /// <summary>Places a component's rectangle at a fixed size, its centre offset from the parent's centre.</summary>
@@ -86,6 +149,14 @@ public static class UiKit
     {
         RectOf(component).StretchHorizontally(top, height, inset, inset);
         return component;
+    }
+
+    private static Toggle ToggleOn(Image face, bool isOn)
+    {
+        var toggle = face.SceneObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = face;
+        toggle.IsOn = isOn;
+        return toggle;
     }
 
     private static RectTransform RectOf(Component component) =>

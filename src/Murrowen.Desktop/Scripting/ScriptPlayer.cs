@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Murrowen.Messaging;
 using Murrowen.Runtime;
+using Quorvane;
 
 namespace Murrowen.Desktop;
 
@@ -11,6 +13,8 @@ namespace Murrowen.Desktop;
 /// </summary>
 public sealed class ScriptPlayer(IGameHost host)
 {
+    private const int MaxSeconds = 24 * 60 * 60;
+
     private readonly GameDriver _driver = new(host);
 
     /// <summary>Plays every command in order, stopping early when the game quits.</summary>
@@ -42,7 +46,7 @@ public sealed class ScriptPlayer(IGameHost host)
                 _driver.StepFrames(WholeNumber(command));
                 break;
             case "seconds":
-                _driver.StepSeconds(Number(command, command.Argument));
+                _driver.StepSeconds(Seconds(command));
                 break;
             case "click":
                 _driver.Click(command.Argument);
@@ -51,27 +55,60 @@ public sealed class ScriptPlayer(IGameHost host)
                 _driver.ClickText(command.Argument);
                 break;
             case "dump":
-                File.WriteAllText(command.Argument, _driver.DumpTree());
+                File.WriteAllText(FileArgument(command, "needs a file to write the tree to."), _driver.DumpTree());
                 break;
             case "type":
                 _driver.Type(command.Argument);
                 break;
             case "key":
-                _driver.PressKey(command.Argument);
+                _driver.PressKey(KeyName(command));
                 break;
             case "tilt":
                 _driver.Tilt(Vector(command));
                 break;
             case "screenshot":
-                host.Screenshot(command.Argument);
+                if (!host.CanScreenshot)
+                {
+                    throw new UsageException($"Script {command}: screenshots need the window; run without --headless.");
+                }
+
+                host.Screenshot(FileArgument(command, "needs a file to save the screenshot to."));
+                break;
+            case "scene":
+                MoveTo(command);
                 break;
         }
+    }
+
+    // The same single move request a screen's own button publishes, so the screen opens through the scene stack.
+    private static void MoveTo(ScriptCommand command)
+    {
+        if (command.Argument.Length == 0)
+        {
+            throw new UsageException($"Script {command}: needs the name of a screen.");
+        }
+
+        Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(command.Argument, SceneOperation.Move)]));
     }
 
     private static int WholeNumber(ScriptCommand command) =>
         int.TryParse(command.Argument, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
             ? count
             : throw new UsageException($"Script {command}: needs a whole number of frames.");
+
+    private static string FileArgument(ScriptCommand command, string need) =>
+        command.Argument.Length > 0 ? command.Argument : throw new UsageException($"Script {command}: {need}");
+
+    private static string KeyName(ScriptCommand command) =>
+        KeyNames.All.Contains(command.Argument)
+            ? command.Argument
+            : throw new UsageException($"Script {command}: needs a key name, one of {string.Join(", ", KeyNames.All)}.");
+
+    // More than a day of frames would keep a script running for hours with nothing to show for it.
+    private static float Seconds(ScriptCommand command) =>
+        float.TryParse(command.Argument, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 0f and <= MaxSeconds
+            ? value
+            : throw new UsageException($"Script {command}: needs a number of seconds from 0 to {MaxSeconds}.");
 
     private static float Number(ScriptCommand command, string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)

@@ -12,4 +12,13 @@ public static class TimeConverter
 
     /// <summary>The local date and time that many seconds after the epoch.</summary>
     public static DateTime FromUnixTime(long unixTime) => UNIX_EPOCH.AddSeconds(unixTime).ToLocalTime();
+
+    /// <summary>The local date and time that many seconds after the epoch, or none when no calendar date is that far.</summary>
+    public static DateTime? TryFromUnixTime(long unixTime) =>
+        unixTime >= MinUnixTime && unixTime <= MaxUnixTime ? FromUnixTime(unixTime) : null;
+
+    // One day inside either end of the calendar, so the shift to local time stays inside it too.
+    private static long MinUnixTime => (long)(DateTime.MinValue.AddDays(1) - UNIX_EPOCH).TotalSeconds;
+
+    private static long MaxUnixTime => (long)(DateTime.MaxValue.AddDays(-1) - UNIX_EPOCH).TotalSeconds;
 }

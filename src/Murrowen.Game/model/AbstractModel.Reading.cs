@@ -39,10 +39,48 @@ public abstract partial class AbstractModel
             }
 
             Load(node);
+            FillMissingTexts();
+            if (IsPlayersFile)
+            {
+                KeepIfRepaired(filename, node);
+            }
         }
         catch (JSONParseException exception)
         {
             KeepDamaged(filename, exception);
+        }
+    }
+
+    // A file without a text (or with null for it) reads as empty text, which the writer can write again.
+    private void FillMissingTexts()
+    {
+        foreach (var property in Properties)
+        {
+            if (property.Type == typeof(string) && property.GetValue(this) is null)
+            {
+                property.SetValue(this, string.Empty);
+            }
+        }
+    }
+
+    private void KeepIfRepaired(FilePath filename, JSONNode read)
+    {
+        var repaired = FileRepairs.Find(read, SerializeJSONNode());
+        if (repaired.Count == 0 || RepairedThisStart.Contains(filename.getFullPath()))
+        {
+            return;
+        }
+
+        try
+        {
+            var keptAs = FileManager.KeepRepaired(filename);
+            RepairedThisStart.Add(filename.getFullPath());
+            Log.Error($"File repaired. filename = {filename}, kept as {Path.GetFileName(keptAs)}, repaired keys = {string.Join(", ", repaired)}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            _unreadableFiles.Add(filename.path);
+            Log.Error($"File repaired. filename = {filename}, repaired keys = {string.Join(", ", repaired)}; the original could not be kept aside, so the file is not written over: {exception.Message}");
         }
     }
 
@@ -93,17 +131,15 @@ public abstract partial class AbstractModel
     {
         try
         {
-            var info = new FileInfo(filename.getFullPath());
-            if (info.Exists && info.Length > MaxFileBytes)
-            {
-                throw new JSONParseException($"The file holds {info.Length} bytes, more than the {MaxFileBytes} a model file may hold.");
-            }
-
             return (FileManager.Load(filename), false);
         }
         catch (DecoderFallbackException exception)
         {
             throw new JSONParseException("The file is not UTF-8 text.", exception);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new JSONParseException($"The file is too large: {exception.Message}.", exception);
         }
         catch (Exception exception) when (exception is not JSONParseException)
         {
@@ -128,7 +164,7 @@ public abstract partial class AbstractModel
         }
     }
 
-    private static void KeepDamaged(FilePath filename, JSONParseException reason)
+    private void KeepDamaged(FilePath filename, JSONParseException reason)
     {
         try
         {
@@ -137,7 +173,8 @@ public abstract partial class AbstractModel
         }
         catch (Exception exception)
         {
-            Log.Error($"File damaged. filename = {filename}, error message = {reason.Message}; it could not be kept aside: {exception.Message}");
+            _unreadableFiles.Add(filename.path);
+            Log.Error($"File damaged. filename = {filename}, error message = {reason.Message}; it could not be kept aside, so it is not written over: {exception.Message}");
         }
     }
 }

@@ -10,9 +10,20 @@ namespace Murrowen.Model;
 public abstract partial class AbstractModel : IModel
 {
     /// <summary>Model files larger than this are treated as damaged rather than read into memory.</summary>
-    public const long MaxFileBytes = 4 * 1024 * 1024;
+    public const long MaxFileBytes = SafeFile.MaxReadBytes;
 
     private readonly HashSet<string> _unreadableFiles = new(StringComparer.Ordinal);
+
+    static AbstractModel() => ProcessState.OnReset(RepairedThisStart.Clear);
+
+    // The files whose original was copied aside in this start: one copy each, not one per load.
+    private static HashSet<string> RepairedThisStart { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// True for the player's own files (profile, histories, exercise settings): when reading one had
+    /// to repair anything, its original bytes are copied aside before anything can write over them.
+    /// </summary>
+    protected virtual bool IsPlayersFile => false;
 
     /// <summary>The file name that the parameterless <see cref="Load()"/> and <see cref="SaveForFile()"/> use.</summary>
     protected virtual FilePath DefaultFilename => string.Empty;
@@ -60,7 +71,7 @@ public abstract partial class AbstractModel : IModel
         return node;
     }
 
-    /// <summary>The JSON form of one property: a nested model as its text, a list of models as an array, anything else as a string.</summary>
+    /// <summary>The JSON form of one property: a nested model as an object, a list of models as an array, anything else as a string.</summary>
     /// <exception cref="InvalidOperationException">A text property holds no text.</exception>
     public virtual JSONNode PropertyToJSON(PersistedProperty property)
     {
@@ -68,7 +79,7 @@ public abstract partial class AbstractModel : IModel
         switch (value)
         {
             case AbstractModel model:
-                return new JSONString(model.Serialize());
+                return model.SerializeJSONNode();
             case IEnumerable<AbstractModel> models:
                 var list = new JSONArray();
                 foreach (var entry in models)

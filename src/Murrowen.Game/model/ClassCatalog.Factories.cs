@@ -50,6 +50,7 @@ public static partial class ClassCatalog
         {
             [VIEWMODEL_CATALOG[VIEWMODEL.TrainingCharacterGrowth]] = _ => TrainingCharacterGrowth.Instance,
             [VIEWMODEL_CATALOG[VIEWMODEL.TrainingViewModel]] = _ => new TrainingViewModel(),
+            [VIEWMODEL_CATALOG[VIEWMODEL.TrainingSelectViewModel]] = _ => new TrainingSelectViewModel(),
         };
 
         /// <summary>The single text argument of a constructor that takes one.</summary>

@@ -57,6 +57,11 @@ public static class FileManager
             File.Delete(path.getFullPath());
             return true;
         }
+        catch (DirectoryNotFoundException)
+        {
+            // No folder holds no file: nothing to delete, as for a missing file in an existing folder.
+            return true;
+        }
         catch (Exception)
         {
             return false;
@@ -66,17 +71,20 @@ public static class FileManager
     /// <summary>True when a file (not a folder) exists at the path.</summary>
     public static bool Exists(FilePath path) => File.Exists(path.getFullPath());
 
-    /// <summary>The whole file as UTF-8 text (a leading byte-order mark skipped), or none when there is no file.</summary>
+    /// <summary>
+    /// The whole file as UTF-8 text (a leading byte-order mark skipped), or none when there is no
+    /// file. Reads at most <see cref="SafeFile.MaxReadBytes"/> and never blocks (see <see cref="SafeFile.ReadBounded"/>).
+    /// </summary>
     /// <exception cref="DecoderFallbackException">The file is not valid UTF-8.</exception>
+    /// <exception cref="InvalidDataException">The file is larger than the limit.</exception>
     public static string? Load(FilePath path)
     {
-        var fullPath = path.getFullPath();
-        if (!File.Exists(fullPath))
+        var bytes = SafeFile.ReadBounded(path.getFullPath());
+        if (bytes is null)
         {
             return null;
         }
 
-        var bytes = File.ReadAllBytes(fullPath);
         var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         return StrictUtf8.GetString(bytes, skip, bytes.Length - skip);
     }
@@ -100,4 +108,7 @@ public static class FileManager
     /// for the player while the game goes on with defaults. Returns the new full path.
     /// </summary>
     public static string KeepDamaged(FilePath path) => SafeFile.KeepAside(path.getFullPath());
+
+    /// <summary>Copies a file the reader had to repair to "&lt;name&gt;.damaged-&lt;UTC time&gt;" beside it, leaving it in place. Returns the copy's full path.</summary>
+    public static string KeepRepaired(FilePath path) => SafeFile.CopyAside(path.getFullPath());
 }

@@ -81,6 +81,9 @@ public sealed class UserData : AbstractModel
     public int GenderIdentity { get => ReactiveGender.Value; set => ReactiveGender.Value = value; }
 
     /// <inheritdoc/>
+    protected override bool IsPlayersFile => true;
+
+    /// <inheritdoc/>
     protected override FilePath DefaultFilename => "UserData";
 
     /// <inheritdoc/>

@@ -60,6 +60,9 @@ public sealed class TrainingSetManager : Component
     /// <summary>Set when the current rest interval is over.</summary>
     public bool IsCompleteInterval { get; private set; }
 
+    /// <summary>The set under way or just done, from 1; 0 before the first set.</summary>
+    public int NowSet { get; private set; }
+
     /// <summary>True while the set loop runs.</summary>
     public bool IsRunning => _loop is not null;
 
@@ -123,6 +126,7 @@ public sealed class TrainingSetManager : Component
         TimeManager.Instance.IsPause = false;
         for (var nowSet = 1; nowSet <= Set; nowSet++)
         {
+            NowSet = nowSet;
             IsCompleteTraining = false;
             IsCompleteInterval = false;
             var counter = trainingCounter.Instantiate();

@@ -51,7 +51,8 @@ public sealed class TrainingViewModel : ITrainingViewModel
     public int CountPerSet => Setting.Rep;
 
     /// <inheritdoc/>
-    public int DetectionMethod => Setting.DetectionMethod;
+    /// <remarks>A stored code the exercise does not offer (a hand-edited file) counts with its first offered method instead.</remarks>
+    public int DetectionMethod => UsableDetectionMethod(Setting);
 
     /// <inheritdoc/>
     public float TimeScale => Setting.TimeScale;
@@ -97,6 +98,19 @@ public sealed class TrainingViewModel : ITrainingViewModel
                 return;
             }
         }
+    }
+
+    private static int UsableDetectionMethod(ITrainingSetting setting)
+    {
+        var code = setting.DetectionMethod;
+        if (Array.IndexOf(setting.ValidDetectionMethod, code) >= 0)
+        {
+            return code;
+        }
+
+        var fallback = setting.ValidDetectionMethod.Length > 0 ? setting.ValidDetectionMethod[0] : 0;
+        Log.Warning($"The stored detection method is not offered by the exercise; counting with {fallback}. training = {setting.TrainingName}, method = {code}");
+        return fallback;
     }
 
     private void Initialize()

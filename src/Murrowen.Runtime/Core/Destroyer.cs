@@ -3,18 +3,18 @@ namespace Murrowen.Runtime;
 /// <summary>Carries out requested destructions at the end of the frame (or when their delay is over).</summary>
 internal sealed class Destroyer
 {
-    private readonly List<(SceneObject Target, float DueTime)> _objects = [];
+    private readonly List<(SceneObject Target, double DueTime)> _objects = [];
     private readonly List<Component> _components = [];
 
     public void Request(SceneObject target, float delaySeconds)
     {
         target.IsDestroyPending = true;
-        _objects.Add((target, Engine.Current.Time.Time + Math.Max(0f, delaySeconds)));
+        _objects.Add((target, Engine.Current.Time.TimeAsDouble + Math.Max(0f, delaySeconds)));
     }
 
     public void Request(Component component) => _components.Add(component);
 
-    public void Run(float now)
+    public void Run(double now)
     {
         foreach (var component in _components.ToArray())
         {

@@ -11,7 +11,7 @@ public sealed class HeadlessHost : IGameHost
     {
         Engine = Engine.Start();
         Engine.Application.IsHeadless = true;
-        GameRandom.Seed(0);
+        Engine.Random.Seed(0);
     }
 
     /// <inheritdoc/>
@@ -45,8 +45,8 @@ public sealed class HeadlessHost : IGameHost
     /// <summary>Runs frames until at least the given number of seconds (unscaled) have passed.</summary>
     public void StepSeconds(float seconds)
     {
-        var end = Engine.Time.UnscaledTime + seconds - 1e-5f;
-        while (Engine.Time.UnscaledTime < end)
+        var end = Engine.Time.UnscaledTimeAsDouble + seconds - 1e-5;
+        while (Engine.Time.UnscaledTimeAsDouble < end)
         {
             StepFrame();
         }

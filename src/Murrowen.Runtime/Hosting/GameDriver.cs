@@ -24,8 +24,8 @@ public sealed partial class GameDriver(IGameHost host)
     /// <summary>Runs frames until the given unscaled seconds have passed.</summary>
     public void StepSeconds(float seconds)
     {
-        var end = Engine.Time.UnscaledTime + seconds - 1e-5f;
-        while (Engine.Time.UnscaledTime < end && !host.ShouldQuit)
+        var end = Engine.Time.UnscaledTimeAsDouble + seconds - 1e-5;
+        while (Engine.Time.UnscaledTimeAsDouble < end && !host.ShouldQuit)
         {
             host.StepFrame();
         }

@@ -44,6 +44,11 @@ internal static class TreeDump
             text.Append(toggle.IsOn ? " on" : " off");
         }
 
+        if (node.GetComponent<Image>() is { } image)
+        {
+            text.Append(" style=").Append(image.Style);
+        }
+
         text.AppendLine();
         foreach (var child in node.Children)
         {

@@ -1,3 +1,5 @@
+using Murrowen.Runtime.Ui;
+
 namespace Murrowen.Runtime;
 
 public sealed partial class Engine
@@ -7,4 +9,7 @@ public sealed partial class Engine
 
     /// <summary>The application services: quit, version, web addresses and device settings.</summary>
     public ApplicationServices Application { get; } = new();
+
+    /// <summary>The colours the window paints behind and around the scenes; the game's content sets them.</summary>
+    public UiTheme Theme { get; set; } = UiTheme.Plain;
 }

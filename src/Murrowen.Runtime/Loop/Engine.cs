@@ -98,7 +98,7 @@ public sealed partial class Engine
         Waiters.Run();
         Assets.Pump();
         MainThread.Pump();
-        Destroyer.Run(Time.Time);
+        Destroyer.Run(Time.TimeAsDouble);
         Input.EndFrame();
     });
 

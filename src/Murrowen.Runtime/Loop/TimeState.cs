@@ -13,11 +13,17 @@ public sealed class TimeState
     /// <summary>Seconds of real time the current frame covers.</summary>
     public float UnscaledDeltaTime { get; private set; }
 
-    /// <summary>Game seconds since the start.</summary>
-    public float Time { get; private set; }
+    /// <summary>Game seconds since the start (a float view of <see cref="TimeAsDouble"/>).</summary>
+    public float Time => (float)TimeAsDouble;
 
-    /// <summary>Real seconds since the start, as the frame loop counts them.</summary>
-    public float UnscaledTime { get; private set; }
+    /// <summary>Real seconds since the start, as the frame loop counts them (a float view of <see cref="UnscaledTimeAsDouble"/>).</summary>
+    public float UnscaledTime => (float)UnscaledTimeAsDouble;
+
+    /// <summary>Game seconds since the start, kept in double so a frame still adds its full time after weeks of frames.</summary>
+    public double TimeAsDouble { get; private set; }
+
+    /// <summary>Real seconds since the start, kept in double.</summary>
+    public double UnscaledTimeAsDouble { get; private set; }
 
     /// <summary>The factor between real and game time (0 freezes game time).</summary>
     public float TimeScale { get; set; } = 1f;
@@ -33,7 +39,7 @@ public sealed class TimeState
         FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         DeltaTime = unscaledDelta * TimeScale;
-        UnscaledTime += unscaledDelta;
-        Time += DeltaTime;
+        UnscaledTimeAsDouble += unscaledDelta;
+        TimeAsDouble += DeltaTime;
     }
 }

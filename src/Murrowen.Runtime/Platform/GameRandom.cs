@@ -1,24 +1,17 @@
 namespace Murrowen.Runtime;
 
-/// <summary>
-/// The source of every random draw of the game. Seeded (the command line's --seed, the headless
-/// host) it repeats exactly; otherwise each game starts from a fresh seed.
-/// </summary>
+/// <summary>The running engine's random draws (<see cref="Engine.Random"/>), for the game's code.</summary>
 public static class GameRandom
 {
-    private static Random _random = new();
-
-    static GameRandom() => ProcessState.OnReset(() => _random = new Random());
-
     /// <summary>A value from 0 to 1, both included.</summary>
-    public static float Value => (float)(_random.Next() / (double)(int.MaxValue - 1));
+    public static float Value => Engine.Current.Random.Value;
 
     /// <summary>Restarts the sequence from a seed.</summary>
-    public static void Seed(int seed) => _random = new Random(seed);
+    public static void Seed(int seed) => Engine.Current.Random.Seed(seed);
 
     /// <summary>A value from min to max, both included.</summary>
-    public static float Range(float min, float max) => min + ((max - min) * Value);
+    public static float Range(float min, float max) => Engine.Current.Random.Range(min, max);
 
     /// <summary>A whole number from min (included) to max (excluded); min when the range is empty.</summary>
-    public static int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
+    public static int Range(int min, int max) => Engine.Current.Random.Range(min, max);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,18 +10,23 @@ namespace Murrowen.Runtime;
 /// </summary>
 internal static class PreferenceFile
 {
-    /// <summary>Reads the file; a missing file is empty, a damaged one is kept aside and logged, one that cannot be read gives none.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// Reads the file; a missing file is empty. A damaged one (malformed, not UTF-8, too large, a
+    /// number outside the float range) is kept aside and logged and reads as empty. None when the
+    /// file could not be read, or was damaged and could not be kept aside: writing then would lose it.
+    /// </summary>
     public static Dictionary<string, object>? Read(string path)
     {
-        if (!File.Exists(path))
-        {
-            return [];
-        }
-
-        string text;
+        byte[]? bytes;
         try
         {
-            text = File.ReadAllText(path);
+            bytes = SafeFile.ReadBounded(path);
+        }
+        catch (InvalidDataException tooLarge)
+        {
+            return KeepAside(path, tooLarge.Message) ? [] : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -28,19 +34,24 @@ internal static class PreferenceFile
             return null;
         }
 
+        if (bytes is null or { Length: 0 })
+        {
+            return [];
+        }
+
         try
         {
-            return Parse(text);
+            var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+            return Parse(StrictUtf8.GetString(bytes, skip, bytes.Length - skip));
         }
         catch (Exception exception)
         {
             // Whatever is wrong with the contents, the player's game goes on with defaults.
-            KeepAside(path, exception.Message);
-            return [];
+            return KeepAside(path, exception.Message) ? [] : null;
         }
     }
 
-    /// <summary>Writes every entry atomically; on failure the old file stays as it was and false is returned.</summary>
+    /// <summary>Writes every entry atomically; on any failure the old file stays as it was, the failure is logged and false is returned.</summary>
     public static bool Write(string path, IReadOnlyDictionary<string, object> entries)
     {
         try
@@ -49,7 +60,7 @@ internal static class PreferenceFile
             SafeFile.Replace(path, stream => stream.Write(bytes));
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             Log.Runtime($"Preferences could not be saved: {exception.Message}");
             return false;
@@ -71,7 +82,7 @@ internal static class PreferenceFile
             entries[key] = kind switch
             {
                 "int" => Value(value, key).GetValue<int>(),
-                "float" => Value(value, key).GetValue<float>(),
+                "float" => Finite(Value(value, key).GetValue<double>(), key),
                 "string" => Value(value, key).GetValue<string>(),
                 _ => throw new InvalidDataException($"the entry '{key}' has the unknown kind '{kind}'"),
             };
@@ -79,6 +90,10 @@ internal static class PreferenceFile
 
         return entries;
     }
+
+    // A volume of 1e39 would read as infinity, and every later write of the file would fail on it.
+    private static float Finite(double number, string key) =>
+        float.IsFinite((float)number) ? (float)number : throw new InvalidDataException($"the entry '{key}' is not a finite float");
 
     private static JsonNode Value(JsonNode? value, string key) =>
         value ?? throw new InvalidDataException($"the entry '{key}' holds no value");
@@ -99,16 +114,18 @@ internal static class PreferenceFile
         return root;
     }
 
-    private static void KeepAside(string path, string reason)
+    private static bool KeepAside(string path, string reason)
     {
         try
         {
             var aside = SafeFile.KeepAside(path);
             Log.Runtime($"Preferences file was damaged ({reason}); kept aside as {Path.GetFileName(aside)}");
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Runtime($"Preferences file was damaged ({reason}) and could not be kept aside: {exception.Message}");
+            Log.Runtime($"Preferences file was damaged ({reason}) and could not be kept aside, so it is not written over: {exception.Message}");
+            return false;
         }
     }
 }

@@ -47,10 +47,16 @@ public sealed class PreferenceStore
         Set(key, value);
     }
 
-    /// <summary>Stores a string under the key.</summary>
+    /// <summary>Stores a string under the key; a text the file cannot hold (a lone surrogate) is refused with a log line.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
+        if (!IsWellFormed(value))
+        {
+            Log.Runtime($"Preference not stored: key = {key}, the text holds a lone surrogate");
+            return;
+        }
+
         Set(key, value);
     }
 
@@ -90,6 +96,24 @@ public sealed class PreferenceStore
         return PreferenceFile.Write(FilePath, entries);
     }
 
+    // The file is UTF-8: half of a surrogate pair has no encoding and would fail every later write.
+    private static bool IsWellFormed(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private Dictionary<string, object> ReadFile()
     {
         var entries = PreferenceFile.Read(FilePath);
@@ -100,6 +124,12 @@ public sealed class PreferenceStore
     private void Set(string key, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (!IsWellFormed(key))
+        {
+            Log.Runtime("Preference not stored: key = (unreadable), the key holds a lone surrogate");
+            return;
+        }
+
         if (Entries.TryGetValue(key, out var old) && old.Equals(value))
         {
             return;

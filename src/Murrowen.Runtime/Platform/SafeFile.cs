@@ -8,6 +8,48 @@ namespace Murrowen.Runtime;
 /// </summary>
 public static class SafeFile
 {
+    /// <summary>The most a player's file may hold; a larger one is treated as damaged rather than read into memory.</summary>
+    public const long MaxReadBytes = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// The file's bytes, or none when there is no file. Never blocks and never reads more than
+    /// <paramref name="maxBytes"/>: an entry that reports no size (an empty file, a FIFO, a device
+    /// such as /dev/zero, also through a link) is not opened and reads as empty.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    public static byte[]? ReadBounded(string path, long maxBytes = MaxReadBytes)
+    {
+        var info = new FileInfo(path);
+        if (!info.Exists)
+        {
+            return null;
+        }
+
+        if (info.Length == 0)
+        {
+            return [];
+        }
+
+        if (info.Length > maxBytes)
+        {
+            throw new InvalidDataException($"the file holds {info.Length} bytes, more than the {maxBytes} it may hold");
+        }
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[info.Length + 1];
+        var total = 0;
+        int read;
+        while (total < buffer.Length && (read = stream.Read(buffer, total, buffer.Length - total)) > 0)
+        {
+            total += read;
+        }
+
+        // A file that grew between the size check and the read is not taken half-read.
+        return total == buffer.Length
+            ? throw new IOException("the file changed while it was read")
+            : buffer[..total];
+    }
+
     /// <summary>
     /// Replaces the file, creating its folder: the content goes to "&lt;path&gt;.tmp" beside it, is
     /// flushed to the disk and then renamed over the old file, so a crash or a failed write leaves
@@ -40,6 +82,26 @@ public static class SafeFile
     /// </summary>
     public static string KeepAside(string path)
     {
+        var target = AsideName(path);
+        File.Move(path, target);
+        return target;
+    }
+
+    /// <summary>
+    /// Copies a file to "&lt;name&gt;.damaged-&lt;UTC time&gt;" beside it through the safe write, leaving
+    /// the file in place: for a file the game read with repairs, whose next save would replace the
+    /// only copy of what it held. Returns the copy's full path; failures propagate.
+    /// </summary>
+    public static string CopyAside(string path)
+    {
+        var bytes = ReadBounded(path) ?? throw new FileNotFoundException("the file is gone", path);
+        var target = AsideName(path);
+        Replace(target, stream => stream.Write(bytes));
+        return target;
+    }
+
+    private static string AsideName(string path)
+    {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var target = $"{path}.damaged-{stamp}";
         for (var n = 1; File.Exists(target) || Directory.Exists(target); n++)
@@ -47,7 +109,6 @@ public static class SafeFile
             target = $"{path}.damaged-{stamp}-{n}";
         }
 
-        File.Move(path, target);
         return target;
     }
 

@@ -28,8 +28,8 @@ public sealed class Canvas : Component
     public int SortOrder { get; set; }
 
     /// <inheritdoc/>
-    protected internal override void OnEnable() => UiEventSystem.Current.Register(this);
+    protected internal override void OnEnable() => Engine.Current.Ui.Register(this);
 
     /// <inheritdoc/>
-    protected internal override void OnDisable() => UiEventSystem.Current.Unregister(this);
+    protected internal override void OnDisable() => Engine.Current.Ui.Unregister(this);
 }

@@ -41,6 +41,9 @@ public sealed class Image : Graphic
     /// <summary>Corner rounding of a plain rectangle, in canvas pixels (0: square corners).</summary>
     public float CornerRadius { get; set; }
 
+    /// <summary>How the window draws the image (see <see cref="UiStyle"/>); flat unless the layout says otherwise.</summary>
+    public UiStyle Style { get; set; } = UiStyle.Flat;
+
     /// <summary>Sizes the rectangle to the sprite's pixel size (nothing without a sprite).</summary>
     public void SetNativeSize()
     {

@@ -69,7 +69,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (!IsFocused && IsInteractable())
         {
             IsFocused = true;
-            UiEventSystem.Current.Focus(this);
+            Engine.Current.Ui.Focus(this);
         }
     }
 
@@ -82,7 +82,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         }
 
         IsFocused = false;
-        UiEventSystem.Current.Unfocus(this);
+        Engine.Current.Ui.Unfocus(this);
         OnEndEdit.Invoke(_text);
     }
 

@@ -38,11 +38,12 @@ public sealed class Label : Graphic
     public List<string> GetLines(float width)
     {
         var lines = new List<string>();
+        var measurer = Engine.IsRunning ? Engine.Current.TextMeasurer : TextMetrics.Estimated;
         foreach (var paragraph in Text.Split('\n'))
         {
             if (WordWrap && width > 0f && float.IsFinite(width))
             {
-                TextWrapper.Wrap(paragraph, width, run => TextMetrics.MeasureWidth(run, FontSize, Bold), lines);
+                TextWrapper.Wrap(paragraph, width, run => measurer.MeasureWidth(run, FontSize, Bold), lines);
             }
             else
             {

@@ -1,14 +1,18 @@
 namespace Murrowen.Runtime.Ui;
 
 /// <summary>
-/// How wide a run of text is drawn, so that wrapping and preferred heights match what the window
-/// shows. The window backend installs its font's measurement; without one (headless) an estimate
-/// is used: wide (East Asian) characters one font size, the others a little over half of it.
+/// The font-free estimate of text widths that a host without a font uses (headless): wide
+/// (East Asian) characters one font size, the others a little over half of it. The window
+/// host sets its font's measurement as the engine's <see cref="Engine.TextMeasurer"/> instead.
 /// </summary>
-public static class TextMetrics
+public sealed class TextMetrics : ITextMeasurer
 {
-    /// <summary>Width in canvas pixels of (text, font size, bold).</summary>
-    public static Func<string, float, bool, float> MeasureWidth { get; set; } = Estimate;
+    private TextMetrics()
+    {
+    }
+
+    /// <summary>The estimating measurer.</summary>
+    public static TextMetrics Estimated { get; } = new();
 
     /// <summary>The font-free estimate of a text's width.</summary>
     public static float Estimate(string text, float fontSize, bool bold)
@@ -29,4 +33,7 @@ public static class TextMetrics
     public static bool IsWide(char c) =>
         c is (>= '\u1100' and <= '\u115F') or (>= '\u2E80' and <= '\uA4CF') or (>= '\uAC00' and <= '\uD7A3')
             or (>= '\uF900' and <= '\uFAFF') or (>= '\uFE30' and <= '\uFE4F') or (>= '\uFF00' and <= '\uFF60') or (>= '\uFFE0' and <= '\uFFE6');
+
+    /// <inheritdoc/>
+    public float MeasureWidth(string text, float fontSize, bool bold) => Estimate(text, fontSize, bold);
 }

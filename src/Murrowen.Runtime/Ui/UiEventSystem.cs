@@ -4,10 +4,9 @@ namespace Murrowen.Runtime.Ui;
 
 /// <summary>
 /// Sends the player's pointer and keyboard input to the UI, once per frame in the engine's
-/// <see cref="Engine.InputPhase"/>. There is one per engine, made the first time a canvas is
-/// enabled (or <see cref="Current"/> is read). A press goes to the topmost raycast target under
-/// the pointer (see <see cref="UiTree"/>) and from there to the nearest object, itself or an
-/// ancestor, with a handler for each event: down at the press; drag while held and moving;
+/// <see cref="Engine.InputPhase"/>. There is one per engine (<see cref="Engine.Ui"/>), made the
+/// first time a canvas is enabled. A press goes to the topmost raycast target under the pointer
+/// (see <see cref="UiTree"/>) and from there to the nearest object, itself or an ancestor, with a handler for each event: down at the press; drag while held and moving;
 /// up at the release to the object that got the press; click at the release when the pointer is
 /// over the same click handler as at the press. A press anywhere but the focused input field
 /// ends its editing; typed text and keys go to the focused field. The keyboard moves a focus
@@ -17,33 +16,18 @@ namespace Murrowen.Runtime.Ui;
 /// </summary>
 public sealed partial class UiEventSystem
 {
-    private static UiEventSystem? _current;
     private readonly Engine _engine;
     private readonly List<Canvas> _canvases = [];
     private InputField? _focused;
 
-    static UiEventSystem() => ProcessState.OnReset(() => _current = null);
-
-    private UiEventSystem(Engine engine)
+    internal UiEventSystem(Engine engine)
     {
         _engine = engine;
         engine.InputPhase += Process;
     }
 
-    /// <summary>The running engine's event system.</summary>
-    public static UiEventSystem Current
-    {
-        get
-        {
-            var engine = Engine.Current;
-            if (_current is null || !ReferenceEquals(_current._engine, engine))
-            {
-                _current = new UiEventSystem(engine);
-            }
-
-            return _current;
-        }
-    }
+    /// <summary>The running engine's event system (<see cref="Engine.Ui"/>).</summary>
+    public static UiEventSystem Current => Engine.Current.Ui;
 
     /// <summary>The active canvases, bottom first: by sort order, then in the order they became active.</summary>
     public IReadOnlyList<Canvas> Canvases => [.. _canvases.OrderBy(c => c.SortOrder)];

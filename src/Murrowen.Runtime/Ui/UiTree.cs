@@ -12,7 +12,7 @@ namespace Murrowen.Runtime.Ui;
 public static class UiTree
 {
     /// <summary>The active canvases, bottom first.</summary>
-    public static IReadOnlyList<Canvas> Canvases() => UiEventSystem.Current.Canvases;
+    public static IReadOnlyList<Canvas> Canvases() => Engine.Current.Ui.Canvases;
 
     /// <summary>Every graphic to draw, bottom first.</summary>
     public static List<UiDrawItem> Drawables()

@@ -3,6 +3,7 @@ using Murrowen.Runtime;
 namespace Murrowen.Desktop.Tests.Scripting;
 
 /// <summary>The executable's headless scripted runs, played in this process on the real game.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class HeadlessScriptTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "murrowen-script-" + Guid.NewGuid().ToString("N"));
@@ -34,6 +35,14 @@ public sealed class HeadlessScriptTests : IDisposable
     [InlineData("frames 20\nclick-text Continue", "Script line 2: click-text Continue: No interactable control reads 'Continue'.")]
     [InlineData("frames many", "Script line 1: frames many: needs a whole number of frames.")]
     [InlineData("fly away", "Script line 1: unknown command 'fly'.")]
+    [InlineData("frames 1\ndump", "Script line 2: dump: needs a file to write the tree to.")]
+    [InlineData("key", "Script line 1: key: needs a key name, one of Backspace, Enter, Escape, Tab, Shift+Tab, Space, P, Delete, Home, End, Left, Right, Up, Down.")]
+    [InlineData("key Hyperspace", "Script line 1: key Hyperspace: needs a key name, one of Backspace, Enter, Escape, Tab, Shift+Tab, Space, P, Delete, Home, End, Left, Right, Up, Down.")]
+    [InlineData("seconds -1", "Script line 1: seconds -1: needs a number of seconds from 0 to 86400.")]
+    [InlineData("seconds NaN", "Script line 1: seconds NaN: needs a number of seconds from 0 to 86400.")]
+    [InlineData("seconds Infinity", "Script line 1: seconds Infinity: needs a number of seconds from 0 to 86400.")]
+    [InlineData("seconds 1100000", "Script line 1: seconds 1100000: needs a number of seconds from 0 to 86400.")]
+    [InlineData("screenshot shot.png", "Script line 1: screenshot shot.png: screenshots need the window; run without --headless.")]
     public void A_command_that_cannot_be_carried_out_stops_the_run_with_exit_code_2(string script, string message)
     {
         var (code, _, errors) = Run(script + "\n");

@@ -2,6 +2,7 @@ using Murrowen.Desktop;
 
 namespace Murrowen.Desktop.Tests.Window;
 
+[Collection(EngineCollection.Name)]
 public sealed class NoDisplayTests
 {
     [Fact]

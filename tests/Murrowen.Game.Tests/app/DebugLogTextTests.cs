@@ -4,6 +4,7 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.App;
 
+[Collection(EngineCollection.Name)]
 public sealed class DebugLogTextTests : IDisposable
 {
     private readonly StartedGame _game = new();

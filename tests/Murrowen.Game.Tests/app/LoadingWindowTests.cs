@@ -2,6 +2,7 @@ using Murrowen.App;
 
 namespace Murrowen.Game.Tests.App;
 
+[Collection(EngineCollection.Name)]
 public sealed class LoadingWindowTests : IDisposable
 {
     private readonly StartedGame _game = new();

@@ -4,6 +4,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Battle;
 
+[Collection(EngineCollection.Name)]
 public sealed class CombatRulesTests : IDisposable
 {
     private readonly TestGame _game = new();

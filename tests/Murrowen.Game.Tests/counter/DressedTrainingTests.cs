@@ -6,6 +6,7 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Counter;
 
+[Collection(EngineCollection.Name)]
 public sealed class DressedTrainingTests
 {
     private const string Set = TrainingSetManager.TrainingCounterAddress;
@@ -50,7 +51,7 @@ public sealed class DressedTrainingTests
     [Fact]
     public void ATiltSetCountsEachTipOfThePhoneAndEndsTheTrainingOnThePassPastTheCount()
     {
-        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1));
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1), training: "SitUp");
         using var sound = new SoundRecorder();
         var vibrations = new List<long>();
         run.Game.Host.Engine.VibrationRequested += vibrations.Add;

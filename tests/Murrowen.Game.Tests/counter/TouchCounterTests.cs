@@ -3,6 +3,7 @@ using Murrowen.Counter;
 
 namespace Murrowen.Game.Tests.Counter;
 
+[Collection(EngineCollection.Name)]
 public sealed class TouchCounterTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -4,6 +4,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Figure;
 
+[Collection(EngineCollection.Name)]
 public sealed class CameraRotateTests
 {
     private static float YawAroundPivot(FigureStageFixture stage)

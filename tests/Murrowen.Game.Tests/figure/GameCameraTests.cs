@@ -3,6 +3,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Figure;
 
+[Collection(EngineCollection.Name)]
 public sealed class GameCameraTests
 {
     [Theory]

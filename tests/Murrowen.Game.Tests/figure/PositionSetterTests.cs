@@ -5,6 +5,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Figure;
 
+[Collection(EngineCollection.Name)]
 public sealed class PositionSetterTests
 {
     [Fact]

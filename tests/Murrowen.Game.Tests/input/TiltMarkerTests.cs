@@ -4,6 +4,7 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.Input;
 
+[Collection(EngineCollection.Name)]
 public sealed class TiltMarkerTests : IDisposable
 {
     // Readings of the end points of the sweep, beyond them pushing past the edges.

@@ -4,6 +4,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Messaging;
 
+[Collection(EngineCollection.Name)]
 public sealed class MessengerTests : IDisposable
 {
     private static readonly string TitleModelName = ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TitleModel];

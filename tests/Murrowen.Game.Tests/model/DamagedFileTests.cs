@@ -4,6 +4,7 @@ using Murrowen.Model;
 
 namespace Murrowen.Game.Tests.Model;
 
+[Collection(EngineCollection.Name)]
 public sealed class DamagedFileTests : IDisposable
 {
     private readonly TestGame _game = new();

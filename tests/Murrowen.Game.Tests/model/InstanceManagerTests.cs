@@ -5,6 +5,7 @@ using Murrowen.ViewModel;
 
 namespace Murrowen.Game.Tests.Model;
 
+[Collection(EngineCollection.Name)]
 public sealed class InstanceManagerTests : IDisposable
 {
     private static readonly string History = ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TrainingHistory];

@@ -87,6 +87,9 @@ public sealed class JsonFormatTests
     [InlineData("\"1e20\"", int.MaxValue)]
     [InlineData("\"-1e20\"", int.MinValue)]
     [InlineData("\"NaN\"", 0)]
+    [InlineData("\"Infinity\"", 0)]
+    [InlineData("\"-Infinity\"", 0)]
+    [InlineData("\"∞\"", 0)]
     public void Integers_read_as_decimal_numbers_truncated_toward_zero(string value, int expected) =>
         Assert.Equal(expected, JSONConvert.ToInt(Element(value)));
 

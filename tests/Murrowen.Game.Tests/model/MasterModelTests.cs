@@ -5,6 +5,7 @@ using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Game.Tests.Model;
 
+[Collection(EngineCollection.Name)]
 public sealed class MasterModelTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -4,6 +4,7 @@ using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Game.Tests.Model;
 
+[Collection(EngineCollection.Name)]
 public sealed class ModelFileTests : IDisposable
 {
     private readonly TestGame _game = new();
@@ -63,10 +64,11 @@ public sealed class ModelFileTests : IDisposable
         profile.Save();
         var before = File.ReadAllBytes(_game.FilePath("UserData"));
 
-        // A lone surrogate cannot be encoded: the write fails part-way through the new content.
-        profile.Name = new string('x', 20_000) + "\uD800" + "tail";
+        // A folder at the temporary file's place makes the write fail before the rename.
+        Directory.CreateDirectory(_game.FilePath("UserData.tmp"));
         profile.Attack = 1;
         profile.Save();
+        Directory.Delete(_game.FilePath("UserData.tmp"));
 
         Assert.Equal(before, File.ReadAllBytes(_game.FilePath("UserData")));
         Assert.Equal(["UserData"], Directory.GetFiles(_game.DataPath).Select(Path.GetFileName));
@@ -129,6 +131,7 @@ public sealed class ModelFileTests : IDisposable
         Assert.Equal(["Inner"], FileManager.GetDirectories("Folder").Select(Path.GetFileName));
         Assert.True(FileManager.Remove("Folder/Inner/Deep"));
         Assert.True(FileManager.Remove("Folder/Inner/Deep"));
+        Assert.True(FileManager.Remove("Missing/Deep"));
         Assert.Null(FileManager.Load("Folder/Inner/Deep"));
     }
 }

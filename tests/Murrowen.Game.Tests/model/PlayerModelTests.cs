@@ -5,6 +5,7 @@ using Murrowen.Model.User.Training;
 
 namespace Murrowen.Game.Tests.Model;
 
+[Collection(EngineCollection.Name)]
 public sealed partial class PlayerModelTests : IDisposable
 {
     private readonly TestGame _game = new();

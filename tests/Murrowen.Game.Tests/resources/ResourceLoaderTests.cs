@@ -3,6 +3,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Resources;
 
+[Collection(EngineCollection.Name)]
 public sealed class ResourceLoaderTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -2,6 +2,7 @@ using Murrowen.Sound;
 
 namespace Murrowen.Game.Tests.Sound;
 
+[Collection(EngineCollection.Name)]
 public sealed class SoundVolumeTests
 {
     [Fact]

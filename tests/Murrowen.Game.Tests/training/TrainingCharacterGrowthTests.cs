@@ -3,6 +3,7 @@ using R3;
 
 namespace Murrowen.Game.Tests.Training;
 
+[Collection(EngineCollection.Name)]
 public sealed class TrainingCharacterGrowthTests : IDisposable
 {
     private readonly TestGame _game = new();

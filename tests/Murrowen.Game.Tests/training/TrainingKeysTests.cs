@@ -6,6 +6,7 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
+[Collection(EngineCollection.Name)]
 public sealed class TrainingKeysTests
 {
     private const string Set = TrainingSetManager.TrainingCounterAddress;
@@ -53,7 +54,7 @@ public sealed class TrainingKeysTests
     [Fact]
     public void Arrow_keys_move_no_focus_and_press_nothing_in_a_tilt_set_which_still_counts_by_tilt()
     {
-        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 3, 1));
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 3, 1), training: "SitUp");
         var giveUps = 0;
         run.Driver.Tilt(Level);
         run.Begin();

@@ -5,6 +5,7 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
+[Collection(EngineCollection.Name)]
 public sealed class TrainingSetManagerTests
 {
     private const string Set = TrainingSetManager.TrainingCounterAddress;
@@ -112,7 +113,8 @@ public sealed class TrainingSetManagerTests
     [InlineData(2, "Time")]
     public void The_set_counter_shows_only_the_counting_object_of_the_chosen_method(int method, string shown)
     {
-        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 4, method));
+        // Sit-ups offer all three ways of counting.
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 4, method), training: "SitUp");
         run.Begin();
         run.Until("a set counter", () => run.Find(Set) is not null);
 
@@ -156,6 +158,6 @@ public sealed class TrainingSetManagerTests
         run.Step();
 
         Assert.Equal([("Tavrikamon", training)], motions);
-        Assert.Equal(figureX, run.Find($"{Set}/Stage/Tavrikamon")!.Transform.LocalPosition.X);
+        Assert.Equal(figureX, run.Find(Set)!.GetComponent<TrainingController>()!.Tavrikamon!.Transform.LocalPosition.X);
     }
 }

@@ -7,6 +7,7 @@ using Murrowen.ViewModel.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
+[Collection(EngineCollection.Name)]
 public sealed class TrainingViewModelTests : IDisposable
 {
     private readonly TestGame _game = new();

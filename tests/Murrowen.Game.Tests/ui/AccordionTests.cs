@@ -4,6 +4,7 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
+[Collection(EngineCollection.Name)]
 public sealed class AccordionTests : IDisposable
 {
     private const float Open = 118f;

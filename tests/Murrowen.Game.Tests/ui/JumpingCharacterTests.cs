@@ -3,6 +3,7 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
+[Collection(EngineCollection.Name)]
 public sealed class JumpingCharacterTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();

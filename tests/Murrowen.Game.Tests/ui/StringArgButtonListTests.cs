@@ -4,6 +4,7 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
+[Collection(EngineCollection.Name)]
 public sealed class StringArgButtonListTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();

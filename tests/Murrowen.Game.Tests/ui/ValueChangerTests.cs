@@ -4,6 +4,7 @@ using R3;
 
 namespace Murrowen.Game.Tests.UI;
 
+[Collection(EngineCollection.Name)]
 public sealed class ValueChangerTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();

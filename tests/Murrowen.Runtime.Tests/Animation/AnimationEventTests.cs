@@ -4,6 +4,7 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Animation;
 
+[Collection(EngineCollection.Name)]
 public sealed class AnimationEventTests : HostedTest
 {
     private sealed class Receiver : Component

@@ -3,6 +3,7 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Animation;
 
+[Collection(EngineCollection.Name)]
 public sealed class AnimatorTests : HostedTest
 {
     public AnimatorTests() => Host.FrameSeconds = 0.05f;

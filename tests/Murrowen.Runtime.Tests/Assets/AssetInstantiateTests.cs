@@ -3,6 +3,7 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Assets;
 
+[Collection(EngineCollection.Name)]
 public sealed class AssetInstantiateTests : HostedTest
 {
     private readonly List<string> _awakened = [];

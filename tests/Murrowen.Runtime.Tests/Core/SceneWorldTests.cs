@@ -1,5 +1,6 @@
 namespace Murrowen.Runtime.Tests.Core;
 
+[Collection(EngineCollection.Name)]
 public sealed class SceneWorldTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

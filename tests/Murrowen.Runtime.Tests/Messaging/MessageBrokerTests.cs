@@ -2,6 +2,7 @@ using R3;
 
 namespace Murrowen.Runtime.Tests.Messaging;
 
+[Collection(EngineCollection.Name)]
 public sealed class MessageBrokerTests
 {
     private readonly MessageBroker _broker = new();

@@ -2,6 +2,7 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Platform;
 
+[Collection(EngineCollection.Name)]
 public sealed class ApplicationTests : HostedTest
 {
     [Theory]

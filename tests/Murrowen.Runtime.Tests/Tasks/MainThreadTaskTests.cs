@@ -1,5 +1,6 @@
 namespace Murrowen.Runtime.Tests.Tasks;
 
+[Collection(EngineCollection.Name)]
 public sealed class MainThreadTaskTests : IDisposable
 {
     private readonly HeadlessHost _host = new() { FrameSeconds = 0.5f };

@@ -3,6 +3,7 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Ui;
 
+[Collection(EngineCollection.Name)]
 public sealed class ButtonTests : IDisposable
 {
     private static readonly Vector2 Centre = new(150, 150);

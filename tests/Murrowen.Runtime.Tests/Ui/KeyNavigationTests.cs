@@ -7,6 +7,7 @@ namespace Murrowen.Runtime.Tests.Ui;
 /// A screen of four buttons built out of reading order (bottom row first, right before left),
 /// a back button marked for Escape, and a window with a dim over the whole screen.
 /// </summary>
+[Collection(EngineCollection.Name)]
 public sealed class KeyNavigationTests : IDisposable
 {
     private readonly UiFixture _ui = new();

@@ -8,11 +8,11 @@ namespace Murrowen.Model.Json;
 /// </summary>
 public static class JSONConvert
 {
-    /// <summary>The value read as a decimal number (invariant culture), truncated toward zero; 0 when it is no number.</summary>
+    /// <summary>The value read as a decimal number (invariant culture), truncated toward zero; 0 when it is no finite number.</summary>
     public static int ToInt(JSONNode node)
     {
         var number = ToDouble(node);
-        return double.IsNaN(number) ? 0 : (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue);
+        return double.IsFinite(number) ? (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue) : 0;
     }
 
     /// <summary>A bare number truncated toward zero; a quoted value read as a signed decimal integer; else 0.</summary>
@@ -29,7 +29,7 @@ public static class JSONConvert
         }
 
         var number = ToDouble(node);
-        return double.IsNaN(number) ? 0 : (long)Math.Clamp(Math.Truncate(number), long.MinValue, long.MaxValue);
+        return double.IsFinite(number) ? (long)Math.Clamp(Math.Truncate(number), long.MinValue, long.MaxValue) : 0;
     }
 
     /// <summary>The value read as a decimal number, narrowed to single precision; 0 when it is no number.</summary>
@@ -43,7 +43,7 @@ public static class JSONConvert
     public static bool ToBool(JSONNode node) =>
         node.Value.Length > 0 && !node.Value.Equals("false", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>The value converted to a property type, or false when the type is not one the loader converts.</summary>
+    /// <summary>The value converted to a property type, or false when the type is not one the loader converts or a float is not finite.</summary>
     /// <exception cref="JSONParseException">An array type was given a value that is not an array.</exception>
     public static bool TryConvert(JSONNode node, Type type, out object? value)
     {
@@ -65,6 +65,13 @@ public static class JSONConvert
         }
 
         value = IsScalar(type) ? Scalar(node, type) : null;
+        if (value is float single && !float.IsFinite(single) || value is double number && !double.IsFinite(number))
+        {
+            // Infinity and NaN are no values: the property keeps what it holds.
+            value = null;
+            return false;
+        }
+
         return IsScalar(type);
     }
 

@@ -5,7 +5,7 @@ namespace Murrowen.Model.Json;
 
 /// <summary>
 /// The compact text form of the game's files: quote and backslash escaped, the five short
-/// control escapes, other control characters as upper-case \u escapes, everything else as is.
+/// control escapes, other control characters and lone surrogates as upper-case \u escapes, everything else as is.
 /// </summary>
 public static class JSONWriter
 {
@@ -13,8 +13,16 @@ public static class JSONWriter
     public static void WriteString(string text, StringBuilder output)
     {
         output.Append('"');
-        foreach (var c in text)
+        for (var i = 0; i < text.Length; i++)
         {
+            var c = text[i];
+            if (char.IsSurrogate(c) && !IsPaired(text, i))
+            {
+                // Half of a pair has no UTF-8 form; escaped, it still reads back as it was.
+                output.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                continue;
+            }
+
             switch (c)
             {
                 case '"': output.Append("\\\""); break;
@@ -31,4 +39,9 @@ public static class JSONWriter
 
         output.Append('"');
     }
+
+    private static bool IsPaired(string text, int i) =>
+        char.IsHighSurrogate(text[i])
+            ? i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])
+            : i > 0 && char.IsHighSurrogate(text[i - 1]);
 }

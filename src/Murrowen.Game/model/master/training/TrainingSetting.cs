@@ -54,6 +54,9 @@ public abstract class TrainingSetting : AbstractModel, ITrainingSetting
     public int MaxRep { get; }
 
     /// <inheritdoc/>
+    protected override bool IsPlayersFile => true;
+
+    /// <inheritdoc/>
     protected override IReadOnlyList<PersistedProperty> Properties => Table;
 
     /// <inheritdoc/>

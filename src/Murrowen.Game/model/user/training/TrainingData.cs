@@ -15,6 +15,9 @@ public sealed partial class TrainingHistory
             { nameof(Rep), m => m.Rep, (m, v) => m.Rep = v },
         };
 
+        /// <summary>What a screen shows for a date that no calendar can hold.</summary>
+        public const string UnknownDate = "----/--/-- --:--";
+
         /// <summary>An entry read from its JSON object.</summary>
         public TrainingData(JSONNode node) => Load(node);
 
@@ -28,6 +31,11 @@ public sealed partial class TrainingHistory
 
         /// <summary>When the training was recorded, in whole seconds since 1970-01-01 UTC.</summary>
         public long Date { get; private set; }
+
+        /// <summary>The local date and time as "yyyy/MM/dd HH:mm", or <see cref="UnknownDate"/> when it is out of range.</summary>
+        public string DateText => TimeConverter.TryFromUnixTime(Date) is { } time
+            ? time.ToString("yyyy/MM/dd HH:mm", System.Globalization.CultureInfo.InvariantCulture)
+            : UnknownDate;
 
         /// <summary>Sets done.</summary>
         public int Set { get; private set; }

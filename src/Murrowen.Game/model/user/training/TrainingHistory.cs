@@ -23,6 +23,12 @@ public sealed partial class TrainingHistory : AbstractModel
     /// <summary>The entries, newest first.</summary>
     public List<TrainingData> Datas { get; private set; } = [];
 
+    /// <summary>The entries a screen shows: the newest <see cref="MaxEntries"/>, newest first, whatever the file held.</summary>
+    public IReadOnlyList<TrainingData> Newest => Datas.Count <= MaxEntries ? Datas : Datas[..MaxEntries];
+
+    /// <inheritdoc/>
+    protected override bool IsPlayersFile => true;
+
     /// <inheritdoc/>
     protected override IReadOnlyList<PersistedProperty> Properties => Table;
 

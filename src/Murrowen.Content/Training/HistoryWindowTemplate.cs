@@ -1,0 +1,54 @@
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View;
+using Murrowen.View.Training;
+
+namespace Murrowen.Content.Training;
+
+/// <summary>
+/// The history window of the selection screen: the progress chart of the chosen exercise above
+/// the list of its stored trainings (newest first), and the close button.
+/// </summary>
+/// <remarks>HistoryWindow [Canvas, HistoryWindow] / Dim, Card / Title, CloseButton, Chart [HistoryChart] / Bars, EmptyNotice; List [VerticalLayoutGroup, HistoryManager]</remarks>
+public static class HistoryWindowTemplate
+{
+    /// <summary>The address the history button opens it from.</summary>
+    public const string Address = TrainingConfigurator.HistoryWindowAddress;
+
+    /// <summary>Above the selection screen and the way home.</summary>
+    public const int SortOrder = 300;
+
+    /// <summary>Height of one line of the list.</summary>
+    public const float LineHeight = 54f;
+
+    /// <summary>Builds a detached history window.</summary>
+    public static SceneObject Build()
+    {
+        var root = UiKit.Canvas(Address, SortOrder);
+        var window = root.AddComponent<HistoryWindow>();
+        UiKit.Panel("Dim", root, Palette.Dim);
+        var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 600f, 1060f).SceneObject;
+        UiKit.Text("Title", card, "Your progress", 40f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 26f, 420f, 60f);
+        TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", Palette.InkSoft, window.OnClickClose).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
+        BuildChart(card);
+        var list = RectTransform.Create("List", card).StretchHorizontally(390f, 640f, 28f, 28f).SceneObject;
+        var layout = list.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 8f;
+        list.AddComponent<HistoryManager>();
+        return root;
+    }
+
+    private static void BuildChart(SceneObject card)
+    {
+        var panel = UiKit.Panel("Chart", card, Palette.Dusk, cornerRadius: 20f).Band(100f, 270f, 28f).SceneObject;
+        var chart = panel.AddComponent<HistoryChart>();
+        UiKit.Text("Caption", panel, "Total repetitions", 20f, Palette.Quiet, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 20f, 10f, 300f, 30f);
+        chart.BarArea = RectTransform.Create("Bars", panel).StretchToParent(16f, 44f, 16f, 10f);
+        chart.EmptyNotice = UiKit.Text("EmptyNotice", panel, "Your trainings of this exercise will show here.", 24f, Palette.Light);
+        chart.EmptyNotice.GetComponent<RectTransform>()!.StretchToParent(40f, 40f, 40f, 20f);
+        chart.BarColor = Palette.Quiet;
+        chart.LatestColor = Palette.Ember;
+        chart.TextColor = Palette.Light;
+    }
+}

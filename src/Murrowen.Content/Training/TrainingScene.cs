@@ -1,0 +1,47 @@
+using Murrowen.App;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View.Training;
+
+namespace Murrowen.Content.Training;
+
+/// <summary>
+/// The training screen: the night backdrop, and a canvas over the set counters with the
+/// <see cref="TrainingView"/> and its loop, the exercise and set at the top, the pause button
+/// (which opens the give-up window and is shown once the sets begin) and the give-up window.
+/// The set counter brings the hero on its stage with each set.
+/// </summary>
+/// <remarks>
+/// Backdrop [Camera3D]
+/// TrainingView [Canvas, TrainingSetManager, TrainingView] / TopBar (Exercise, SetNumber), GiveUpButton, GiveUpWindow
+/// </remarks>
+public static class TrainingScene
+{
+    /// <summary>The scene's address.</summary>
+    public const string Address = Constants.SCENE_TRAINING;
+
+    /// <summary>Over the set counters and the rest timer, under the pre-start and result windows.</summary>
+    public const int SortOrder = 100;
+
+    /// <summary>Fills the scene with its objects.</summary>
+    public static void Build(Scene scene)
+    {
+        scene.Add(TrainingStage.Backdrop());
+        var root = UiKit.Canvas("TrainingView", SortOrder);
+        var manager = root.AddComponent<TrainingSetManager>();
+        var view = root.AddComponent<TrainingView>();
+
+        var bar = UiKit.Panel("TopBar", root, Palette.Dusk.WithAlpha(0.85f), cornerRadius: 22f).Band(18f, 84f, 20f).SceneObject;
+        var setText = bar.AddComponent<TrainingSetText>();
+        setText.Manager = manager;
+        setText.Label = UiKit.Text("SetNumber", bar, string.Empty, 32f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0.5f), 24f, 0f, 300f, 60f);
+
+        var giveUp = TrainingWidgets.IconButton("GiveUpButton", root, "icon_pause", "II", Palette.Ember, view.OnClickGiveUp)
+            .Anchored(new(1f, 0f), -30f, 24f, 72f, 72f);
+        giveUp.SceneObject.SetActive(false);
+        manager.GiveUpButton = giveUp;
+        view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);
+        scene.Add(root);
+    }
+}

@@ -1,0 +1,63 @@
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.UI;
+
+namespace Murrowen.Content.Training;
+
+/// <summary>The controls the training screens share: icon buttons, pictures by address, number steppers and toggle tabs.</summary>
+public static class TrainingWidgets
+{
+    /// <summary>A picture by address filling its parent, hidden until it loads; the fallback shows until then.</summary>
+    public static Image Picture(string name, SceneObject parent, string address, SceneObject? fallback = null)
+    {
+        var image = UiKit.Panel(name, parent, Color.White);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        var loader = image.SceneObject.AddComponent<SpriteByAddress>();
+        loader.Address = address;
+        loader.Fallback = fallback;
+        return image;
+    }
+
+    /// <summary>A round button showing the icon at an address, with a glyph in its place until the icon loads.</summary>
+    public static Button IconButton(string name, SceneObject parent, string icon, string glyph, Color fill, Action onClick)
+    {
+        var button = UiKit.Button(name, parent, glyph, fill, Palette.Light, onClick, fontSize: 40f);
+        var face = (Image)button.TargetGraphic!;
+        face.CornerRadius = 999f;
+        var fallback = button.SceneObject.Find("Label");
+        Picture("Icon", button.SceneObject, icon, fallback).GetComponent<RectTransform>()!.StretchToParent(14f, 14f, 14f, 14f);
+        return button;
+    }
+
+    /// <summary>A number stepper: a decrease arrow, the value and an increase arrow, with its name above.</summary>
+    public static ValueChanger Stepper(string name, SceneObject parent, string caption, int min, int initial, int max)
+    {
+        var row = RectTransform.Create(name, parent).StretchToParent().SceneObject;
+        UiKit.Text("Caption", row, caption, 24f, Palette.InkSoft, TextAnchor.MiddleLeft).Anchored(new(0f, 0.5f), 0f, 0f, 210f, 56f);
+        var value = UiKit.Text("Value", row, initial.ToString(System.Globalization.CultureInfo.InvariantCulture), 40f, Palette.Ink, bold: true)
+            .Anchored(new(1f, 0.5f), -86f, 0f, 120f, 56f);
+        var changer = value.SceneObject.AddComponent<ValueChanger>();
+        changer.minValue = min;
+        changer.initialValue = initial;
+        changer.MaxValue = max;
+        changer.LeftButton = UiKit.Button("Decrease", row, "−", Palette.Quiet, Palette.Ink, changer.OnClickDecrease, 36f).Anchored(new(1f, 0.5f), -212f, 0f, 72f, 56f);
+        changer.RightButton = UiKit.Button("Increase", row, "+", Palette.Ember, Palette.Light, changer.OnClickIncrease, 36f).Anchored(new(1f, 0.5f), 0f, 0f, 72f, 56f);
+        return changer;
+    }
+
+    /// <summary>A tab toggle with a caption, a member of the group.</summary>
+    public static Toggle Tab(string name, SceneObject parent, string caption, ToggleGroup group)
+    {
+        var face = UiKit.Panel(name, parent, Palette.Quiet, cornerRadius: 16f);
+        var toggle = face.SceneObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = face;
+        var check = UiKit.Panel("Checkmark", face.SceneObject, Palette.Ember, cornerRadius: 16f);
+        check.RaycastTarget = false;
+        toggle.Checkmark = check;
+        UiKit.Text("Label", face.SceneObject, caption, 26f, Palette.Ink, bold: true);
+        toggle.Group = group;
+        return toggle;
+    }
+}

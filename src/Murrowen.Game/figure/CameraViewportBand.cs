@@ -1,0 +1,35 @@
+using System.Collections;
+using Murrowen.Runtime;
+
+namespace Murrowen.Figure;
+
+/// <summary>
+/// Narrows its camera's view to a part of the game's area, so a screen can show the figure in
+/// one band and its controls around it. Applied one frame after start, over the fit that
+/// <see cref="GameCamera"/> makes when it starts.
+/// </summary>
+public sealed class CameraViewportBand : Component
+{
+    /// <summary>The band, in units of the game's area: (0, 0) its top left, (1, 1) its bottom right.</summary>
+    public ViewportRect Band { get; set; } = ViewportRect.Full;
+
+    /// <inheritdoc/>
+    protected override void Start() => StartRoutine(Apply());
+
+    private IEnumerator Apply()
+    {
+        yield return null;
+        if (GetComponent<Camera3D>() is not { } camera)
+        {
+            yield break;
+        }
+
+        var game = GetComponent<GameCamera>();
+        var fit = game is null ? ViewportRect.Full : GameCamera.Fit(game.gameWidth, game.gameHeight, Screen.Width, Screen.Height);
+        camera.ViewportRect = new ViewportRect(
+            fit.X + (Band.X * fit.Width),
+            fit.Y + (Band.Y * fit.Height),
+            Band.Width * fit.Width,
+            Band.Height * fit.Height);
+    }
+}

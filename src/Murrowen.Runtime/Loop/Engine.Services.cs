@@ -1,0 +1,21 @@
+using System.Numerics;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Runtime;
+
+public sealed partial class Engine
+{
+    private UiEventSystem? _ui;
+
+    /// <summary>The event system that sends input to this engine's canvases, made on first use.</summary>
+    public UiEventSystem Ui => _ui ??= new UiEventSystem(this);
+
+    /// <summary>The size in pixels of the screen the game draws on; 640 × 1136, the reference canvas, unless the host says otherwise.</summary>
+    public Vector2 ScreenSize { get; set; } = new(640f, 1136f);
+
+    /// <summary>The source of every random draw of the game.</summary>
+    public RandomSource Random { get; } = new();
+
+    /// <summary>How wide text is drawn: the estimate unless the host sets its font's measurement.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = TextMetrics.Estimated;
+}

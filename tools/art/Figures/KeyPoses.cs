@@ -1,0 +1,34 @@
+using Murrowen.Content.Figure;
+using Murrowen.Runtime;
+
+namespace Murrowen.Tools.Art.Figures;
+
+/// <summary>Poses of the hero taken from its own motions (the clips the game plays), and the ready-to-fight stance of the battle pictures.</summary>
+public static class KeyPoses
+{
+    private static readonly Dictionary<string, AnimationClip> _clips = new(StringComparer.Ordinal);
+
+    /// <summary>The pose a motion's clip shows at a time in seconds.</summary>
+    public static FigurePose At(string motion, float seconds)
+    {
+        if (!_clips.TryGetValue(motion, out var clip))
+        {
+            var build = TavrikamonMotions.All.FirstOrDefault(m => m.Trigger == motion).Build
+                ?? throw new ArgumentException($"The hero has no motion '{motion}'.", nameof(motion));
+            clip = build();
+            _clips[motion] = clip;
+        }
+
+        return MotionClip.Sample(clip, seconds);
+    }
+
+    /// <summary>Ready to fight: feet apart with the left foot forward, knees soft, fists up in front of the chin, leaning in.</summary>
+    public static FigurePose Fight() => new FigurePose()
+        .With(FigureRig.Hips, 0f, -10f, 0f)
+        .With(FigureRig.Spine, 8f, 8f, 0f)
+        .With(FigureRig.Head, -6f, 4f, 0f)
+        .Arm(Side.Left, 62f, 14f, 112f, twist: 20f)
+        .Arm(Side.Right, 48f, 20f, 124f, twist: 24f)
+        .Leg(Side.Left, 16f, 9f, 14f, ankle: -10f)
+        .Leg(Side.Right, -14f, 9f, 10f, ankle: 6f);
+}

@@ -1,0 +1,185 @@
+using Murrowen.Tools.Art.Drawing;
+using Murrowen.Tools.Art.Figures;
+using Murrowen.Tools.Art.Pictures;
+using SkiaSharp;
+using static Murrowen.Tools.Art.ArtPalette;
+
+namespace Murrowen.Tools.Art.Lecture;
+
+/// <summary>
+/// The lecture pages: how-to cards, one per step, with the exercise's name and the page number
+/// in the header, dots for the sequence, the hero in the step's pose with arrows for the
+/// movement, a tag for the kind of step and one or two short lines of instruction.
+/// </summary>
+public static class LecturePages
+{
+    /// <summary>The card's width in pixels.</summary>
+    public const int Width = 600;
+
+    /// <summary>The card's height in pixels.</summary>
+    public const int Height = 800;
+
+    private static readonly SKRect _card = new(8f, 6f, 592f, 786f);
+    private static readonly SKRect _stage = new(28f, 148f, 572f, 566f);
+
+    /// <summary>Every page of every exercise, the pages of one exercise rendered through one camera so they line up.</summary>
+    public static IEnumerable<Picture> All(FigureStudio studio)
+    {
+        foreach (var exercise in Exercises.All)
+        {
+            var poses = new Lazy<IReadOnlyList<SKImage>>(() => studio.Series(
+                [.. exercise.Steps.Select(s => FigureBuilder.Build(BodyTypes.Hero, s.Pose(), ground: false))],
+                exercise.Yaw,
+                exercise.Pitch,
+                1400));
+            for (var i = 0; i < exercise.Steps.Count; i++)
+            {
+                var page = i;
+                var step = exercise.Steps[i];
+                yield return new Picture(
+                    exercise.Key + (i + 1),
+                    "Lecture",
+                    Width,
+                    Height,
+                    $"{exercise.Title} lecture, page {i + 1} of {exercise.Steps.Count}: \"{step.Title}\" - {step.Text}",
+                    () => Surface.Draw(Width, Height, 1f, canvas => Draw(canvas, exercise, page, poses.Value[page])));
+            }
+        }
+    }
+
+    private static void Draw(SKCanvas canvas, Exercise exercise, int page, SKImage pose)
+    {
+        var step = exercise.Steps[page];
+        using (var paper = Paint.Vertical(_card.Top, _card.Bottom, SKColors.White, Card))
+        {
+            Paint.Panel(canvas, _card, 36f, paper, Mix(Quiet, InkSoft, 0.3f), 3f, shadow: 8f);
+        }
+
+        Header(canvas, exercise, page);
+        Stage(canvas, step, pose);
+        Caption(canvas, step);
+    }
+
+    private static void Header(SKCanvas canvas, Exercise exercise, int page)
+    {
+        var band = new SKRect(_card.Left + 10f, _card.Top + 10f, _card.Right - 10f, _card.Top + 104f);
+        using (var fill = Paint.Linear(new SKPoint(band.Left, band.Top), new SKPoint(band.Right, band.Bottom), Mix(Ember, Cream, 0.15f), Ember, Mix(Ember, Blush, 0.4f)))
+        {
+            Paint.Panel(canvas, band, 28f, fill, Mix(Ember, Ink, 0.35f), 3f);
+        }
+
+        Paint.Text(canvas, exercise.Title, new SKPoint(band.Left + 30f, band.MidY + 15f), 42f, Light, align: SKTextAlign.Left, outline: Mix(Ember, Ink, 0.5f), outlineWidth: 6f);
+        var count = exercise.Steps.Count;
+        var label = $"{page + 1} / {count}";
+        var pill = new SKRect(band.Right - 128f, band.MidY - 25f, band.Right - 22f, band.MidY + 25f);
+        using (var fill = Paint.Fill(Card))
+        {
+            Paint.Panel(canvas, pill, 25f, fill, Mix(Ember, Ink, 0.35f), 3f);
+        }
+
+        Paint.Text(canvas, label, new SKPoint(pill.MidX, pill.MidY + 11f), 30f, Ink);
+
+        // The sequence: one dot per page, this page's filled.
+        const float Gap = 26f;
+        var x = (_card.Left + _card.Right - ((count - 1) * Gap)) / 2f;
+        for (var i = 0; i < count; i++, x += Gap)
+        {
+            using var dot = Paint.Fill(i == page ? Ember : Mix(Quiet, Card, 0.2f));
+            using var edge = Paint.Stroke(Mix(Ember, Ink, 0.3f), 2f);
+            canvas.DrawCircle(x, band.Bottom + 22f, i == page ? 8f : 6f, dot);
+            canvas.DrawCircle(x, band.Bottom + 22f, i == page ? 8f : 6f, edge);
+        }
+    }
+
+    private static void Stage(SKCanvas canvas, LectureStep step, SKImage pose)
+    {
+        using (var fill = Paint.Vertical(_stage.Top, _stage.Bottom, Mix(Sky, Card, 0.2f), Mix(Sky, Aqua, 0.35f)))
+        {
+            Paint.Panel(canvas, _stage, 28f, fill, Mix(Aqua, Ink, 0.2f), 3f);
+        }
+
+        // The floor: a soft lighter band across the bottom of the stage.
+        var floorTop = _stage.Bottom - 96f;
+        using (var floor = Paint.Vertical(floorTop, _stage.Bottom, Fade(Card, 0f), Fade(Card, 0.7f)))
+        {
+            canvas.Save();
+            canvas.ClipRoundRect(new SKRoundRect(_stage, 28f), antialias: true);
+            canvas.DrawRect(new SKRect(_stage.Left, floorTop, _stage.Right, _stage.Bottom), floor);
+            canvas.Restore();
+        }
+
+        var area = new SKRect(_stage.Left + 34f, _stage.Top + 66f, _stage.Right - 34f, _stage.Bottom - 34f);
+        var placed = Paint.DrawFitted(canvas, pose, area, anchorY: 1f);
+        Paint.GroundShadow(canvas, new SKPoint(placed.MidX, placed.Bottom - 6f), placed.Width * 0.9f, 24f, 0.22f);
+        Paint.DrawFitted(canvas, pose, area, anchorY: 1f);
+        foreach (var arrow in step.Arrows)
+        {
+            var from = new SKPoint(placed.Left + (arrow.FromX * placed.Width), placed.Top + (arrow.FromY * placed.Height));
+            var to = new SKPoint(placed.Left + (arrow.ToX * placed.Width), placed.Top + (arrow.ToY * placed.Height));
+            Arrow.Draw(canvas, from, to, arrow.Bend, 14f, step.Kind == StepKind.Avoid ? Mix(Ember, Blush, 0.5f) : Ember, Ink);
+        }
+
+        Tag(canvas, step, new SKPoint(_stage.Left + 18f, _stage.Top + 18f));
+    }
+
+    // The tag in the stage's corner: the kind of step with its mark.
+    private static void Tag(SKCanvas canvas, LectureStep step, SKPoint at)
+    {
+        var (text, color, icon) = step.Kind switch
+        {
+            StepKind.Avoid => ("Avoid", Mix(Ember, Blush, 0.5f), "x"),
+            StepKind.Breathe => ("Hold & breathe", Link, "pause"),
+            _ => ("Step", Go, "play"),
+        };
+        var width = Paint.Measure(text, 24f) + 78f;
+        var rect = new SKRect(at.X, at.Y, at.X + width, at.Y + 46f);
+        using (var fill = Paint.Vertical(rect.Top, rect.Bottom, Mix(color, Card, 0.2f), color))
+        {
+            Paint.Panel(canvas, rect, 23f, fill, Mix(color, Ink, 0.4f), 3f);
+        }
+
+        Icons.Draw(canvas, icon, new SKPoint(rect.Left + 14f, rect.Top + 9f), 28f, Light, 3f);
+        Paint.Text(canvas, text, new SKPoint(rect.Left + 52f, rect.MidY + 9f), 24f, Light, align: SKTextAlign.Left);
+    }
+
+    private static void Caption(SKCanvas canvas, LectureStep step)
+    {
+        var left = _card.Left + 36f;
+        var right = _card.Right - 36f;
+        Paint.Text(canvas, step.Title, new SKPoint((left + right) / 2f, _stage.Bottom + 62f), 38f, Ink);
+        var y = _stage.Bottom + 112f;
+        foreach (var line in Wrap(step.Text, 28f, right - left))
+        {
+            Paint.Text(canvas, line, new SKPoint((left + right) / 2f, y), 28f, InkSoft, bold: false);
+            y += 40f;
+        }
+    }
+
+    // Breaks the text into lines no wider than the width (two at most on a card).
+    private static List<string> Wrap(string text, float size, float width)
+    {
+        var lines = new List<string>();
+        var line = string.Empty;
+        foreach (var word in text.Split(' '))
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (Paint.Measure(candidate, size, bold: false) > width && line.Length > 0)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = candidate;
+            }
+        }
+
+        lines.Add(line);
+        if (lines.Count > 2)
+        {
+            throw new InvalidOperationException($"The lecture line \"{text}\" needs {lines.Count} lines; a card holds two.");
+        }
+
+        return lines;
+    }
+}
