@@ -15,20 +15,27 @@ public static class GameContent
     /// <summary>The label every asset of the game carries.</summary>
     public const string AllLabel = "All";
 
-    /// <summary>Registers everything into the running engine (once per engine).</summary>
+    /// <summary>Sets the window's theme and registers everything into the running engine (once per engine).</summary>
     public static void Register()
     {
+        Engine.Current.Theme = Ui.Styles.Theme;
         var catalog = Engine.Current.Assets.Catalog;
         catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
         catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);
-        catalog.RegisterFolder(ContentFolders.Audio, FileName, AllLabel);
-        catalog.RegisterFolder(ContentFolders.Sprites, FileName, AllLabel);
+        // Without its sounds or pictures the game still plays: each missing clip stays silent, each picture blank.
+        foreach (var folder in new[] { ContentFolders.Audio, ContentFolders.Sprites }.Where(Directory.Exists))
+        {
+            catalog.RegisterFolder(folder, FileName, AllLabel);
+        }
 
-        catalog.Register(InitializeScene.Address, new SceneDefinition(InitializeScene.Address, InitializeScene.Build), AllLabel);
+        catalog.RegisterScene(InitializeScene.Address, InitializeScene.Build, AllLabel);
         FigureContent.Register(catalog, AllLabel);
         Training.TrainingContent.Register(catalog, AllLabel);
-        BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
-        BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
+        Battle.BattleContent.Register(catalog, AllLabel);
+        View.ViewContent.Register(catalog, AllLabel);
+        BuiltInResources.Register(LoadingTemplate.Path, LoadingTemplate.Build);
+        BuiltInResources.Register(SoundManagerTemplate.Path, SoundManagerTemplate.Build);
+        Notices.NoticesContent.Register(catalog, AllLabel);
     }
 
     private static string FileName(string relativePath) => Path.GetFileNameWithoutExtension(relativePath);

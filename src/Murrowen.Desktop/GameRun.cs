@@ -25,8 +25,27 @@ public static class GameRun
             return 2;
         }
 
+        // A folder that cannot hold the player's files must say so before any window opens.
+        if (DataDirectory.Problem(options.DataDirectory ?? DataDirectory.DefaultPath) is { } problem)
+        {
+            errors.WriteLine(problem);
+            return 2;
+        }
+
         DataDirectory.Use(options.DataDirectory);
+        using var folderLock = DataFolderLock.TryTake(DataDirectory.Path);
         using var logEcho = options.Log ? Log.AddTraceSink(entry => Echo(entry, output, errors)) : null;
+        if (folderLock is null)
+        {
+            return AlreadyRunning(options, script, errors);
+        }
+
+        folderLock.RemoveStaleTemporaryFiles(DataDirectory.Path);
+        if (options.Export is not null || options.Import is not null)
+        {
+            return PlayerFilesCommand.Run(options, DataDirectory.Path, output, errors);
+        }
+
         IGameHost host;
         try
         {
@@ -67,6 +86,32 @@ public static class GameRun
         }
     }
 
+    // Another process holds the folder: its saves would fail ours and ours its. The window shows
+    // the message until the player closes it; every other run only prints it.
+    private static int AlreadyRunning(LaunchOptions options, List<ScriptCommand> script, TextWriter errors)
+    {
+        var message = $"Murrowen is already running with the data folder {DataDirectory.Path}.";
+        errors.WriteLine(message);
+        if (options.Headless || options.Export is not null || options.Import is not null)
+        {
+            return 1;
+        }
+
+        try
+        {
+            using var host = CreateHost(options);
+            host.Engine.RunOnMainThread(() => Murrowen.Content.GameBoot.ShowStartProblem("Already running", message + "\n\nClose the other window first, or start this one with another --data-dir."));
+            new ScriptPlayer(host).Play(script);
+            RunFrames(host, options);
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or FileNotFoundException or UsageException)
+        {
+            errors.WriteLine(failure.Message);
+        }
+
+        return 1;
+    }
+
     // First at the game's own frame rate, as the player sees it, then with the frame limit lifted,
     // which shows how much of each frame the work itself takes.
     private static void RunBenchmark(IGameHost host, int frames, TextWriter output)
@@ -76,6 +121,7 @@ public static class GameRun
         host.Engine.Time.TargetFrameRate = 0;
         output.WriteLine("frame limit lifted");
         output.WriteLine(FrameBenchmark.Run(host, frames, warmupFrames: 5).Format());
+        output.WriteLine(AutoBattleBenchmark.Run(host).Format());
     }
 
     private static IGameHost CreateHost(LaunchOptions options)

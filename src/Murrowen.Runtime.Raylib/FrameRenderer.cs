@@ -49,10 +49,13 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         BeginTextureMode(_target.Texture);
         ClearBackground(_theme.Background.ToRaylib());
         EndTextureMode();
+        _target.BeginCanvas();
+        _ui.Paint(behindWorld: true);
+        CanvasTarget.EndCanvas();
         _scene3D.Draw(engine.Scenes, _target.Texture);
 
         _target.BeginCanvas();
-        _ui.Paint();
+        _ui.Paint(behindWorld: false);
         _focusRing.Paint(engine.Ui.FocusRing, _theme);
         CanvasTarget.EndCanvas();
 

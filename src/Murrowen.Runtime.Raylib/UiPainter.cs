@@ -32,6 +32,7 @@ internal sealed class UiPainter
     /// <summary>Reads this frame's graphics and notes the characters their texts need (before drawing begins).</summary>
     public void Collect()
     {
+        _controls.BeginFrame();
         UiTree.Drawables(_items);
         foreach (var item in _items)
         {
@@ -42,12 +43,16 @@ internal sealed class UiPainter
         }
     }
 
-    /// <summary>Draws the graphics collected last.</summary>
-    public void Paint()
+    /// <summary>Draws the graphics collected last: those of the backdrop canvases, or those of every other canvas.</summary>
+    public void Paint(bool behindWorld)
     {
-        _controls.BeginFrame();
         foreach (var item in _items)
         {
+            if (item.Canvas.BehindWorld != behindWorld)
+            {
+                continue;
+            }
+
             var turned = item.Rotation != 0f;
             if (turned)
             {

@@ -1,20 +1,21 @@
 using System.Text.Json;
+using Murrowen.Content.Training;
+using Murrowen.Content.View;
 using Murrowen.Model;
 using Murrowen.Runtime;
+using Murrowen.View.Top;
+using Murrowen.View.Training;
 
 namespace Murrowen.Content.Tests;
 
 /// <summary>Every picture address the game's code and master data name loads as a sprite of a size that suits its use.</summary>
 public sealed class PictureTests : IDisposable
 {
-    // The character form offers body types 1 to 3; each has a status icon and a battle picture.
-    private const int PlayerBodyTypes = 3;
-
     // Addresses the screens' code loads by name.
     private static readonly (string Address, Use Use)[] _screenPictures =
     [
-        ("ui_green", Use.Bar),
-        ("ui_button_white_r", Use.Bar),
+        .. HistoryLineSetter.BG_FILENAMES.Select(address => (address, Use.Bar)),
+        .. TrainingSelectScene.Exercises.Select(e => ("icon_exercise_" + e.Key, Use.Icon)),
         ("battle_background", Use.FullScreen),
         ("battle_cutin_player", Use.Banner),
         ("battle_cutin_enemy", Use.Banner),
@@ -126,15 +127,15 @@ public sealed class PictureTests : IDisposable
         var enemyPicture = enemy.GetProperty("CharacterFilename").GetString() + enemy.GetProperty("BodyTypeId").GetInt32();
         yield return (enemyPicture, Use.Character);
         yield return ("icon_" + enemyPicture, Use.Icon);
-        for (var body = 1; body <= PlayerBodyTypes; body++)
+        // Every body type the character form offers has a status icon and a battle picture.
+        for (var body = 1; body <= CharacterForm.BodyTypes.Length; body++)
         {
             yield return ("player" + body, Use.Character);
-            yield return ("icon_player" + body, Use.Icon);
+            yield return (StatusSetter.IconPrefix + body, Use.Icon);
         }
 
         foreach (var key in ExerciseKeys())
         {
-            yield return ("icon_exercise_" + key, Use.Icon);
             for (var page = 1; page <= LecturePageCount(key); page++)
             {
                 yield return (key + page, Use.Lecture);

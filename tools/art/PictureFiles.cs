@@ -20,8 +20,8 @@ public static class PictureFiles
         throw new DirectoryNotFoundException("Run the generator inside the repository (no Murrowen.slnx above the working folder).");
     }
 
-    /// <summary>Writes a picture as PNG, checking that it came out at its stated size; returns the file's path.</summary>
-    public static string Write(string root, Picture picture, SKImage image)
+    /// <summary>Writes a picture as PNG, checking that it came out at its stated size.</summary>
+    public static void Write(string root, Picture picture, SKImage image)
     {
         if (image.Width != picture.Width || image.Height != picture.Height)
         {
@@ -33,6 +33,5 @@ public static class PictureFiles
         var path = Path.Combine(folder, picture.Address + ".png");
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());
-        return path;
     }
 }

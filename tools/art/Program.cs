@@ -40,11 +40,14 @@ public static class Program
             using var host = new WindowHost(new WindowOptions { Audio = false, Width = 320, Height = 568, Title = "Murrowen art" });
             using var studio = new FigureStudio(host);
             var made = new List<(Picture, SKImage)>();
+
+            // The listing is the table of tools/art/README.md.
+            Console.WriteLine("| Address | Pixels | Folder | What it shows |\n|---|---|---|---|");
             foreach (var picture in PictureSet.All(studio).Where(p => only.Count == 0 || only.Contains(p.Address)))
             {
                 var image = picture.Make();
-                var path = PictureFiles.Write(root, picture, image);
-                Console.WriteLine($"{picture.Address,-22} {picture.Width,4} x {picture.Height,-4} {new FileInfo(path).Length / 1024,5} KB");
+                PictureFiles.Write(root, picture, image);
+                Console.WriteLine($"| `{picture.Address}` | {picture.Width} x {picture.Height} | {picture.Folder} | {picture.What} |");
                 made.Add((picture, image));
             }
 

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Content.Figure;
 using Murrowen.Content.Ui;
-using Murrowen.Figure;
 using Murrowen.Counter;
+using Murrowen.Figure;
 using Murrowen.Input;
-using Murrowen.Runtime.Ui;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
 namespace Murrowen.Content.Training;
@@ -27,7 +28,7 @@ namespace Murrowen.Content.Training;
 public static class TrainingPrefabTemplate
 {
     /// <summary>The address the training loop loads it from.</summary>
-    public const string Address = TrainingSetManager.TrainingCounterAddress;
+    public const string Address = Constants.TRAINING_PREFAB;
 
     /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
     public const int SortOrder = 0;

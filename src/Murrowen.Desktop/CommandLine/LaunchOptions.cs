@@ -30,6 +30,12 @@ public sealed record LaunchOptions
     /// <summary>Run the benchmark mode and print its report.</summary>
     public bool Benchmark { get; init; }
 
+    /// <summary>Write an archive of the player's files to this file and stop.</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Replace the player's files with those of this archive (the current ones kept as a backup) and stop.</summary>
+    public string? Import { get; init; }
+
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; init; }
 }

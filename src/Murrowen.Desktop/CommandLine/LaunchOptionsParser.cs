@@ -18,6 +18,9 @@ public static class LaunchOptionsParser
           --screenshot FILE   save a screenshot when --frames ends the run (window mode)
           --window WxH        open the window at W x H pixels (window mode)
           --benchmark         measure frame times and memory, print a report and quit
+          --export FILE       write an archive of the player's files to FILE and quit
+          --import FILE       replace the player's files with those of the archive FILE
+                              (the current ones are kept in the backups folder) and quit
           --help              show this text
         """;
 
@@ -40,11 +43,15 @@ public static class LaunchOptionsParser
                 "--frames" => options with { Frames = Count(arg, Value(args, ref i), minimum: 0) },
                 "--seed" => options with { Seed = Number(arg, Value(args, ref i)) },
                 "--window" => options with { Window = WindowSize(Value(args, ref i)) },
+                "--export" => options with { Export = Value(args, ref i) },
+                "--import" => options with { Import = Value(args, ref i) },
                 _ => throw new UsageException($"Unknown argument '{arg}'."),
             };
         }
 
-        return options;
+        return options is { Export: not null, Import: not null }
+            ? throw new UsageException("--export and --import cannot be used together.")
+            : options;
     }
 
     private static string Value(IReadOnlyList<string> args, ref int i)

@@ -32,6 +32,7 @@ public sealed partial class Initializer
         SceneManager.Load();
         InstantiateSurviving("Prefab/Loading");
         InstantiateSurviving("Prefab/SoundManager");
+        InstantiateSurviving("Prefab/SaveNotice");
         LoadingWindowManager.Instance?.SceneObject.SetActive(false);
     }
 

@@ -17,8 +17,8 @@ public sealed partial class Initializer
     /// address, replacing the file there, except an exercise setting the player already has: the
     /// settings start as master data but the configuration panel saves the player's own sets,
     /// repetitions and rest into them, and a fresh copy would undo that at every start. An address
-    /// that would land outside the data directory is refused with a log line; a missing asset ends
-    /// the copying.
+    /// that would land outside the data directory is refused with a log line, and so is a missing
+    /// asset, without ending the copying.
     /// </summary>
     public async Task LoadMasterDataList()
     {
@@ -32,8 +32,14 @@ public sealed partial class Initializer
                 continue;
             }
 
-            var asset = await ResourceLoader.Load<TextAsset>(address)
-                ?? throw new InvalidOperationException($"The master data asset '{address}' is missing.");
+            var asset = await ResourceLoader.Load<TextAsset>(address);
+            if (asset is null)
+            {
+                // One missing file must not keep the others from the data directory.
+                Log.Error($"The master data asset '{address}' is missing.");
+                continue;
+            }
+
             if (IsPlayersOwnSetting(address))
             {
                 continue;

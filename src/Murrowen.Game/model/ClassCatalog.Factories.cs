@@ -5,6 +5,8 @@ using Murrowen.Model.Master.Training;
 using Murrowen.Model.User.Player;
 using Murrowen.Model.User.Training;
 using Murrowen.ViewModel;
+using Murrowen.ViewModel.Title;
+using Murrowen.ViewModel.Top;
 using Murrowen.ViewModel.Training;
 
 namespace Murrowen.Model;
@@ -48,6 +50,8 @@ public static partial class ClassCatalog
         /// </summary>
         public static readonly IReadOnlyDictionary<string, Func<object?[], object>> ViewModels = new Dictionary<string, Func<object?[], object>>
         {
+            [VIEWMODEL_CATALOG[VIEWMODEL.TitleViewModel]] = _ => new TitleViewModel(),
+            [VIEWMODEL_CATALOG[VIEWMODEL.TopViewModel]] = _ => new TopViewModel(),
             [VIEWMODEL_CATALOG[VIEWMODEL.TrainingCharacterGrowth]] = _ => TrainingCharacterGrowth.Instance,
             [VIEWMODEL_CATALOG[VIEWMODEL.TrainingViewModel]] = _ => new TrainingViewModel(),
             [VIEWMODEL_CATALOG[VIEWMODEL.TrainingSelectViewModel]] = _ => new TrainingSelectViewModel(),

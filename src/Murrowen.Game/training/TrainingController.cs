@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Counter;
 using Murrowen.Messaging;
 using Murrowen.Model;
@@ -55,6 +56,7 @@ public sealed class TrainingController : Component, IView
         {
             counter.SetStartCount(0);
             counter.SetEndCount(viewModel.CountPerSet);
+            // Only an exact time counter takes the exercise's time scale: the rest timer, a time counter too, keeps real seconds.
             if (counter.GetType() == typeof(TimeCounter))
             {
                 ((TimeCounter)counter).SetTimeScale(viewModel.TimeScale);
@@ -77,7 +79,7 @@ public sealed class TrainingController : Component, IView
         }
 
         Messenger.Publish(new FigureMotionChangeRequest(FigureName, viewModel.TrainingMotion, this));
-        if (viewModel.TrainingMotion == "SideElbowBridge" && Tavrikamon is not null)
+        if (viewModel.TrainingMotion == ExerciseKeys.SideElbowBridge && Tavrikamon is not null)
         {
             Tavrikamon.Transform.LocalPosition = new Vector3(-160f, 0f, 0f);
         }

@@ -38,6 +38,9 @@ public sealed class TrainingView : Component, IView
     /// <summary>The training view-model's catalogue entry.</summary>
     public ClassCatalog.VIEWMODEL ViewModelClassName => _ViewModelClassName;
 
+    /// <summary>The address the result window is opened from.</summary>
+    public string ResultWindow { get; set; } = ResultWindowAddress;
+
     /// <summary>The give-up confirmation window, hidden until the give-up button is pressed.</summary>
     public SceneObject? GiveUpWindow { get; set; }
 
@@ -137,7 +140,7 @@ public sealed class TrainingView : Component, IView
             return;
         }
 
-        Window = await ResourceLoader.Instantiate(ResultWindowAddress);
+        Window = await ResourceLoader.Instantiate(ResultWindow);
         if (Window is null)
         {
             Log.Error("The result window could not be opened: the training is applied at once.");

@@ -7,6 +7,9 @@ public sealed partial class Engine
     /// <summary>The key-value preference store, read from the data directory on first use.</summary>
     public PreferenceStore Preferences { get; } = new();
 
+    /// <summary>Failed saves of the player's files, each kind announced once so the game can tell the player.</summary>
+    public SaveProblemReports SaveProblems { get; } = new();
+
     /// <summary>The application services: quit, version, web addresses and device settings.</summary>
     public ApplicationServices Application { get; } = new();
 

@@ -6,6 +6,9 @@ namespace Murrowen.Runtime;
 /// </summary>
 public static class DataDirectory
 {
+    // The longest file or folder name the common file systems take.
+    private const int MaxNameLength = 255;
+
     private static string? _override;
 
     /// <summary>The folder for the player's files; created on first use.</summary>
@@ -22,6 +25,51 @@ public static class DataDirectory
     /// <summary>The user's own data folder for the game.</summary>
     public static string DefaultPath =>
         System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Murrowen");
+
+    /// <summary>
+    /// Why the folder cannot hold the player's files (a file's path, a name too long, a folder that
+    /// cannot be created or written), in one line; none when it can. Creates the folder.
+    /// </summary>
+    public static string? Problem(string path)
+    {
+        if (string.IsNullOrWhiteSpace(path))
+        {
+            return "The data folder needs a name.";
+        }
+
+        string full;
+        try
+        {
+            full = System.IO.Path.GetFullPath(path);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"The data folder '{path}' is not a usable path: {exception.Message}";
+        }
+
+        if (full.Split(System.IO.Path.DirectorySeparatorChar, System.IO.Path.AltDirectorySeparatorChar).FirstOrDefault(n => n.Length > MaxNameLength) is { } longName)
+        {
+            return $"The data folder '{path}' has a name longer than {MaxNameLength} characters ({longName.Length}).";
+        }
+
+        if (File.Exists(full))
+        {
+            return $"The data folder '{path}' is a file, not a folder.";
+        }
+
+        try
+        {
+            Directory.CreateDirectory(full);
+            var probe = System.IO.Path.Combine(full, ".write-check-" + Environment.ProcessId);
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"The data folder '{path}' cannot be used: {exception.Message}";
+        }
+    }
 
     /// <summary>Points the data directory at another folder (none: back to the default).</summary>
     public static void Use(string? path) => _override = path is null ? null : System.IO.Path.GetFullPath(path);

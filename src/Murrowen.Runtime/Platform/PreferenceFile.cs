@@ -41,13 +41,31 @@ internal static class PreferenceFile
 
         try
         {
-            var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
-            return Parse(StrictUtf8.GetString(bytes, skip, bytes.Length - skip));
+            return Parse(bytes);
         }
         catch (Exception exception)
         {
             // Whatever is wrong with the contents, the player's game goes on with defaults.
             return KeepAside(path, exception.Message) ? [] : null;
+        }
+    }
+
+    /// <summary>Why the bytes are no file <see cref="Read"/> would take; none when they are.</summary>
+    public static string? Problem(byte[] bytes)
+    {
+        if (bytes.Length > SafeFile.MaxReadBytes)
+        {
+            return $"it holds more than {SafeFile.MaxReadBytes} bytes";
+        }
+
+        try
+        {
+            _ = bytes.Length == 0 ? [] : Parse(bytes);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
         }
     }
 
@@ -67,9 +85,10 @@ internal static class PreferenceFile
         }
     }
 
-    private static Dictionary<string, object> Parse(string text)
+    private static Dictionary<string, object> Parse(byte[] bytes)
     {
-        var root = JsonNode.Parse(text) as JsonObject ?? throw new InvalidDataException("the file holds no JSON object");
+        var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        var root = JsonNode.Parse(StrictUtf8.GetString(bytes, skip, bytes.Length - skip)) as JsonObject ?? throw new InvalidDataException("the file holds no JSON object");
         var entries = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var (key, node) in root)
         {

@@ -60,6 +60,16 @@ public sealed class PreferenceStore
         Set(key, value);
     }
 
+    /// <summary>Forgets what was read, so the next use reads the file again (after a restore replaced it).</summary>
+    public void Reload()
+    {
+        _entries = null;
+        _fileUnreadable = false;
+    }
+
+    /// <summary>Why the bytes are no preference file the store would read (malformed, not UTF-8, a float out of range); none when they are.</summary>
+    public static string? Problem(byte[] bytes) => PreferenceFile.Problem(bytes);
+
     /// <summary>True when a value of any kind is stored under the key.</summary>
     public bool HasKey(string key) => Entries.ContainsKey(key);
 

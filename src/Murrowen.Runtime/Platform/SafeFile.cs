@@ -57,10 +57,10 @@ public static class SafeFile
     /// </summary>
     public static void Replace(string path, Action<Stream> write)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         var temporary = path + ".tmp";
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 write(stream);
@@ -69,9 +69,14 @@ public static class SafeFile
 
             File.Move(temporary, path, overwrite: true);
         }
-        catch
+        catch (Exception failure)
         {
             RemoveQuietly(temporary);
+            if (Engine.IsRunning)
+            {
+                Engine.Current.SaveProblems.Report(path, failure);
+            }
+
             throw;
         }
     }

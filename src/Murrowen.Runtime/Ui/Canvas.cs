@@ -27,6 +27,9 @@ public sealed class Canvas : Component
     /// <summary>Draw and hit order among canvases: higher is on top.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>True for a backdrop: the window draws this canvas before the 3D views, so a scene's picture can stand behind its figure.</summary>
+    public bool BehindWorld { get; set; }
+
     /// <inheritdoc/>
     protected internal override void OnEnable() => Engine.Current.Ui.Register(this);
 

@@ -1,5 +1,6 @@
 namespace Murrowen.Desktop.Tests.CommandLine;
 
+[Collection(WithoutEngine.Name)]
 public sealed class LaunchOptionsParserTests
 {
     [Fact]
@@ -24,6 +25,8 @@ public sealed class LaunchOptionsParserTests
     [InlineData(new[] { "--window", "540" }, "--window needs a size like 540x960 (each side 160 to 16384), not '540'.")]
     [InlineData(new[] { "--window", "10x10" }, "--window needs a size like 540x960 (each side 160 to 16384), not '10x10'.")]
     [InlineData(new[] { "--fullscreen" }, "Unknown argument '--fullscreen'.")]
+    [InlineData(new[] { "--export" }, "--export needs a value.")]
+    [InlineData(new[] { "--export", "a.json", "--import", "b.json" }, "--export and --import cannot be used together.")]
     public void Bad_arguments_say_what_is_wrong(string[] args, string message)
     {
         var failure = Assert.Throws<UsageException>(() => LaunchOptionsParser.Parse(args));

@@ -7,7 +7,6 @@ using Quorvane;
 namespace Murrowen.Game.Tests.App;
 
 /// <summary>The start-up steps over a catalogue of texts made for each case.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class StartupStepTests : IDisposable
 {
     private readonly TestGame _game = new();
@@ -17,7 +16,7 @@ public sealed class StartupStepTests : IDisposable
     public StartupStepTests() => _initializer = new SceneObject("Initializer").AddComponent<Initializer>();
 
     [Fact]
-    public void The_master_data_copy_refuses_addresses_outside_the_data_directory_and_stops_at_a_missing_asset()
+    public void The_master_data_copy_refuses_addresses_outside_the_data_directory_and_goes_on_past_a_missing_asset()
     {
         Text("MasterDataList", "First,../Escaped,/Rooted,Deep/../../Escaped,sub/Inner,Missing,After");
         foreach (var address in new[] { "First", "../Escaped", "/Rooted", "Deep/../../Escaped", "sub/Inner", "After" })
@@ -25,16 +24,16 @@ public sealed class StartupStepTests : IDisposable
             Text(address, "data of " + address);
         }
 
-        var failure = Record.Exception(() => _game.Run(async () =>
+        _game.Run(async () =>
         {
             await _initializer.LoadMasterDataList();
             return true;
-        }));
+        });
 
-        Assert.Contains("Missing", failure?.Message);
+        Assert.Contains(_game.LogLines, l => l.StartsWith("The master data asset 'Missing' is missing.", StringComparison.Ordinal));
         Assert.Equal("data of First", _game.ReadFile("First"));
         Assert.Equal("data of sub/Inner", _game.ReadFile("sub/Inner"));
-        Assert.False(File.Exists(_game.FilePath("After")));
+        Assert.Equal("data of After", _game.ReadFile("After"));
         Assert.False(File.Exists(_game.FilePath("Rooted")));
         Assert.False(File.Exists(Path.Combine(_game.DataPath, "..", "Escaped")));
         Assert.Equal(3, _game.LogLines.Count(l => l.StartsWith("Master data address refused", StringComparison.Ordinal)));
@@ -47,11 +46,11 @@ public sealed class StartupStepTests : IDisposable
         Text("First", "1");
         Text("Second", "2");
 
-        Assert.ThrowsAny<Exception>(() => _game.Run(async () =>
+        _game.Run(async () =>
         {
             await _initializer.LoadMasterDataList();
             return true;
-        }));
+        });
 
         Assert.True(File.Exists(_game.FilePath("First")));
         Assert.False(File.Exists(_game.FilePath("Second")));

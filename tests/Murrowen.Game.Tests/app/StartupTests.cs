@@ -5,7 +5,6 @@ using Quorvane;
 
 namespace Murrowen.Game.Tests.App;
 
-[Collection(EngineCollection.Name)]
 public sealed class StartupTests : IDisposable
 {
     private static readonly string[] StartLines = ["All AssetSize : 0", "SceneLoadCount : 1", "Title : Move", "Title : Move : end."];
@@ -27,9 +26,8 @@ public sealed class StartupTests : IDisposable
         _game.UntilFirstScreenRequested();
         _game.Driver.StepFrames(5);
         Assert.Equal(StartLines, _game.LinesAmong(StartLines));
-        Assert.Contains(_game.LogLines, l => l.StartsWith("Asset not found: address = Title", StringComparison.Ordinal));
         Assert.Equal(["Title"], SceneManager.Scenes.Keys);
-        Assert.True(LoadingWindowManager.Instance!.SceneObject.ActiveInHierarchy);
+        _game.Driver.Until("the title to release the loading window", () => !LoadingWindowManager.Instance!.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

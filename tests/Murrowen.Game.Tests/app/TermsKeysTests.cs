@@ -3,7 +3,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.App;
 
-[Collection(EngineCollection.Name)]
 public sealed class TermsKeysTests : IDisposable
 {
     private readonly StartedGame _game = new();

@@ -1,23 +1,23 @@
 using System.Globalization;
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Counter;
 using Murrowen.Game.Tests.Training;
 using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Counter;
 
-[Collection(EngineCollection.Name)]
 public sealed class DressedTrainingTests
 {
-    private const string Set = TrainingSetManager.TrainingCounterAddress;
-    private const string Interval = TrainingSetManager.IntervalCounterAddress;
+    private const string Set = Constants.TRAINING_PREFAB;
+    private const string Interval = Constants.INTERVAL_COUNT_PREFAB;
 
     // Level lies past the top edge of the sweep; tipping the phone by 0.7 g passes the bottom edge.
     private static readonly Vector3 Level = new(0f, 0f, -1f);
     private static readonly Vector3 Tipped = new(0f, 0.7f, -0.7f);
 
     [Fact]
-    public void TouchSetsShowAndVoiceTheirCountsAndTheRestBetweenThemPlaysItsCues()
+    public void Touch_sets_show_and_voice_their_counts_and_the_rest_between_them_plays_its_cues()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (2, 2, 12, 0));
         IntervalTimeCounter? rest = null;
@@ -49,9 +49,9 @@ public sealed class DressedTrainingTests
     }
 
     [Fact]
-    public void ATiltSetCountsEachTipOfThePhoneAndEndsTheTrainingOnThePassPastTheCount()
+    public void A_tilt_set_counts_each_tip_of_the_phone_and_ends_the_training_on_the_pass_past_the_count()
     {
-        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1), training: "SitUp");
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1), training: "Squat");
         using var sound = new SoundRecorder();
         var vibrations = new List<long>();
         run.Game.Host.Engine.VibrationRequested += vibrations.Add;

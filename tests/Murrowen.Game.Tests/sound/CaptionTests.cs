@@ -5,7 +5,6 @@ using Murrowen.Sound;
 
 namespace Murrowen.Game.Tests.Sound;
 
-[Collection(EngineCollection.Name)]
 public sealed class CaptionTests
 {
     /// <summary>Every row of the shipped table of spoken lines, and two counts.</summary>

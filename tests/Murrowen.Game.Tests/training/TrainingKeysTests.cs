@@ -6,11 +6,10 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
-[Collection(EngineCollection.Name)]
 public sealed class TrainingKeysTests
 {
-    private const string Set = TrainingSetManager.TrainingCounterAddress;
-    private const string Interval = TrainingSetManager.IntervalCounterAddress;
+    private const string Set = Constants.TRAINING_PREFAB;
+    private const string Interval = Constants.INTERVAL_COUNT_PREFAB;
     private static readonly Vector3 Level = new(0f, 0f, -1f);
     private static readonly Vector3 Tipped = new(0f, 0.7f, -0.7f);
 
@@ -18,7 +17,7 @@ public sealed class TrainingKeysTests
     public void The_prestart_window_is_walked_with_tab_and_started_with_enter()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 5, 0));
-        run.Until("the pre-start window", () => run.Find(TrainingSetManager.PrestartWindowAddress) is not null);
+        run.Until("the pre-start window", () => run.Find(Constants.PRESTART_PREFAB) is not null);
         run.Step();
         Assert.Equal(["LectureButton", "StartButton"], UiEventSystem.Current.NavigableControls().Select(c => c.SceneObject.Name));
 

@@ -4,7 +4,6 @@ using R3;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class ValueChangerTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();
@@ -14,11 +13,11 @@ public sealed class ValueChangerTests : IDisposable
 
     public ValueChangerTests()
     {
-        var row = WidgetFixture.Box("Row", _ui.Canvas, 0, 0, 640, 100);
+        var row = UiBuilders.Box("Row", _ui.Canvas, 0, 0, 640, 100).SceneObject;
         row.SetActive(false);
-        _left = WidgetFixture.AddButton("Left", row, 0, 0);
-        _right = WidgetFixture.AddButton("Right", row, 300, 0);
-        var number = WidgetFixture.Box("Number", row, 150, 0);
+        _left = UiBuilders.AddButton("Left", row, 0, 0);
+        _right = UiBuilders.AddButton("Right", row, 300, 0);
+        var number = UiBuilders.Box("Number", row, 150, 0).SceneObject;
         number.AddComponent<Label>();
         _changer = number.AddComponent<ValueChanger>();
         _changer.LeftButton = _left;

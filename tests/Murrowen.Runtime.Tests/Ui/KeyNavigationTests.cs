@@ -7,7 +7,6 @@ namespace Murrowen.Runtime.Tests.Ui;
 /// A screen of four buttons built out of reading order (bottom row first, right before left),
 /// a back button marked for Escape, and a window with a dim over the whole screen.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class KeyNavigationTests : IDisposable
 {
     private readonly UiFixture _ui = new();
@@ -22,8 +21,8 @@ public sealed class KeyNavigationTests : IDisposable
         AddButton("A", _ui.Canvas, 40, 290);
         AddButton("Back", _ui.Canvas, 20, 1000).SceneObject.AddComponent(new EscapeAction { Role = EscapeRole.Back });
 
-        _window = _ui.AddCanvas("Window", 10);
-        UiFixture.AddImage("Dim", _window, 0, 0, 640, 1136);
+        _window = UiBuilders.Canvas("Window", 10);
+        UiBuilders.AddImage("Dim", _window, 0, 0, 640, 1136);
         AddButton("Confirm", _window, 40, 500);
         var cancel = AddButton("Cancel", _window, 340, 500);
         cancel.OnClick.AddListener(() => _window.SetActive(false));
@@ -145,16 +144,16 @@ public sealed class KeyNavigationTests : IDisposable
     [Fact]
     public void Left_and_right_step_a_slider_a_toggle_group_and_a_stepper()
     {
-        var slider = UiFixture.AddImage("Slider", _ui.Canvas, 40, 100, 400, 40).SceneObject.AddComponent(new Slider { MaxValue = 10, WholeNumbers = true, Value = 5 });
-        var group = UiFixture.Box("Group", _ui.Canvas, 0, 160, 640, 60).SceneObject.AddComponent<ToggleGroup>();
+        var slider = UiBuilders.AddImage("Slider", _ui.Canvas, 40, 100, 400, 40).SceneObject.AddComponent(new Slider { MaxValue = 10, WholeNumbers = true, Value = 5 });
+        var group = UiBuilders.Box("Group", _ui.Canvas, 0, 160, 640, 60).SceneObject.AddComponent<ToggleGroup>();
         var toggles = new[] { 20f, 220f, 420f }.Select(x =>
         {
-            var toggle = UiFixture.AddImage($"T{x}", group.SceneObject, x, 0, 180, 60).SceneObject.AddComponent<Toggle>();
+            var toggle = UiBuilders.AddImage($"T{x}", group.SceneObject, x, 0, 180, 60).SceneObject.AddComponent<Toggle>();
             toggle.Group = group;
             return toggle;
         }).ToArray();
-        var row = UiFixture.Box("Stepper", _ui.Canvas, 0, 230, 640, 50).SceneObject;
-        var stepper = UiFixture.Box("Value", row, 300, 0, 100, 50).SceneObject.AddComponent<StepRecorder>();
+        var row = UiBuilders.Box("Stepper", _ui.Canvas, 0, 230, 640, 50).SceneObject;
+        var stepper = UiBuilders.Box("Value", row, 300, 0, 100, 50).SceneObject.AddComponent<StepRecorder>();
         stepper.Arrow = AddButton("Plus", row, 20, 0);
         _ui.Step();
 
@@ -181,7 +180,7 @@ public sealed class KeyNavigationTests : IDisposable
     [Fact]
     public void Keys_go_to_the_field_being_edited_and_tab_leaves_it()
     {
-        var image = UiFixture.AddImage("Field", _ui.Canvas, 40, 100, 400, 60);
+        var image = UiBuilders.AddImage("Field", _ui.Canvas, 40, 100, 400, 60);
         var field = image.SceneObject.AddComponent<InputField>();
         field.TextLabel = RectTransform.Create("text", image.SceneObject).StretchToParent().SceneObject.AddComponent<Label>();
         _ui.Step();
@@ -205,7 +204,7 @@ public sealed class KeyNavigationTests : IDisposable
 
     private Button AddButton(string name, SceneObject parent, float x, float y)
     {
-        var button = UiFixture.AddButton(name, parent, x, y, 200, 100);
+        var button = UiBuilders.AddButton(name, parent, x, y, 200, 100);
         button.OnClick.AddListener(() => _clicks.Add(name));
         return button;
     }

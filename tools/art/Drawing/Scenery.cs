@@ -8,9 +8,10 @@ public static class Scenery
     /// <summary>
     /// A mountain range across the width: a ridge line at <paramref name="baseline"/> with peaks
     /// up to <paramref name="height"/> (a sum of waves shaped by <paramref name="seed"/>), filled
-    /// down to <paramref name="bottom"/> with a vertical gradient, with a light rim on the ridge.
+    /// down to <paramref name="bottom"/> with a vertical gradient, with a light rim on the ridge
+    /// and, when given, snow on what rises above <paramref name="snowLine"/>.
     /// </summary>
-    public static void Ridge(SKCanvas canvas, float width, float baseline, float height, float bottom, int seed, SKColor top, SKColor low, SKColor rim)
+    public static void Ridge(SKCanvas canvas, float width, float baseline, float height, float bottom, int seed, SKColor top, SKColor low, SKColor rim, SKColor? snow = null, float snowLine = 0f)
     {
         using var path = new SKPathBuilder();
         path.MoveTo(-10f, bottom);
@@ -18,10 +19,8 @@ public static class Scenery
         for (var x = -10f; x <= width + 10f; x += 4f)
         {
             var u = x / width;
-            var wave = (0.55f * MathF.Sin((u * 5.1f) + seed))
-                + (0.3f * MathF.Sin((u * 11.3f) + (seed * 1.7f)))
-                + (0.15f * MathF.Sin((u * 23.7f) + (seed * 2.9f)));
-            var peak = MathF.Pow((wave + 1f) / 2f, 1.6f);
+            // A wave folded at its zeros makes sharp peaks over rounded valleys, like mountains; two smooth waves roughen it.
+            var peak = (0.72f * Fold((u * 2.6f) + seed)) + (0.18f * Smooth((u * 6.3f) + (seed * 1.7f))) + (0.1f * Smooth((u * 14.1f) + (seed * 2.9f)));
             points.Add(new SKPoint(x, baseline - (peak * height)));
         }
 
@@ -34,11 +33,35 @@ public static class Scenery
         path.Close();
         using var fill = Paint.Vertical(baseline - height, bottom, top, low);
         canvas.DrawPath(path, fill);
+        if (snow is { } cap)
+        {
+            // Snow on the peaks: the part of the range above a wavy line, in a soft light.
+            using var line = new SKPathBuilder();
+            line.MoveTo(-10f, -10f);
+            for (var x = -10f; x <= width + 10f; x += 6f)
+            {
+                line.LineTo(x, snowLine + (6f * MathF.Sin(x / 9f)) + (4f * MathF.Sin(x / 23f)));
+            }
+
+            line.LineTo(width + 10f, -10f);
+            line.Close();
+            canvas.Save();
+            canvas.ClipPath(path, true);
+            canvas.ClipPath(line, true);
+            using var white = Paint.Vertical(baseline - height, snowLine + 10f, cap, ArtPalette.Fade(cap, 0.75f));
+            canvas.DrawRect(new SKRect(-10f, baseline - height - 10f, width + 10f, snowLine + 12f), white);
+            canvas.Restore();
+        }
+
         using var ridge = new SKPathBuilder();
         ridge.AddPoly([.. points], close: false);
         using var edge = Paint.Stroke(rim, 2f);
         canvas.DrawPath(ridge, edge);
     }
+
+    private static float Fold(float x) => MathF.Pow(1f - MathF.Abs(MathF.Sin(x)), 1.3f);
+
+    private static float Smooth(float x) => (MathF.Sin(x) + 1f) / 2f;
 
     /// <summary>A rolling hill: a smooth curve through the given heights across the width, filled downwards with a gradient and rimmed.</summary>
     public static void Hill(SKCanvas canvas, float width, float bottom, SKColor top, SKColor low, SKColor rim, params (float X, float Y)[] crest)

@@ -36,7 +36,7 @@ public static class CharacterPictures
 
     private static SKImage Full(FigureStudio studio, BodyType body, float yaw)
     {
-        using var figure = studio.Shoot(FigureBuilder.Build(body, KeyPoses.Fight(), ground: true), yaw, 7f, 1300);
+        using var figure = studio.Shoot(FigureBuilder.Build(body, body.Stance(), ground: true), yaw, 7f, 1300);
         return Surface.Draw(480, 640, 1f, canvas =>
         {
             var box = new SKRect(20f, 16f, 460f, 612f);
@@ -77,9 +77,8 @@ public static class CharacterPictures
             canvas.ClipPath(clip, true);
         }
 
-        var width = 212f;
-        var height = bust.Height * (width / bust.Width);
-        Paint.DrawFitted(canvas, bust, new SKRect(centre.X - (width / 2f), 30f, centre.X + (width / 2f), 30f + height), anchorY: 0f);
+        // The whole head shows, the shoulders running out at the bottom of the round.
+        Paint.DrawFitted(canvas, bust, new SKRect(centre.X - 100f, 26f, centre.X + 100f, 256f), anchorY: 1f);
         canvas.Restore();
 
         using var ring = Paint.Stroke(Card, 9f);

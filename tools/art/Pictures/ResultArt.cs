@@ -61,7 +61,7 @@ public static class ResultArt
             for (var i = 0; i < 26; i++)
             {
                 var x = 60f + ((float)random.NextDouble() * 480f);
-                var y = 150f + ((float)random.NextDouble() * 170f);
+                var y = 160f + ((float)random.NextDouble() * 60f);
                 canvas.DrawLine(x, y, x - 6f, y + 18f, drop);
             }
         }
@@ -110,7 +110,7 @@ public static class ResultArt
 
         using var edge = Paint.Stroke(Mix(Ember, Ink, 0.45f), 6f);
         canvas.DrawPath(star, edge);
-        using var fill = Paint.Vertical(at.Y - r, at.Y + r, Mix(Cream, Card, 0.4f), Mix(Ember, Cream, 0.45f), Ember);
+        using var fill = Paint.Vertical(at.Y - r, at.Y + r, Mix(Ember, Cream, 0.7f), Mix(Ember, Cream, 0.2f), Mix(Ember, Blush, 0.25f));
         canvas.DrawPath(star, fill);
     }
 

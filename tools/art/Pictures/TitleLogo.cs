@@ -17,11 +17,11 @@ public static class TitleLogo
         const float Centre = 280f;
         const float Baseline = 172f;
         Headband(canvas, Centre, 146f);
-        Emblem(canvas, new SKPoint(Centre, 48f));
+        Emblem(canvas, new SKPoint(Centre, 50f));
 
         var size = 96f;
         var width = Paint.Measure(Name, size);
-        size *= MathF.Min(1f, 500f / width);
+        size *= MathF.Min(1f, 468f / width);
         using var shadowFont = new SKFont(Fonts.Bold, size);
         using (var shadow = Paint.Fill(Fade(Night, 0.45f)))
         {
@@ -46,37 +46,39 @@ public static class TitleLogo
         canvas.Restore();
     });
 
-    // The teal headband behind the lettering, its knot and two tails flying off to the right.
+    // The teal headband behind the lettering, knotted at its right end with two short tails.
     private static void Headband(SKCanvas canvas, float centre, float y)
     {
-        using var band = new SKPathBuilder();
-        band.AddRoundRect(new SKRect(centre - 262f, y - 22f, centre + 262f, y + 22f), 22f, 22f);
-        using var fill = Paint.Vertical(y - 22f, y + 22f, Mix(Teal, Card, 0.3f), Teal, Mix(Teal, Night, 0.3f));
+        const float Half = 246f;
+        using var fill = Paint.Vertical(y - 22f, y + 60f, Mix(Teal, Card, 0.3f), Teal, Mix(Teal, Night, 0.3f));
         using var edge = Paint.Stroke(Night, 5f);
-        using var tails = new SKPathBuilder();
-        var knot = new SKPoint(centre + 248f, y);
-        tails.MoveTo(knot);
-        tails.CubicTo(knot.X + 20f, y - 6f, knot.X + 20f, y - 40f, knot.X + 8f, y - 62f);
-        tails.LineTo(knot.X - 8f, y - 50f);
-        tails.CubicTo(knot.X + 2f, y - 34f, knot.X, y - 14f, knot.X - 10f, y - 4f);
-        tails.Close();
-        tails.MoveTo(knot);
-        tails.CubicTo(knot.X + 26f, y + 10f, knot.X + 20f, y + 40f, knot.X + 4f, y + 58f);
-        tails.LineTo(knot.X - 10f, y + 44f);
-        tails.CubicTo(knot.X + 2f, y + 30f, knot.X, y + 16f, knot.X - 10f, y + 6f);
-        tails.Close();
-        canvas.DrawPath(tails, edge);
-        canvas.DrawPath(tails, fill);
-        canvas.DrawPath(band, edge);
-        canvas.DrawPath(band, fill);
+        var knot = new SKPoint(centre + Half - 14f, y + 4f);
+        foreach (var (reach, drop) in new[] { (24f, 56f), (2f, 62f) })
+        {
+            using var tail = new SKPathBuilder();
+            tail.MoveTo(knot.X - 8f, knot.Y);
+            tail.QuadTo(knot.X + reach, knot.Y + (drop * 0.4f), knot.X + reach - 2f, knot.Y + drop);
+            tail.LineTo(knot.X + reach - 18f, knot.Y + drop - 8f);
+            tail.QuadTo(knot.X + reach - 16f, knot.Y + (drop * 0.45f), knot.X - 18f, knot.Y + 6f);
+            tail.Close();
+            canvas.DrawPath(tail, edge);
+            canvas.DrawPath(tail, fill);
+        }
+
+        var band = new SKRect(centre - Half, y - 22f, centre + Half, y + 22f);
+        canvas.DrawRoundRect(band, 22f, 22f, edge);
+        canvas.DrawRoundRect(band, 22f, 22f, fill);
         using var shine = Paint.Stroke(Fade(SKColors.White, 0.45f), 3f);
-        canvas.DrawLine(centre - 246f, y - 12f, centre + 240f, y - 12f, shine);
+        canvas.DrawLine(band.Left + 16f, y - 12f, band.Right - 16f, y - 12f, shine);
+        using var knotFill = Paint.Radial(knot - new SKPoint(4f, 4f), 18f, Mix(Teal, Card, 0.35f), Mix(Teal, Night, 0.2f));
+        canvas.DrawCircle(knot, 14f, knotFill);
+        canvas.DrawCircle(knot, 14f, edge);
     }
 
     // A round badge in the accent with the icon set's dumbbell.
     private static void Emblem(SKCanvas canvas, SKPoint at)
     {
-        const float R = 36f;
+        const float R = 40f;
         using (var shadow = Paint.Fill(Fade(Night, 0.4f)))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
@@ -87,7 +89,7 @@ public static class TitleLogo
         canvas.DrawCircle(at, R, disc);
         using var edge = Paint.Stroke(Night, 5f);
         canvas.DrawCircle(at, R, edge);
-        Icons.Draw(canvas, "dumbbell", at - new SKPoint(R * 0.62f, R * 0.62f), R * 1.24f, Night, 3.4f);
-        Icons.Draw(canvas, "dumbbell", at - new SKPoint(R * 0.62f, R * 0.62f), R * 1.24f, Card, 2f);
+        Icons.Draw(canvas, "dumbbell", at - new SKPoint(R * 0.7f, R * 0.7f), R * 1.4f, Night, 3.6f);
+        Icons.Draw(canvas, "dumbbell", at - new SKPoint(R * 0.7f, R * 0.7f), R * 1.4f, Card, 2.1f);
     }
 }

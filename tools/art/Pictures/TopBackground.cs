@@ -36,7 +36,7 @@ public static class TopBackground
             canvas.DrawRect(0f, 520f, W, 200f, sea);
         }
 
-        Scenery.Hill(canvas, W, 540f, Mix(Go, Aqua, 0.55f), Mix(Go, Aqua, 0.7f), Fade(Card, 0.7f), (380f, 540f), (470f, 498f), (560f, 540f));
+        FarIsland(canvas);
         using (var shine = Paint.Stroke(Fade(Card, 0.6f), 2.5f))
         {
             for (var i = 0; i < 6; i++)
@@ -54,9 +54,24 @@ public static class TopBackground
         }
 
         Scenery.Hill(canvas, W, H, Mix(Go, Card, 0.45f), Mix(Go, Card, 0.2f), Fade(Card, 0.9f), (0f, 730f), (320f, 705f), (640f, 735f));
-        using (var clearing = Paint.Radial(new SKPoint(320f, 860f), 300f, Fade(Mix(Cream, Card, 0.5f), 0.9f), Fade(Mix(Cream, Go, 0.2f), 0f)))
+        // The clearing: a sunlit patch of lighter grass, flattened into the ground's perspective.
+        canvas.Save();
+        canvas.Translate(320f, 870f);
+        canvas.Scale(1f, 0.38f);
+        using (var clearing = Paint.Radial(SKPoint.Empty, 320f, Fade(Mix(Cream, Card, 0.5f), 0.95f), Fade(Mix(Cream, Go, 0.25f), 0.5f), Fade(Mix(Cream, Go, 0.3f), 0f)))
         {
-            canvas.DrawOval(new SKPoint(320f, 860f), new SKSize(300f, 120f), clearing);
+            canvas.DrawCircle(SKPoint.Empty, 320f, clearing);
+        }
+
+        canvas.Restore();
+        using (var shade = Paint.Vertical(960f, H, Fade(Mix(Go, Ink, 0.2f), 0f), Fade(Mix(Go, Ink, 0.2f), 0.35f)))
+        {
+            canvas.DrawRect(0f, 960f, W, H - 960f, shade);
+        }
+
+        foreach (var (x, y) in new[] { (150f, 800f), (500f, 815f), (60f, 990f), (600f, 1020f), (330f, 1110f), (260f, 990f), (420f, 1000f) })
+        {
+            Tuft(canvas, x, y);
         }
 
         foreach (var (x, y) in new[] { (90f, 930f), (560f, 960f), (200f, 1050f), (470f, 1070f), (40f, 1100f) })
@@ -64,6 +79,33 @@ public static class TopBackground
             Flower(canvas, x, y);
         }
     });
+
+    // A low green island far out at sea.
+    private static void FarIsland(SKCanvas canvas)
+    {
+        using var island = new SKPathBuilder();
+        island.MoveTo(360f, 541f);
+        island.CubicTo(420f, 536f, 430f, 498f, 470f, 498f);
+        island.CubicTo(510f, 498f, 520f, 536f, 580f, 541f);
+        using var edge = Paint.Stroke(Fade(Card, 0.6f), 2f);
+        canvas.DrawPath(island, edge);
+        island.Close();
+        using var fill = Paint.Vertical(498f, 541f, Mix(Go, Aqua, 0.5f), Mix(Go, Aqua, 0.75f));
+        canvas.DrawPath(island, fill);
+    }
+
+    // Three blades of grass.
+    private static void Tuft(SKCanvas canvas, float x, float y)
+    {
+        using var blade = Paint.Stroke(Fade(Mix(Go, Ink, 0.2f), 0.55f), 3f);
+        foreach (var lean in new[] { -7f, 0f, 7f })
+        {
+            using var path = new SKPathBuilder();
+            path.MoveTo(x + (lean * 0.3f), y);
+            path.QuadTo(x + (lean * 0.5f), y - 8f, x + lean, y - (lean == 0f ? 16f : 12f));
+            canvas.DrawPath(path, blade);
+        }
+    }
 
     private static void Tree(SKCanvas canvas, float x, float y, float r)
     {

@@ -1,0 +1,34 @@
+using Murrowen.App;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Content.Notices;
+
+/// <summary>
+/// The built-in save-failure notice: a card across the top of every screen, above the loading
+/// window, that takes no taps. It carries the <see cref="SaveProblemNotice"/>.
+/// </summary>
+public static class SaveNoticeTemplate
+{
+    /// <summary>The built-in path the start-up loads it from.</summary>
+    public const string Path = "Prefab/SaveNotice";
+
+    /// <summary>Drawn above every screen, window and the loading window.</summary>
+    public const int SortOrder = 1100;
+
+    /// <summary>Builds a detached notice, hidden until a save fails.</summary>
+    public static SceneObject Build()
+    {
+        var root = UiKit.Canvas("SaveNotice", SortOrder);
+        var notice = root.AddComponent<SaveProblemNotice>();
+        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Band(top: 24f, height: 150f, inset: 24f);
+        card.RaycastTarget = false;
+        var accent = UiKit.Panel("Accent", card.SceneObject, Palette.Ember, cornerRadius: 4f).Anchored(new(0f, 0f), 20f, 24f, 8f, 102f);
+        accent.RaycastTarget = false;
+        notice.Card = card.SceneObject;
+        notice.Message = UiKit.Text("Message", card.SceneObject, string.Empty, 30f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Band(top: 20f, height: 50f, inset: 48f);
+        notice.Where = UiKit.Text("Where", card.SceneObject, string.Empty, 22f, Palette.Quiet, TextAnchor.UpperLeft).Band(top: 74f, height: 60f, inset: 48f);
+        return root;
+    }
+}

@@ -1,0 +1,57 @@
+using Murrowen.App;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View;
+
+namespace Murrowen.Content.View;
+
+/// <summary>
+/// The settings screen: a heading over a card holding a vertical list of rows (player, sound,
+/// help, the two web pages, back to the title). More rows go into the list with <see cref="AddRow"/>.
+/// </summary>
+public static class ConfigScene
+{
+    /// <summary>The scene's address.</summary>
+    public const string Address = Constants.SCENE_CONFIG;
+
+    /// <summary>The height of one row of the list.</summary>
+    public const float RowHeight = 80f;
+
+    /// <summary>Fills the scene with its objects.</summary>
+    public static void Build(Scene scene)
+    {
+        var canvas = UiKit.Canvas("Canvas");
+        var view = canvas.AddComponent<ConfigView>();
+        UiKit.Panel("Background", canvas, Palette.Night);
+        UiKit.Panel("Glow", canvas, Palette.Dusk.WithAlpha(0.55f)).Band(top: 0f, height: 136f);
+        UiKit.Text("Heading", canvas, "Settings", 48f, Palette.Ember, bold: true).Band(top: 36f, height: 64f, inset: 180f);
+
+        var rows = Rows(canvas);
+        AddRow(rows, ViewKit.CaptionedButton("PlayerButton", rows, "Player", "icon_settings", Palette.Ember, Palette.Light, view.OnClickPlayerSetting));
+        AddRow(rows, ViewKit.CaptionedButton("SoundButton", rows, "Sound", "icon_sound", Palette.Dusk, Palette.Light, view.OnClickConfig));
+        AddRow(rows, ViewKit.CaptionedButton("HelpButton", rows, "Help", "icon_help", Palette.Dusk, Palette.Light, view.OnClickHelp));
+        AddRow(rows, UiKit.Link("WebSiteLink", rows, "Official website", view.OnClickOficialWebSite));
+        AddRow(rows, UiKit.Link("TermsLink", rows, "Terms of service", view.OnClickTeamsOfUser));
+        Backup.BackupButtons.AddRows(rows);
+        AddRow(rows, UiKit.Button("TitleButton", rows, "Back to title", Palette.Quiet, Palette.Ink, view.OnClickGoTitle, 30f));
+        scene.Add(canvas);
+    }
+
+    /// <summary>Adds a control as the next row of the list, one row high.</summary>
+    public static void AddRow(SceneObject rows, Component row) =>
+        row.SceneObject.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
+
+    // The card grows with its rows, so rows added later need no new layout.
+    private static SceneObject Rows(SceneObject canvas)
+    {
+        var card = UiKit.Panel("Card", canvas, Palette.Card, ViewKit.CardRadius).SceneObject;
+        var rect = card.GetComponent<RectTransform>()!;
+        rect.StretchHorizontally(top: 152f, height: 0f, left: 24f, right: 24f);
+        var list = card.AddComponent<VerticalLayoutGroup>();
+        list.Padding = RectOffset.All(28f);
+        list.Spacing = 14f;
+        card.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        return card;
+    }
+}

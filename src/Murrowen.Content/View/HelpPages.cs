@@ -1,0 +1,35 @@
+namespace Murrowen.Content.View;
+
+/// <summary>The pages of the help window: how to play, how each way of counting works, what the stats do and where progress is kept.</summary>
+public static class HelpPages
+{
+    /// <summary>Each page's title and text, in reading order.</summary>
+    public static readonly (string Title, string Text)[] Pages =
+    [
+        ("How to play",
+            "Murrowen turns your workout into your hero's growth.\n\n"
+            + "On the home screen choose Training, pick one of eight exercises and set the sets, the repetitions per set, the rest between sets and how the game counts. "
+            + "The game counts with you out loud. Finish the training and your hero's stats grow.\n\n"
+            + "Feeling strong? Choose Battle and take on the monster. Every win makes the next one tougher."),
+        ("Counting by taps",
+            "Each tap on the screen counts one repetition.\n\n"
+            + "Put the device on the floor under you: for push-ups touch it with your nose or chin at the bottom of each one, for sit-ups tap it as you come up.\n\n"
+            + "On a computer a click of the mouse is a tap."),
+        ("Counting by tilt",
+            "Hold the device or strap it to your body. Your movement tips it, and each time the marker runs into the edge of the screen and back, one repetition is counted; the device vibrates at the edge.\n\n"
+            + "A computer with a real accelerometer is read directly. Otherwise the arrow keys tip the device (hold Shift to tip it further), and it levels out when you let go."),
+        ("Timed holds",
+            "Front bridge, side elbow bridge and reverse plank are holds: the game counts seconds instead of repetitions.\n\n"
+            + "Get into position, start, and hold until the time runs out. Between sets the rest timer counts down and the last seconds tick so you are ready."),
+        ("What the stats do",
+            "Attack: the damage your hero deals.\n"
+            + "HP: how much damage your hero can take.\n"
+            + "Defence: taken off every hit your hero receives.\n"
+            + "Agility: the more, the more turns your hero gets.\n\n"
+            + "Each exercise raises the stats in its own way; more sets and repetitions raise them more. Attack and defence stop at 9999, HP and agility at 99999."),
+        ("Where your progress is kept",
+            "Your hero, your exercise settings and your training history are files in the game's data folder on this computer "
+            + "(~/.local/share/Murrowen on Linux, or the folder given with --data-dir). Volumes and your acceptance of the terms are kept there too, in preferences.json.\n\n"
+            + "Nothing is sent anywhere."),
+    ];
+}

@@ -1,0 +1,32 @@
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View.Title;
+
+namespace Murrowen.Content.View;
+
+/// <summary>The screen before the title: the game's name and the greeting, with its music; it goes on to the title by itself or on a tap.</summary>
+public static class PreTitleScene
+{
+    /// <summary>The scene's address.</summary>
+    public const string Address = "PreTitle";
+
+    /// <summary>The greeting shown while it is spoken (the same words as its voice line).</summary>
+    public const string Greeting = "Welcome to Murrowen! Let's get moving.";
+
+    /// <summary>Fills the scene with its objects.</summary>
+    public static void Build(Scene scene)
+    {
+        var canvas = UiKit.Canvas("Canvas");
+        canvas.AddComponent<PreTitleView>().BGMFilename = "bgm_island";
+        var proceed = canvas.AddComponent<PreTitleProceed>();
+        UiKit.Panel("Background", canvas, Palette.Night);
+        UiKit.Panel("Glow", canvas, Palette.Dusk.WithAlpha(0.55f)).Band(top: 380f, height: 320f);
+        UiKit.Text("Name", canvas, "MURROWEN", 88f, Palette.Ember, bold: true).Band(top: 430f, height: 110f);
+        UiKit.Text("Greeting", canvas, Greeting, 32f, Palette.Light).Band(top: 560f, height: 100f, inset: 60f);
+        var touch = UiKit.Button("TouchArea", canvas, "Tap to skip", Color.Clear, Palette.Quiet, proceed.OnClickScreen, 26f);
+        touch.GetComponent<RectTransform>()!.StretchToParent();
+        touch.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Band(top: 1040f, height: 50f);
+        scene.Add(canvas);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Murrowen.App;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View.Top;
+
+namespace Murrowen.Content.View;
+
+/// <summary>The status panel over the home screen: the body type's icon, the name and the four stats on a card at the top.</summary>
+public static class StatusScene
+{
+    /// <summary>The scene's address.</summary>
+    public const string Address = Constants.SCENE_STATUS;
+
+    /// <summary>Fills the scene with its objects.</summary>
+    public static void Build(Scene scene)
+    {
+        var canvas = UiKit.Canvas("StatusCanvas", sortOrder: 10);
+        var setter = canvas.AddComponent<StatusSetter>();
+        var card = UiKit.Panel("Card", canvas, Palette.Card, ViewKit.CardRadius).Band(top: 28f, height: 236f, inset: 24f).SceneObject;
+        var disc = UiKit.Panel("IconBack", card, Palette.Dusk, cornerRadius: 80f).Anchored(Vector2.Zero, 24f, 38f, 160f, 160f).SceneObject;
+        setter.Icon = ViewKit.PictureSlot("Icon", disc);
+        setter.Icon.GetComponent<RectTransform>()!.StretchToParent(10f, 10f, 10f, 10f);
+        setter.Name = UiKit.Text("Name", card, string.Empty, 38f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(Vector2.Zero, 206f, 26f, 360f, 56f);
+        setter.Name.WordWrap = false;
+        setter.Attack = Stat(card, "Attack", 0, 0);
+        setter.Hp = Stat(card, "HP", 1, 0);
+        setter.Defence = Stat(card, "Defence", 0, 1);
+        setter.Agirity = Stat(card, "Agility", 1, 1);
+        scene.Add(canvas);
+    }
+
+    private static Label Stat(SceneObject card, string caption, int column, int row)
+    {
+        var cell = RectTransform.Create(caption, card).SetTopLeftRect(206f + (column * 180f), 92f + (row * 70f), 170f, 64f).SceneObject;
+        UiKit.Text("Caption", cell, caption, 20f, Palette.InkSoft, TextAnchor.UpperLeft, bold: true).Band(top: 0f, height: 24f);
+        return UiKit.Text("Value", cell, string.Empty, 32f, Palette.Ink, TextAnchor.UpperLeft, bold: true).Band(top: 24f, height: 40f);
+    }
+}

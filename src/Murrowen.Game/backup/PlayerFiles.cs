@@ -1,0 +1,108 @@
+using System.Text;
+using Murrowen.Model;
+using Murrowen.Model.Json;
+using Murrowen.Runtime;
+
+namespace Murrowen.Backup;
+
+/// <summary>
+/// The player's own files in the data folder: the preferences, the profile, and each exercise's
+/// setting and history. The master data the game copies in at every start is not among them.
+/// </summary>
+public static class PlayerFiles
+{
+    private const string SettingClassPrefix = "Murrowen.Model.Master.Training.";
+    private const string SettingSuffix = "Setting";
+
+    /// <summary>The exercises, named as their files are ("PushUp" for "PushUpSetting" and "PushUpHistory").</summary>
+    public static IReadOnlyList<string> ExerciseNames { get; } =
+    [
+        .. ClassCatalog.MODEL_CATALOG.Values
+            .Where(name => name.StartsWith(SettingClassPrefix, StringComparison.Ordinal) && name.EndsWith(SettingSuffix, StringComparison.Ordinal) && name != SettingClassPrefix + "TrainingSetting")
+            .Select(name => name[SettingClassPrefix.Length..^SettingSuffix.Length]),
+    ];
+
+    /// <summary>Every name a player's file may have, preferences first.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        [PreferenceStore.FileName, "UserData", .. ExerciseNames.Select(e => e + SettingSuffix), .. ExerciseNames.Select(e => e + "History")];
+
+    /// <summary>The names of the player's files that exist in the folder, in <see cref="Names"/> order.</summary>
+    public static List<string> Existing(string folder) => [.. Names.Where(name => File.Exists(Path.Combine(folder, name)))];
+
+    /// <summary>
+    /// Why the game's reader would not take these bytes under this name (an unknown name, too
+    /// large, not UTF-8, malformed, not an object); none when it would.
+    /// </summary>
+    public static string? Problem(string name, byte[] bytes)
+    {
+        if (!Names.Contains(name))
+        {
+            return $"'{name}' is not one of the player's files";
+        }
+
+        if (name == PreferenceStore.FileName)
+        {
+            return PreferenceStore.Problem(bytes) is { } problem ? $"{name}: {problem}" : null;
+        }
+
+        if (bytes.Length > AbstractModel.MaxFileBytes)
+        {
+            return $"{name}: it holds more than {AbstractModel.MaxFileBytes} bytes";
+        }
+
+        try
+        {
+            var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+            var text = FileManager.StrictUtf8.GetString(bytes, skip, bytes.Length - skip);
+            return string.IsNullOrWhiteSpace(text) || JSONParser.Parse(text).IsObject ? null : $"{name}: it does not hold a JSON object";
+        }
+        catch (DecoderFallbackException)
+        {
+            return $"{name}: it is not UTF-8 text";
+        }
+        catch (JSONParseException exception)
+        {
+            return $"{name}: {exception.Message}";
+        }
+    }
+
+    /// <summary>
+    /// Makes the folder's player files exactly <paramref name="files"/>: each written through the
+    /// safe write, and a player's file absent from the set removed. Failures propagate.
+    /// </summary>
+    public static void Replace(string folder, IReadOnlyDictionary<string, byte[]> files)
+    {
+        foreach (var (name, bytes) in files)
+        {
+            SafeFile.Replace(Path.Combine(folder, name), stream => stream.Write(bytes));
+        }
+
+        foreach (var name in Existing(folder).Where(name => !files.ContainsKey(name)))
+        {
+            File.Delete(Path.Combine(folder, name));
+        }
+    }
+
+    /// <summary>Reads the named files of a folder, checked as the game reads them.</summary>
+    /// <exception cref="PlayerFilesException">A file would not be read by the game.</exception>
+    public static Dictionary<string, byte[]> ReadChecked(string folder, IEnumerable<string> names)
+    {
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        foreach (var name in names)
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = SafeFile.ReadBounded(Path.Combine(folder, name), AbstractModel.MaxFileBytes) ?? [];
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                throw new PlayerFilesException($"{name} cannot be read: {exception.Message}");
+            }
+
+            files[name] = Problem(name, bytes) is { } problem ? throw new PlayerFilesException($"{problem}.") : bytes;
+        }
+
+        return files;
+    }
+}

@@ -1,0 +1,128 @@
+using Murrowen.App;
+using Murrowen.Messaging;
+using Murrowen.Model;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.View.CharacterMake;
+
+/// <summary>
+/// The character form: a name and three choices (body type, voice, gender identity). In the
+/// "CharacterMake" scene its confirm creates the character and opens home; in the settings'
+/// player window it changes the existing character and closes the window.
+/// </summary>
+public sealed class CharacterMakeView : Component
+{
+    /// <summary>Attack of a new character.</summary>
+    public const int StartAttack = 482;
+
+    /// <summary>Agility of a new character.</summary>
+    public const int StartAgility = 100;
+
+    /// <summary>HP of a new character.</summary>
+    public const int StartHP = 2000;
+
+    /// <summary>Defence of a new character.</summary>
+    public const int StartDefence = 128;
+
+    /// <summary>The label that shows the name input's text.</summary>
+    public Label? NameBox;
+
+    /// <summary>The body-type choice.</summary>
+    public ToggleGroup? CharacterVisual;
+
+    /// <summary>The voice choice.</summary>
+    public ToggleGroup? CharacterVoice;
+
+    /// <summary>The gender-identity choice.</summary>
+    public ToggleGroup? GenderIdentity;
+
+    /// <summary>The confirm button.</summary>
+    public Button? ActivateButton;
+
+    /// <summary>The player's profile, taken at start.</summary>
+    public UserData? UserData { get; private set; }
+
+    /// <summary>True when the name is given and every group has a choice.</summary>
+    public bool IsComplete =>
+        NameBox is { Exists: true } && !string.IsNullOrEmpty(NameBox.Text)
+        && HasChoice(CharacterVisual) && HasChoice(CharacterVoice) && HasChoice(GenderIdentity);
+
+    /// <summary>Creates the character with its starting stats, saves it and opens home.</summary>
+    public void OnClickOKButton()
+    {
+        var profile = Profile;
+        profile.Name = NameBox?.Text ?? string.Empty;
+        profile.Attack = StartAttack;
+        profile.Agility = StartAgility;
+        profile.HP = StartHP;
+        profile.Defence = StartDefence;
+        TakeChoices(profile);
+        profile.Save();
+        Messenger.Publish(HomeScreen.Open());
+    }
+
+    /// <summary>Changes name and choices of the existing character, saves it and closes the window; the stats stay.</summary>
+    public void OnClickOKButtonModify()
+    {
+        var profile = Profile;
+        profile.Name = NameBox?.Text ?? string.Empty;
+        TakeChoices(profile);
+        profile.Save();
+        SceneObject.Destroy(SceneObject);
+    }
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        UserData = ModelManager.Instance.UserData;
+        if (!string.IsNullOrEmpty(UserData.Name))
+        {
+            if (NameBox?.SceneObject.GetComponentInParent<InputField>() is { } field)
+            {
+                field.Text = UserData.Name;
+            }
+
+            Select(CharacterVisual, UserData.CharacterType);
+            Select(CharacterVoice, UserData.VoiceType);
+            Select(GenderIdentity, UserData.GenderIdentity);
+        }
+
+        if (ActivateButton is not null)
+        {
+            ActivateButton.Interactable = false;
+        }
+
+        LoadingWindowManager.Instance?.UnsetLoadingWindow();
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        if (ActivateButton is not null)
+        {
+            ActivateButton.Interactable = IsComplete;
+        }
+    }
+
+    private UserData Profile => UserData ??= ModelManager.Instance.UserData;
+
+    private static bool HasChoice(ToggleGroup? group) => group is { Exists: true } && group.AnyTogglesOn();
+
+    private static void Select(ToggleGroup? group, int value)
+    {
+        if (group is not null)
+        {
+            ToggleGroupNumbers.Select(group, value);
+        }
+    }
+
+    private static int Read(ToggleGroup? group) => group is null ? 0 : ToggleGroupNumbers.Read(group);
+
+    private void TakeChoices(UserData profile)
+    {
+        profile.CharacterType = Read(CharacterVisual);
+        profile.VoiceType = Read(CharacterVoice);
+        profile.GenderIdentity = Read(GenderIdentity);
+    }
+}

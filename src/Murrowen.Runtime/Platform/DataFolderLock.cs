@@ -1,0 +1,55 @@
+namespace Murrowen.Runtime;
+
+/// <summary>
+/// The lock a running game holds in its data folder (the file ".lock"), so a second process on
+/// the same folder is refused instead of failing the first one's saves. The operating system
+/// releases it when the process ends, however it ends.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    /// <summary>The lock file's name in the data folder.</summary>
+    public const string FileName = ".lock";
+
+    private readonly FileStream _stream;
+
+    private DataFolderLock(FileStream stream) => _stream = stream;
+
+    /// <summary>Takes the folder's lock, or none when another process holds it.</summary>
+    public static DataFolderLock? TryTake(string folder)
+    {
+        try
+        {
+            return new DataFolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Removes the temporary files a killed save left in the folder ("&lt;name&gt;.tmp"); only the
+    /// holder of the lock may, since a running game's save could be writing one.
+    /// </summary>
+    public int RemoveStaleTemporaryFiles(string folder)
+    {
+        var removed = 0;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.tmp"))
+        {
+            try
+            {
+                File.Delete(file);
+                removed++;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Runtime($"Stale temporary file {Path.GetFileName(file)} could not be removed: {exception.Message}");
+            }
+        }
+
+        return removed;
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => _stream.Dispose();
+}

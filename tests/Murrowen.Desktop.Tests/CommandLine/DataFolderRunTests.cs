@@ -1,0 +1,92 @@
+using Murrowen.Backup;
+using Murrowen.Runtime;
+
+namespace Murrowen.Desktop.Tests.CommandLine;
+
+/// <summary>Runs whose data folder is unusable or taken, and the export and import runs, in this process.</summary>
+[Collection(EngineCollection.Name)]
+public sealed class DataFolderRunTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "murrowen-folder-" + Guid.NewGuid().ToString("N"));
+
+    public DataFolderRunTests() => Directory.CreateDirectory(_folder);
+
+    private string Data => Path.Combine(_folder, "data");
+
+    public void Dispose()
+    {
+        DataDirectory.Use(null);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    public static TheoryData<string, string> UnusableFolders => new()
+    {
+        { "", "The data folder needs a name." },
+        { "/dev/null", "The data folder '/dev/null' is a file, not a folder." },
+        { "FILE", "is a file, not a folder." },
+        { "FILE/under", "cannot be used: " },
+        { new string('n', 256), "has a name longer than 255 characters (256)." },
+        { "/proc/murrowen", "cannot be used: " },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void An_unusable_data_folder_prints_one_line_and_exits_2_before_any_window(string folder, string message)
+    {
+        File.WriteAllText(Path.Combine(_folder, "FILE"), "not a folder");
+        var path = folder.StartsWith("FILE", StringComparison.Ordinal) || folder.StartsWith('n') ? Path.Combine(_folder, folder) : folder;
+
+        // No --headless: the window must never be tried.
+        var (code, _, errors) = Run("--data-dir", path, "--frames", "1");
+
+        Assert.Equal(2, code);
+        Assert.Contains(message, errors, StringComparison.Ordinal);
+        Assert.Single(errors.Trim().Split('\n'));
+    }
+
+    [Fact]
+    public void A_second_game_on_a_taken_folder_says_so_and_exits_1_and_a_free_one_removes_stale_temporary_files()
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "UserData.tmp"), "half a save");
+        using (DataFolderLock.TryTake(Data))
+        {
+            var (code, _, errors) = Run("--headless", "--data-dir", Data, "--frames", "1");
+
+            Assert.Equal(1, code);
+            Assert.Equal($"Murrowen is already running with the data folder {Data}.", errors.Trim());
+            Assert.True(File.Exists(Path.Combine(Data, "UserData.tmp")));
+        }
+
+        Assert.Equal(0, Run("--headless", "--data-dir", Data, "--frames", "1").Code);
+        Assert.False(File.Exists(Path.Combine(Data, "UserData.tmp")));
+    }
+
+    [Fact]
+    public void Export_and_import_carry_the_players_files_and_a_refused_import_exits_2()
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "UserData"), "{\"Name\":\"Mira\"}");
+        var archive = Path.Combine(_folder, "progress.json");
+        var other = Path.Combine(_folder, "other");
+
+        var export = Run("--data-dir", Data, "--export", archive);
+        var import = Run("--data-dir", other, "--import", archive);
+        File.WriteAllText(archive, "{}");
+        var refused = Run("--data-dir", other, "--import", archive);
+
+        Assert.Equal((0, $"Exported 1 of the player's files to {archive}."), (export.Code, export.Output.Trim()));
+        Assert.Equal(0, import.Code);
+        Assert.Equal("{\"Name\":\"Mira\"}", File.ReadAllText(Path.Combine(other, "UserData")));
+        Assert.Equal((2, "The archive is not one of the player's files (its format is not \"Murrowen player files\")."), (refused.Code, refused.Errors.Trim()));
+        Assert.Empty(Backups.List(other));
+    }
+
+    private static (int Code, string Output, string Errors) Run(params string[] args)
+    {
+        using var output = new StringWriter();
+        using var errors = new StringWriter();
+        var code = GameRun.Execute(LaunchOptionsParser.Parse(args), output, errors);
+        return (code, output.ToString(), errors.ToString());
+    }
+}

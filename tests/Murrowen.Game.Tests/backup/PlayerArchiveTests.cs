@@ -1,0 +1,109 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Murrowen.Backup;
+using Murrowen.Runtime;
+
+namespace Murrowen.Game.Tests.Backup;
+
+[Collection(EngineCollection.Name)]
+public sealed class PlayerArchiveTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "murrowen-archive-" + Guid.NewGuid().ToString("N"));
+
+    public PlayerArchiveTests()
+    {
+        Directory.CreateDirectory(Source);
+        Directory.CreateDirectory(Target);
+    }
+
+    private string Source => Path.Combine(_folder, "source");
+
+    private string Target => Path.Combine(_folder, "target");
+
+    private string Archive => Path.Combine(_folder, "progress.json");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Export_then_import_into_an_empty_folder_gives_byte_equal_files_and_leaves_other_files_out()
+    {
+        var files = new Dictionary<string, byte[]>
+        {
+            ["UserData"] = Encoding.UTF8.GetBytes("{\"Name\":\"Jürgen \\\"勇者\\\" 🏋\\n\",\"Attack\":\"12\"}"),
+            ["PushUpSetting"] = "{\"Interval\":\"30\",\"Set\":\"3\",\"Rep\":\"20\",\"DetectionMethod\":\"0\"}"u8.ToArray(),
+            ["SquatHistory"] = [0xEF, 0xBB, 0xBF, .. "{ \"Datas\" : [ ] }\r\n"u8],
+            [PreferenceStore.FileName] = "{\"Team_of_service_accept\":{\"int\":1},\"BGM_VOLUME_KEY\":{\"float\":0.25}}"u8.ToArray(),
+        };
+        foreach (var (name, bytes) in files)
+        {
+            File.WriteAllBytes(Path.Combine(Source, name), bytes);
+        }
+
+        File.WriteAllText(Path.Combine(Source, "TopModel"), "{}");
+
+        Assert.Equal(4, PlayerArchive.Export(Source, Archive));
+        Assert.Equal(4, PlayerArchive.Import(Archive, Target));
+
+        Assert.Equal(files.Keys.Order(), Directory.GetFiles(Target).Select(Path.GetFileName).Order());
+        foreach (var (name, bytes) in files)
+        {
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(Target, name)));
+        }
+
+        Assert.Empty(Backups.List(Target));
+    }
+
+    public static TheoryData<string, string, string> RefusedArchives => new()
+    {
+        { "damaged entry", Document(("UserData", "{\"Name\":")), "The entry UserData: Malformed JSON" },
+        { "damaged preferences", Document(("preferences.json", "{\"BGM_VOLUME_KEY\":{\"float\":1e39}}")), "The entry preferences.json: the entry 'BGM_VOLUME_KEY' is not a finite float." },
+        { "unknown entry", Document(("UserData", "{}"), ("Cheats", "{}")), "The entry 'Cheats' is not one of the player's files." },
+        { "path in a name", Document(("../UserData", "{}")), "The entry '../UserData' has a path in its name; only plain file names are taken." },
+        { "absolute path", Document(("/tmp/UserData", "{}")), "The entry '/tmp/UserData' has a path in its name; only plain file names are taken." },
+        { "twice", Document(("UserData", "{}"), ("UserData", "{}")), "The entry 'UserData' appears twice." },
+        { "lone surrogate", "{\"format\":\"Murrowen player files\",\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\"{\\\"Name\\\":\\\"\\uD800\\\"}\"}]}", "The archive holds text that is no file's content" },
+        { "not an archive", "{\"files\":[]}", "The archive is not one of the player's files" },
+        { "not JSON", "PK\u0003\u0004", "The archive is not a JSON document" },
+        { "other version", "{\"format\":\"Murrowen player files\",\"version\":2,\"files\":[]}", "The archive's version is not 1." },
+        { "empty", Document(), "The archive holds no files." },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedArchives))]
+    public void A_refused_archive_says_why_and_changes_nothing(string what, string archive, string message)
+    {
+        File.WriteAllText(Path.Combine(Target, "UserData"), "{\"Name\":\"Mira\"}");
+        File.WriteAllText(Archive, archive);
+
+        var refused = Assert.Throws<PlayerFilesException>(() => PlayerArchive.Import(Archive, Target));
+
+        Assert.True(refused.Message.StartsWith(message, StringComparison.Ordinal), $"{what}: {refused.Message}");
+        Assert.Equal(["UserData"], Directory.GetFileSystemEntries(Target).Select(Path.GetFileName));
+        Assert.Equal("{\"Name\":\"Mira\"}", File.ReadAllText(Path.Combine(Target, "UserData")));
+    }
+
+    [Fact]
+    public void An_oversized_archive_is_refused_before_it_is_read()
+    {
+        using (var stream = File.Create(Archive))
+        {
+            stream.SetLength(PlayerArchive.MaxArchiveBytes + 1);
+        }
+
+        var refused = Assert.Throws<PlayerFilesException>(() => PlayerArchive.Import(Archive, Target));
+
+        Assert.StartsWith("The archive is too large", refused.Message, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(Target));
+    }
+
+    private static string Document(params (string Name, string Content)[] files)
+    {
+        var list = new JsonArray();
+        foreach (var (name, content) in files)
+        {
+            list.Add(new JsonObject { ["name"] = name, ["content"] = content });
+        }
+
+        return new JsonObject { ["format"] = PlayerArchive.Format, ["version"] = PlayerArchive.Version, ["files"] = list }.ToJsonString();
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Murrowen.App;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View.Training;
+
+using Murrowen.Tests.Shared;
+
+namespace Murrowen.Game.Tests.Training;
+
+/// <summary>The history window with its progress chart, and the growth preview's limits, on the real selection screen.</summary>
+[Collection(EngineCollection.Name)]
+public sealed class HistoryWindowTests : IDisposable
+{
+    private static readonly long SundayMarch15 = TimeConverter.ToUnixTime(new DateTime(2026, 3, 15, 9, 30, 0, DateTimeKind.Local));
+
+    private TrainingScreens _screens = new();
+
+    public void Dispose() => _screens.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void The_window_lists_the_trainings_newest_first_under_a_chart_of_their_totals_oldest_first(int entries)
+    {
+        // newest first in the file, one day apart, the newest on Sunday 15 March; each older one did one repetition fewer
+        var datas = Enumerable.Range(0, entries).Select(i => $"{{\"Date\":\"{SundayMarch15 - (i * 86400)}\",\"Set\":\"3\",\"Rep\":\"{20 - i}\"}}");
+        File.WriteAllText(Path.Combine(_screens.Game.DataPath, "PushUpHistory"), $"{{\"Datas\":[{string.Join(",", datas)}]}}");
+        _screens.Choose("PushUp");
+        _screens.Driver.Click("Canvas/HistoryButton");
+        _screens.Driver.StepFrames(10);
+
+        var lines = _screens.Find("HistoryWindow/Card/List")!.Children;
+        var chart = _screens.Find("HistoryWindow/Card/Chart")!.GetComponent<HistoryChart>()!;
+        Assert.Equal(Math.Max(entries, 1), lines.Count);
+        Assert.Equal(entries, chart.Bars.Count);
+        Assert.Equal(entries, _screens.Find("HistoryWindow/Card/Chart/Bars")!.Children.Count);
+        Assert.Equal(entries == 0, _screens.IsShown("HistoryWindow/Card/Chart/EmptyNotice"));
+        if (entries == 0)
+        {
+            Assert.True(lines[0].Find("Empty")!.ActiveSelf);
+            Assert.False(lines[0].Find("Data")!.ActiveSelf);
+            return;
+        }
+
+        Assert.Equal("03/15 (Sun.)", lines[0].Find("Data")!.GetComponent<Label>()!.Text);
+        Assert.Equal("20 x 3 set", lines[0].Find("Set")!.GetComponent<Label>()!.Text);
+        Assert.Equal("03/15", chart.Bars[^1].Date);
+        Assert.Equal(60, chart.Bars[^1].Total);
+        Assert.Equal(1f, chart.Bars[^1].Height);
+        Assert.Equal(3 * (20 - entries + 1), chart.Bars[0].Total);
+        Assert.True(chart.Bars.Zip(chart.Bars.Skip(1)).All(p => p.First.Height < p.Second.Height));
+        if (entries == 10)
+        {
+            Assert.Equal("03/06 (Fri.)", lines[9].Find("Data")!.GetComponent<Label>()!.Text);
+        }
+    }
+
+    [Fact]
+    public void The_date_reads_in_english_whatever_the_machines_language()
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ja-JP");
+            Assert.Equal("03/15 (Sun.)", HistoryLineSetter.DateText(SundayMarch15));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void The_preview_stops_at_its_limit_and_a_stat_at_the_limit_stays_white()
+    {
+        _screens.Dispose();
+        _screens = new TrainingScreens("{\"Name\":\"Mika\",\"Attack\":\"9995\",\"HP\":\"200\",\"Defence\":\"50\",\"Agility\":\"9999\"}");
+        _screens.Configure("PushUp", set: 3, rep: 10, interval: 5, method: 0);
+        _screens.Configure("Squat", set: 3, rep: 10, interval: 5, method: 0);
+
+        _screens.Choose("PushUp");
+        Assert.Equal("9999\n(+4)", _screens.Label("Canvas/Preview/ATK/Value"));
+        Assert.Equal(TrainingGrowthSetter.GrownColor, _screens.Find("Canvas/Preview/ATK/Value")!.GetComponent<Label>()!.Color);
+
+        _screens.Choose("Squat");
+        Assert.Equal("9999", _screens.Label("Canvas/Preview/AGI/Value"));
+        Assert.Equal(Color.White, _screens.Find("Canvas/Preview/AGI/Value")!.GetComponent<Label>()!.Color);
+    }
+}

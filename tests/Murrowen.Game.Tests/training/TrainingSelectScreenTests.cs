@@ -1,0 +1,97 @@
+using Murrowen.App;
+using Murrowen.Model;
+using Murrowen.Runtime.Ui;
+using Murrowen.View;
+using Murrowen.ViewModel;
+using Murrowen.ViewModel.Training;
+
+using Murrowen.Tests.Shared;
+
+namespace Murrowen.Game.Tests.Training;
+
+/// <summary>The exercise selection screen on the real content: entry, choosing, saving, deciding.</summary>
+[Collection(EngineCollection.Name)]
+public sealed class TrainingSelectScreenTests : IDisposable
+{
+    private readonly TrainingScreens _screens = new();
+
+    public void Dispose() => _screens.Dispose();
+
+    [Fact]
+    public void On_entry_the_guide_shows_the_decide_button_is_off_and_the_preview_stays_reset()
+    {
+        _screens.Open(Constants.SCENE_TRAINING_SELECT);
+
+        Assert.True(_screens.IsShown("Canvas/Guide"));
+        Assert.False(_screens.Find("Canvas/DecideButton")!.GetComponent<Button>()!.IsInteractable());
+        Assert.Equal(string.Empty, TrainingCharacterGrowth.Instance.TrainingName);
+        Assert.Equal(0, TrainingCharacterGrowth.Instance.AtkGrowth);
+        Assert.Throws<Runtime.GameDriverException>(() => _screens.Driver.ClickText("Start training"));
+    }
+
+    [Fact]
+    public void Push_ups_show_their_stored_values_maxima_and_only_touch_and_time()
+    {
+        _screens.Choose("PushUp");
+        var config = _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!;
+
+        Assert.False(_screens.IsShown("Canvas/Guide"));
+        Assert.Equal("3", _screens.Label("Canvas/Config/SetRow/Stepper/Value"));
+        Assert.Equal("20", _screens.Label("Canvas/Config/RepRow/Stepper/Value"));
+        Assert.Equal("30", _screens.Label("Canvas/Config/IntervalRow/Stepper/Value"));
+        Assert.Equal(5, config.SetValue!.MaxValue);
+        Assert.Equal(40, config.RepValue!.MaxValue);
+        Assert.True(_screens.IsShown("Canvas/Config/DetectionMethod/Method0"));
+        Assert.False(_screens.IsShown("Canvas/Config/DetectionMethod/Method1"));
+        Assert.True(_screens.IsShown("Canvas/Config/DetectionMethod/Method2"));
+        Assert.Equal("タッチ", config.DetectionMethod!.SelectValue);
+        Assert.True(_screens.Find("Canvas/DecideButton")!.GetComponent<Button>()!.IsInteractable());
+    }
+
+    [Fact]
+    public void Four_sets_survive_switching_to_another_exercise_and_back()
+    {
+        _screens.Choose("PushUp");
+        _screens.Step("SetRow", "Increase", 1);
+        _screens.Choose("Squat");
+        Assert.Equal("3", _screens.Label("Canvas/Config/SetRow/Stepper/Value"));
+        _screens.Choose("PushUp");
+
+        Assert.Equal("4", _screens.Label("Canvas/Config/SetRow/Stepper/Value"));
+        Assert.Contains("\"Set\":\"4\"", File.ReadAllText(Path.Combine(_screens.Game.DataPath, "PushUpSetting")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_stored_repetition_count_above_the_maximum_shows_as_stored_without_the_increase_arrow()
+    {
+        File.WriteAllText(Path.Combine(_screens.Game.DataPath, "SitUpSetting"), "{\"Interval\":\"30\",\"Set\":\"3\",\"Rep\":\"55\",\"DetectionMethod\":\"1\"}");
+        _screens.Choose("SitUp");
+
+        Assert.Equal("55", _screens.Label("Canvas/Config/RepRow/Stepper/Value"));
+        Assert.False(_screens.IsShown("Canvas/Config/RepRow/Stepper/Increase"));
+        Assert.True(_screens.IsShown("Canvas/Config/RepRow/Stepper/Decrease"));
+        Assert.Equal("傾き", _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!.DetectionMethod!.SelectValue);
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("タッチ", 0)]
+    [InlineData("傾き", 1)]
+    [InlineData("カウント", 2)]
+    [InlineData("Tilt", 0)]
+    public void A_toggle_caption_is_saved_as_its_code(string? caption, int code) =>
+        Assert.Equal(code, TrainingConfigurator.CodeOf(caption));
+
+    [Fact]
+    public void Deciding_moves_to_the_training_with_the_chosen_exercise()
+    {
+        _screens.Choose("Squat");
+        _screens.Driver.ClickText("Start training");
+        _screens.Driver.Until("the training screen", () => _screens.Find("TrainingView") is not null, 120);
+
+        var className = ClassCatalog.VIEWMODEL_CATALOG[ClassCatalog.VIEWMODEL.TrainingViewModel];
+        var training = (ITrainingViewModel)ViewModelManager.Instance.ModelPool.First(p => p.Key.StartsWith(className, StringComparison.Ordinal)).Value;
+        Assert.Equal("Squat", training.TrainingMotion);
+    }
+}
