@@ -56,12 +56,8 @@ public static class TrainingPrefabTemplate
         var area = touch.AddComponent<Image>();
         area.Color = Color.Clear;
         var counter = touch.AddComponent<TouchCounter>();
-        var pad = touch.AddComponent<Button>();
-        pad.OnClick.AddListener(counter.OnClick);
-
-        // The whole screen is the pad: Tab passes it by, and Space or Enter count like a tap on it.
-        pad.Navigable = false;
-        touch.AddComponent(new KeyShortcut { Keys = ["Space", "Enter"] });
+        // The whole screen is the pad; Space and Enter count like a tap on it.
+        touch.AddComponent<Button>().AsTouchPad().OnClick.AddListener(counter.OnClick);
         Caption(touch, "Tap the screen once for each repetition");
         return touch;
     }
