@@ -31,6 +31,7 @@ public static class GameContent
         catalog.RegisterScene(InitializeScene.Address, InitializeScene.Build, AllLabel);
         FigureContent.Register(catalog, AllLabel);
         Training.TrainingContent.Register(catalog, AllLabel);
+        Battle.BattleContent.Register(catalog, AllLabel);
         View.ViewContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, LoadingTemplate.Build);
         BuiltInResources.Register(SoundManagerTemplate.Path, SoundManagerTemplate.Build);

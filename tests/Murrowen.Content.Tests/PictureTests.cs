@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Murrowen.Content.Training;
+using Murrowen.Content.View;
 using Murrowen.Model;
 using Murrowen.Runtime;
+using Murrowen.View.Top;
 using Murrowen.View.Training;
 
 namespace Murrowen.Content.Tests;
@@ -9,9 +11,6 @@ namespace Murrowen.Content.Tests;
 /// <summary>Every picture address the game's code and master data name loads as a sprite of a size that suits its use.</summary>
 public sealed class PictureTests : IDisposable
 {
-    // The character form offers body types 1 to 3; each has a status icon and a battle picture.
-    private const int PlayerBodyTypes = 3;
-
     // Addresses the screens' code loads by name.
     private static readonly (string Address, Use Use)[] _screenPictures =
     [
@@ -117,10 +116,11 @@ public sealed class PictureTests : IDisposable
         var enemyPicture = enemy.GetProperty("CharacterFilename").GetString() + enemy.GetProperty("BodyTypeId").GetInt32();
         yield return (enemyPicture, Use.Character);
         yield return ("icon_" + enemyPicture, Use.Icon);
-        for (var body = 1; body <= PlayerBodyTypes; body++)
+        // Every body type the character form offers has a status icon and a battle picture.
+        for (var body = 1; body <= CharacterForm.BodyTypes.Length; body++)
         {
             yield return ("player" + body, Use.Character);
-            yield return ("icon_player" + body, Use.Icon);
+            yield return (StatusSetter.IconPrefix + body, Use.Icon);
         }
 
         foreach (var key in ExerciseKeys())

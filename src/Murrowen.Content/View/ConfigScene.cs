@@ -33,6 +33,7 @@ public static class ConfigScene
         AddRow(rows, ViewKit.CaptionedButton("HelpButton", rows, "Help", "icon_help", Palette.Dusk, Palette.Light, view.OnClickHelp));
         AddRow(rows, UiKit.Link("WebSiteLink", rows, "Official website", view.OnClickOficialWebSite));
         AddRow(rows, UiKit.Link("TermsLink", rows, "Terms of service", view.OnClickTeamsOfUser));
+        Backup.BackupButtons.AddRows(rows);
         AddRow(rows, UiKit.Button("TitleButton", rows, "Back to title", Palette.Quiet, Palette.Ink, view.OnClickGoTitle, 30f));
         scene.Add(canvas);
     }
