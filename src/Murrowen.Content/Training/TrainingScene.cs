@@ -37,8 +37,9 @@ public static class TrainingScene
         setText.Manager = manager;
         setText.Label = UiKit.Text("SetNumber", bar, string.Empty, 32f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0.5f), 24f, 0f, 300f, 60f);
 
+        // Escape takes the screen's way out, which during a training is the give-up window.
         var giveUp = TrainingWidgets.IconButton("GiveUpButton", root, "icon_pause", "II", Palette.Ember, view.OnClickGiveUp)
-            .Anchored(new(1f, 0f), -30f, 24f, 72f, 72f);
+            .PressedByEscape(EscapeRole.Back).Anchored(new(1f, 0f), -30f, 24f, 72f, 72f);
         giveUp.SceneObject.SetActive(false);
         manager.GiveUpButton = giveUp;
         view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);

@@ -13,11 +13,8 @@ public sealed class TrainingScreens : IDisposable
     public TrainingScreens(string profile = DefaultProfile)
     {
         Game = new StartedGame();
-        File.WriteAllText(Path.Combine(Game.DataPath, "UserData"), profile);
-        Game.UntilTermsWindow();
-        Driver.ClickText("Accept");
-        Game.UntilFirstScreenRequested();
-        Driver.StepFrames(5);
+        File.WriteAllText(Path.Combine(Game.DataPath, Constants.USER_DATA_FILE), profile);
+        Game.AcceptTerms();
     }
 
     /// <summary>A made character, so the profile can be saved.</summary>
@@ -36,13 +33,7 @@ public sealed class TrainingScreens : IDisposable
     public UserData Profile => ModelManager.Instance.UserData;
 
     /// <summary>Moves to the screen as its buttons do and waits until it is up (the loading window hidden).</summary>
-    public void Open(string scene)
-    {
-        Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(scene, SceneOperation.Move)]));
-        Driver.Until($"the scene {scene}", () => Engine.Scenes.Loaded.Any(s => s.Name == scene) && !SceneManager.IsLoading, 120);
-        Driver.Until("the loading window to hide", () => LoadingWindowManager.Instance is not { SceneObject.ActiveInHierarchy: true }, 120);
-        Driver.StepFrames(3);
-    }
+    public void Open(string scene) => Game.Open(scene);
 
     /// <summary>Opens the selection screen and chooses the exercise.</summary>
     public void Choose(string exercise)
