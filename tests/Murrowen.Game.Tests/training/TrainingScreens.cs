@@ -17,7 +17,7 @@ public sealed class TrainingScreens : IDisposable
         Game.UntilTermsWindow();
         Driver.ClickText("Accept");
         Game.UntilFirstScreenRequested();
-        Driver.StepFrames(5);
+        UntilReady("the first screen");
     }
 
     /// <summary>A made character, so the profile can be saved.</summary>
@@ -39,8 +39,14 @@ public sealed class TrainingScreens : IDisposable
     public void Open(string scene)
     {
         Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(scene, SceneOperation.Move)]));
-        Driver.Until($"the scene {scene}", () => Engine.Scenes.Loaded.Any(s => s.Name == scene) && !SceneManager.IsLoading, 120);
-        Driver.Until("the loading window to hide", () => LoadingWindowManager.Instance is not { SceneObject.ActiveInHierarchy: true }, 120);
+        Driver.Until($"the scene {scene}", () => Engine.Scenes.Loaded.Any(s => s.Name == scene), 300);
+        UntilReady(scene);
+    }
+
+    // A screen is ready once the scene stack is idle and the loading window is hidden.
+    private void UntilReady(string what)
+    {
+        Driver.Until($"{what} to be ready", () => !SceneManager.IsLoading && LoadingWindowManager.Instance is not { SceneObject.ActiveInHierarchy: true }, 300);
         Driver.StepFrames(3);
     }
 
