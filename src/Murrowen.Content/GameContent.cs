@@ -27,12 +27,12 @@ public static class GameContent
             catalog.RegisterFolder(folder, FileName, AllLabel);
         }
 
-        catalog.Register(InitializeScene.Address, new SceneDefinition(InitializeScene.Address, InitializeScene.Build), AllLabel);
+        catalog.RegisterScene(InitializeScene.Address, InitializeScene.Build, AllLabel);
         FigureContent.Register(catalog, AllLabel);
         Training.TrainingContent.Register(catalog, AllLabel);
         View.ViewContent.Register(catalog, AllLabel);
-        BuiltInResources.Register(LoadingTemplate.Path, new Template(LoadingTemplate.Path, LoadingTemplate.Build));
-        BuiltInResources.Register(SoundManagerTemplate.Path, new Template(SoundManagerTemplate.Path, SoundManagerTemplate.Build));
+        BuiltInResources.Register(LoadingTemplate.Path, LoadingTemplate.Build);
+        BuiltInResources.Register(SoundManagerTemplate.Path, SoundManagerTemplate.Build);
         Notices.NoticesContent.Register(catalog, AllLabel);
     }
 

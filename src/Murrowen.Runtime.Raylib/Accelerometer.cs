@@ -11,6 +11,7 @@ namespace Murrowen.Runtime.Raylib;
 public sealed class Accelerometer
 {
     private const float StandardGravity = 9.80665f;
+    private static readonly string[] Axes = ["x", "y", "z"];
     private readonly string[] _rawFiles;
     private readonly float[] _scales;
 
@@ -33,14 +34,14 @@ public sealed class Accelerometer
 
         foreach (var device in Directory.EnumerateDirectories(devicesFolder, "iio:device*").Order(StringComparer.Ordinal))
         {
-            var raw = new[] { "x", "y", "z" }.Select(a => Path.Combine(device, $"in_accel_{a}_raw")).ToArray();
+            var raw = Axes.Select(a => Path.Combine(device, $"in_accel_{a}_raw")).ToArray();
             if (!raw.All(File.Exists))
             {
                 continue;
             }
 
             var shared = ReadNumber(Path.Combine(device, "in_accel_scale"));
-            var scales = new[] { "x", "y", "z" }
+            var scales = Axes
                 .Select(a => ReadNumber(Path.Combine(device, $"in_accel_{a}_scale")) ?? shared ?? 1f)
                 .ToArray();
             return new Accelerometer(raw, scales);

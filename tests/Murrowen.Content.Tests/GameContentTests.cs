@@ -5,7 +5,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Tests;
 
-[Collection(EngineCollection.Name)]
 public sealed class GameContentTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -3,7 +3,6 @@ using Murrowen.App;
 namespace Murrowen.Content.Tests;
 
 /// <summary>The game and its content draw through the runtime: neither may reach the window backend.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class LayeringTests
 {
     [Theory]

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Murrowen.Content.Training;
 using Murrowen.Model;
 using Murrowen.Runtime;
+using Murrowen.View.Training;
 
 namespace Murrowen.Content.Tests;
 
@@ -13,8 +15,8 @@ public sealed class PictureTests : IDisposable
     // Addresses the screens' code loads by name.
     private static readonly (string Address, Use Use)[] _screenPictures =
     [
-        ("ui_green", Use.Bar),
-        ("ui_button_white_r", Use.Bar),
+        .. HistoryLineSetter.BG_FILENAMES.Select(address => (address, Use.Bar)),
+        .. TrainingSelectScene.Exercises.Select(e => ("icon_exercise_" + e.Key, Use.Icon)),
         ("battle_background", Use.FullScreen),
         ("battle_cutin_player", Use.Banner),
         ("battle_cutin_enemy", Use.Banner),
@@ -134,7 +136,6 @@ public sealed class PictureTests : IDisposable
 
         foreach (var key in ExerciseKeys())
         {
-            yield return ("icon_exercise_" + key, Use.Icon);
             for (var page = 1; page <= LecturePageCount(key); page++)
             {
                 yield return (key + page, Use.Lecture);

@@ -2,6 +2,7 @@ using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
+[Collection(WithoutEngine.Name)]
 public sealed class AccelerometerTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("murrowen-iio-").FullName;

@@ -2,6 +2,7 @@ using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
+[Collection(WithoutEngine.Name)]
 public class CodepointSetTests
 {
     [Theory]

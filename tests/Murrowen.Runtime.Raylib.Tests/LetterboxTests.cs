@@ -3,6 +3,7 @@ using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
+[Collection(WithoutEngine.Name)]
 public class LetterboxTests
 {
     [Theory]

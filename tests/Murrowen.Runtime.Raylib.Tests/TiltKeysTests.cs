@@ -3,6 +3,7 @@ using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
+[Collection(WithoutEngine.Name)]
 public class TiltKeysTests
 {
     private static readonly Vector3 _level = new(0f, 0f, -1f);

@@ -3,7 +3,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
-[Collection(EngineCollection.Name)]
 public sealed class WindowHostTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("murrowen-window-").FullName;
@@ -44,6 +43,32 @@ public sealed class WindowHostTests : IDisposable
         Murrowen.Tests.Shared.KeptScreenshots.Keep(shot);
         Assert.DoesNotContain(lines, l => l.Kind is LogKind.Error or LogKind.Exception);
         Assert.Equal(sound ? 0 : 1, lines.Count(l => l.Message == "No sound device; sound is off."));
+    }
+
+    [WindowFact]
+    public void ASnapshotRendersTheCamerasOntoTransparencyTopRowFirstWithPremultipliedEdges()
+    {
+        using var host = new WindowHost(Options());
+        using var snapshot = new SceneSnapshot();
+        var root = SceneObject.Create("Stage");
+        new SceneObject("Camera", root).AddComponent<Camera3D>().Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, -100f);
+        var ball = new SceneObject("Ball", root);
+        ball.Transform.LocalPosition = new System.Numerics.Vector3(0f, 18f, 0f);
+        ball.Transform.LocalScale = new System.Numerics.Vector3(30f);
+        ball.AddComponent<MeshRenderer>().Color = new Color(1f, 0.2f, 0.1f);
+
+        var rgba = snapshot.Render(host.Engine.Scenes, 64, 48);
+
+        Assert.Equal(64 * 48 * 4, rgba.Length);
+        byte At(int x, int y, int channel) => rgba[(((y * 64) + x) * 4) + channel];
+        Assert.Equal(255, At(32, 14, 3));
+        Assert.True(At(32, 14, 0) > At(32, 14, 1) * 2, "the ball is drawn in its red");
+        Assert.Equal(0, At(32, 44, 3));
+        Assert.Equal(0, At(0, 0, 3));
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            Assert.True(rgba[i] <= rgba[i + 3] && rgba[i + 1] <= rgba[i + 3] && rgba[i + 2] <= rgba[i + 3], "colour is premultiplied by alpha");
+        }
     }
 
     [Fact]

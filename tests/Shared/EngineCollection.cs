@@ -1,9 +1,8 @@
 namespace Murrowen.Tests.Shared;
 
 /// <summary>
-/// The test classes that start an engine. The running engine, the message broker, the log and
-/// the game's own managers are process-wide, so these classes run one after another and never
-/// beside another class; classes that touch none of it run in parallel.
+/// A collection for test classes that start an engine and want to say so. Naming it is the same
+/// as naming none: such classes run one after another and never beside another class.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class EngineCollection

@@ -8,9 +8,9 @@ public static class FigureContent
     /// <summary>Adds "Tavrikamon", "TavrikamonController", "FigureStage" and "FigureStageWithHero", each with the given labels.</summary>
     public static void Register(AssetCatalog catalog, params string[] labels)
     {
-        catalog.Register(TavrikamonTemplate.Address, new Template(TavrikamonTemplate.Address, TavrikamonTemplate.Build), labels);
+        catalog.RegisterTemplate(TavrikamonTemplate.Address, TavrikamonTemplate.Build, labels);
         catalog.RegisterLazy(TavrikamonController.Address, TavrikamonController.Build, labels);
-        catalog.Register(FigureStageTemplate.Address, new Template(FigureStageTemplate.Address, () => FigureStageTemplate.Build(withHero: false)), labels);
-        catalog.Register(FigureStageTemplate.WithHeroAddress, new Template(FigureStageTemplate.WithHeroAddress, () => FigureStageTemplate.Build(withHero: true)), labels);
+        catalog.RegisterTemplate(FigureStageTemplate.Address, () => FigureStageTemplate.Build(withHero: false), labels);
+        catalog.RegisterTemplate(FigureStageTemplate.WithHeroAddress, () => FigureStageTemplate.Build(withHero: true), labels);
     }
 }

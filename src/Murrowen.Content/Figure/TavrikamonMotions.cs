@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Runtime;
 
 namespace Murrowen.Content.Figure;
@@ -11,13 +12,13 @@ public static class TavrikamonMotions
         ("Stay1", Stay1Motion.Build),
         ("Stay2", Stay2Motion.Build),
         ("Stay3", Stay3Motion.Build),
-        ("PushUp", PushUpMotion.Build),
-        ("SitUp", SitUpMotion.Build),
-        ("Squat", SquatMotion.Build),
-        ("BackExtension", BackExtensionMotion.Build),
-        ("FrontBridge", FrontBridgeMotion.Build),
-        ("SideElbowBridge", SideElbowBridgeMotion.Build),
-        ("ReversePlanck", ReversePlanckMotion.Build),
-        ("Rang", RangMotion.Build),
+        (ExerciseKeys.PushUp, PushUpMotion.Build),
+        (ExerciseKeys.SitUp, SitUpMotion.Build),
+        (ExerciseKeys.Squat, SquatMotion.Build),
+        (ExerciseKeys.BackExtension, BackExtensionMotion.Build),
+        (ExerciseKeys.FrontBridge, FrontBridgeMotion.Build),
+        (ExerciseKeys.SideElbowBridge, SideElbowBridgeMotion.Build),
+        (ExerciseKeys.ReversePlanck, ReversePlanckMotion.Build),
+        (ExerciseKeys.Rang, RangMotion.Build),
     ];
 }

@@ -9,5 +9,6 @@ public static class NoticesContent
     public static void Register(AssetCatalog catalog, string label)
     {
         BuiltInResources.Register(SaveNoticeTemplate.Path, new Template(SaveNoticeTemplate.Path, SaveNoticeTemplate.Build));
+        catalog.Register(Backup.RestoreWindowTemplate.Address, new Template(Backup.RestoreWindowTemplate.Address, Backup.RestoreWindowTemplate.Build), label);
     }
 }

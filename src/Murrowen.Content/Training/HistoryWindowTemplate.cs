@@ -49,6 +49,7 @@ public static class HistoryWindowTemplate
         chart.EmptyNotice.GetComponent<RectTransform>()!.StretchToParent(40f, 40f, 40f, 20f);
         chart.BarColor = Palette.Quiet;
         chart.LatestColor = Palette.Ember;
+        chart.BarStyle = Styles.Card;
         chart.TextColor = Palette.Light;
     }
 }

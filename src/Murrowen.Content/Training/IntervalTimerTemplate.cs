@@ -1,7 +1,7 @@
+using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Counter;
 using Murrowen.Runtime;
-using Murrowen.View.Training;
 
 namespace Murrowen.Content.Training;
 
@@ -16,7 +16,7 @@ namespace Murrowen.Content.Training;
 public static class IntervalTimerTemplate
 {
     /// <summary>The address the training loop loads it from.</summary>
-    public const string Address = TrainingSetManager.IntervalCounterAddress;
+    public const string Address = Constants.INTERVAL_COUNT_PREFAB;
 
     /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
     public const int SortOrder = 0;

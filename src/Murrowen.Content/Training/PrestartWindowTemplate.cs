@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -18,7 +19,7 @@ namespace Murrowen.Content.Training;
 public static class PrestartWindowTemplate
 {
     /// <summary>The address the training loop loads it from.</summary>
-    public const string Address = TrainingSetManager.PrestartWindowAddress;
+    public const string Address = Constants.PRESTART_PREFAB;
 
     /// <summary>Above the training screen and its counters.</summary>
     public const int SortOrder = 200;

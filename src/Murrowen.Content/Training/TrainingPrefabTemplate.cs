@@ -1,10 +1,11 @@
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Content.Figure;
 using Murrowen.Content.Ui;
-using Murrowen.Figure;
 using Murrowen.Counter;
-using Murrowen.Runtime.Ui;
+using Murrowen.Figure;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
 namespace Murrowen.Content.Training;
@@ -25,7 +26,7 @@ namespace Murrowen.Content.Training;
 public static class TrainingPrefabTemplate
 {
     /// <summary>The address the training loop loads it from.</summary>
-    public const string Address = TrainingSetManager.TrainingCounterAddress;
+    public const string Address = Constants.TRAINING_PREFAB;
 
     /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
     public const int SortOrder = 0;

@@ -36,8 +36,8 @@ public static class TrainingSelectScene
     /// <summary>The exercises in button order: key and the name the button shows.</summary>
     public static readonly (string Key, string Name)[] Exercises =
     [
-        ("PushUp", "Push-ups"), ("SitUp", "Sit-ups"), ("Squat", "Squats"), ("BackExtension", "Back ext."),
-        ("FrontBridge", "Front bridge"), ("SideElbowBridge", "Side bridge"), ("ReversePlanck", "Rev. plank"), ("Rang", "Lunges"),
+        (ExerciseKeys.PushUp, "Push-ups"), (ExerciseKeys.SitUp, "Sit-ups"), (ExerciseKeys.Squat, "Squats"), (ExerciseKeys.BackExtension, "Back ext."),
+        (ExerciseKeys.FrontBridge, "Front bridge"), (ExerciseKeys.SideElbowBridge, "Side bridge"), (ExerciseKeys.ReversePlanck, "Rev. plank"), (ExerciseKeys.Rang, "Lunges"),
     ];
 
     /// <summary>Fills the scene with its objects.</summary>

@@ -50,10 +50,10 @@ public static class TrainingWidgets
     /// <summary>A tab toggle with a caption, a member of the group.</summary>
     public static Toggle Tab(string name, SceneObject parent, string caption, ToggleGroup group)
     {
-        var face = UiKit.Panel(name, parent, Palette.Quiet, cornerRadius: 16f);
+        var face = UiKit.Panel(name, parent, Palette.Quiet, 16f, Styles.Tab);
         var toggle = face.SceneObject.AddComponent<Toggle>();
         toggle.TargetGraphic = face;
-        var check = UiKit.Panel("Checkmark", face.SceneObject, Palette.Ember, cornerRadius: 16f);
+        var check = UiKit.Panel("Checkmark", face.SceneObject, Palette.Ember, 16f, UiStyle.Flat);
         check.RaycastTarget = false;
         toggle.Checkmark = check;
         UiKit.Text("Label", face.SceneObject, caption, 26f, Palette.Ink, bold: true);

@@ -1,7 +1,6 @@
 using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
-using Murrowen.Runtime.Ui;
 using Murrowen.View.CharacterMake;
 
 namespace Murrowen.Content.View;

@@ -1,7 +1,5 @@
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
-using Murrowen.Runtime.Ui;
-using Murrowen.UI;
 using Murrowen.View;
 using Murrowen.View.CharacterMake;
 

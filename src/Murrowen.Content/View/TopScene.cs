@@ -2,7 +2,6 @@ using Murrowen.App;
 using Murrowen.Content.Figure;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
-using Murrowen.Runtime.Ui;
 using Murrowen.UI;
 using Murrowen.View.Top;
 

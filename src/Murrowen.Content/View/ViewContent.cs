@@ -16,9 +16,9 @@ public static class ViewContent
         Scene(catalog, MenuScene.Address, MenuScene.Build, labels);
         Scene(catalog, ConfigScene.Address, ConfigScene.Build, labels);
         Scene(catalog, GoHomeScene.Address, GoHomeScene.Build, labels);
-        catalog.Register(CharacterSettingWindowTemplate.Address, new Template(CharacterSettingWindowTemplate.Address, CharacterSettingWindowTemplate.Build), labels);
-        catalog.Register(HelpWindowTemplate.Address, new Template(HelpWindowTemplate.Address, HelpWindowTemplate.Build), labels);
-        catalog.Register(SoundConfigWindowTemplate.Address, new Template(SoundConfigWindowTemplate.Address, SoundConfigWindowTemplate.Build), labels);
+        catalog.RegisterTemplate(CharacterSettingWindowTemplate.Address, CharacterSettingWindowTemplate.Build, labels);
+        catalog.RegisterTemplate(HelpWindowTemplate.Address, HelpWindowTemplate.Build, labels);
+        catalog.RegisterTemplate(SoundConfigWindowTemplate.Address, SoundConfigWindowTemplate.Build, labels);
     }
 
     private static void Scene(AssetCatalog catalog, string address, Action<Scene> build, string[] labels) =>

@@ -59,12 +59,11 @@ public static class ViewKit
 
     /// <summary>
     /// A choice tab of a group: a caption and, as its first label, the hidden number the choice
-    /// stands for. The tab lights up in the accent while on; place it taller than 80 units, or
-    /// the window draws it as a switch.
+    /// stands for. The tab lights up in the accent while on.
     /// </summary>
     public static Toggle Choice(string name, SceneObject parent, int number, string caption, ToggleGroup group)
     {
-        var face = UiKit.Panel(name, parent, Color.White, cornerRadius: 18f);
+        var face = UiKit.Panel(name, parent, Palette.Surface, UiKit.ControlRadius, Styles.Tab);
         var toggle = face.SceneObject.AddComponent<Toggle>();
         toggle.TargetGraphic = face;
         var value = UiKit.Text("Number", face.SceneObject, number.ToString(CultureInfo.InvariantCulture), 20f, Palette.Light);
@@ -77,7 +76,7 @@ public static class ViewKit
     /// <summary>A one-line text field with a placeholder; its text label shows what was typed.</summary>
     public static InputField Field(string name, SceneObject parent, string placeholder, int characterLimit)
     {
-        var face = UiKit.Panel(name, parent, Color.White, cornerRadius: 18f);
+        var face = UiKit.Panel(name, parent, Palette.Field, UiKit.ControlRadius, Styles.Field);
         var field = face.SceneObject.AddComponent<InputField>();
         field.TargetGraphic = face;
         field.CharacterLimit = characterLimit;
@@ -94,20 +93,8 @@ public static class ViewKit
     /// <summary>A pill slider from 0 to 100 in whole steps with a round knob.</summary>
     public static Slider Slider(string name, SceneObject parent)
     {
-        var track = UiKit.Panel(name, parent, Color.White);
-        var slider = track.SceneObject.AddComponent<Slider>();
-        slider.TargetGraphic = track;
-        var fillArea = RectTransform.Create("FillArea", track.SceneObject).StretchToParent();
-        var fill = RectTransform.Create("Fill", fillArea.SceneObject).StretchToParent();
-        fill.SceneObject.AddComponent<Image>();
-        var handleArea = RectTransform.Create("HandleArea", track.SceneObject).StretchToParent();
-        var handle = RectTransform.Create("Handle", handleArea.SceneObject);
-        handle.SizeDelta = new Vector2(48f, 0f);
-        handle.AnchorMin = Vector2.Zero;
-        handle.AnchorMax = new Vector2(0f, 1f);
-        handle.SceneObject.AddComponent<Image>();
-        slider.FillRect = fill;
-        slider.HandleRect = handle;
+        var slider = UiKit.Slider(name, parent, 0f, knobSize: 48f);
+        slider.TargetGraphic = slider.GetComponent<Image>();
         slider.MinValue = 0f;
         slider.MaxValue = 100f;
         slider.WholeNumbers = true;

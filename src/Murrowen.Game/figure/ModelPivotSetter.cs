@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Messaging;
 using Murrowen.Runtime;
 
@@ -23,20 +24,20 @@ public sealed class ModelPivotSetter : Component
     {
         [string.Empty] = new(0f, 120f, -600f),
         ["Stay1"] = new(0f, 120f, -600f),
-        ["BackExtension"] = new(0f, 200f, -750f),
-        ["SitUp"] = new(0f, 200f, -470f),
-        ["FrontBridge"] = new(0f, 200f, -750f),
-        ["ReversePlanck"] = new(0f, 200f, -450f),
-        ["SideElbowBridge"] = new(0f, 200f, -590f),
-        ["Squat"] = new(0f, 120f, -600f),
-        ["Rang"] = new(0f, 120f, -600f),
-        ["PushUp"] = new(0f, 200f, -750f),
+        [ExerciseKeys.BackExtension] = new(0f, 200f, -750f),
+        [ExerciseKeys.SitUp] = new(0f, 200f, -470f),
+        [ExerciseKeys.FrontBridge] = new(0f, 200f, -750f),
+        [ExerciseKeys.ReversePlanck] = new(0f, 200f, -450f),
+        [ExerciseKeys.SideElbowBridge] = new(0f, 200f, -590f),
+        [ExerciseKeys.Squat] = new(0f, 120f, -600f),
+        [ExerciseKeys.Rang] = new(0f, 120f, -600f),
+        [ExerciseKeys.PushUp] = new(0f, 200f, -750f),
     };
 
     /// <summary>Where the stage goes for the motions that need it off the origin.</summary>
     public static readonly IReadOnlyDictionary<string, Vector3> FIGURE_OFFSET = new Dictionary<string, Vector3>(StringComparer.Ordinal)
     {
-        ["SideElbowBridge"] = new(-100f, 0f, 0f),
+        [ExerciseKeys.SideElbowBridge] = new(-100f, 0f, 0f),
     };
 
     private const float HiddenSeconds = 0.4f;

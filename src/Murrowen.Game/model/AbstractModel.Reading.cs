@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Murrowen.Model.Json;
 using Murrowen.Runtime;
@@ -143,7 +144,7 @@ public abstract partial class AbstractModel
         }
         catch (Exception exception) when (exception is not JSONParseException)
         {
-            Log.Error(string.Format("File load error. filename = {0}, error message = {1} \n {2}", filename, exception.Message, exception.StackTrace));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "File load error. filename = {0}, error message = {1} \n {2}", filename, exception.Message, exception.StackTrace));
             return (null, true);
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Murrowen.Model.Json;
 using Murrowen.Runtime;
 
@@ -52,7 +53,7 @@ public abstract partial class AbstractModel : IModel
         }
         catch (Exception exception)
         {
-            Log.Error(string.Format("File save error. filename = {0}, error message = {1} \n {2}", filename, exception.Message, exception.StackTrace));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "File save error. filename = {0}, error message = {1} \n {2}", filename, exception.Message, exception.StackTrace));
         }
     }
 

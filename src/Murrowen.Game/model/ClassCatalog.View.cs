@@ -98,7 +98,7 @@ public static partial class ClassCatalog
         /// <summary>Murrowen.View.Training.HistoryWindow</summary>
         HistoryWindow,
 
-        /// <summary>Murrowen.View.Training.ModelPivotSetter</summary>
+        /// <summary>Murrowen.Figure.ModelPivotSetter</summary>
         ModelPivotSetter,
 
         /// <summary>Murrowen.View.Training.ResultWindowSetter</summary>
@@ -163,7 +163,7 @@ public static partial class ClassCatalog
         [VIEW.HistoryLineSetter] = "Murrowen.View.Training.HistoryLineSetter",
         [VIEW.HistoryManager] = "Murrowen.View.Training.HistoryManager",
         [VIEW.HistoryWindow] = "Murrowen.View.Training.HistoryWindow",
-        [VIEW.ModelPivotSetter] = "Murrowen.View.Training.ModelPivotSetter",
+        [VIEW.ModelPivotSetter] = "Murrowen.Figure.ModelPivotSetter",
         [VIEW.ResultWindowSetter] = "Murrowen.View.Training.ResultWindowSetter",
         [VIEW.TouchDetectionSettingSetter] = "Murrowen.View.Training.TouchDetectionSettingSetter",
         [VIEW.TrainingConfigurator] = "Murrowen.View.TrainingConfigurator",

@@ -106,5 +106,6 @@ public sealed class UserData : AbstractModel
         Save();
     }
 
-    private static int Capped(int value, int growth, int cap) => (int)Math.Min((long)value + growth, cap);
+    // A huge negative growth (from an edited setting file) stops at the lowest int instead of wrapping round to a huge stat.
+    private static int Capped(int value, int growth, int cap) => (int)Math.Clamp((long)value + growth, int.MinValue, cap);
 }

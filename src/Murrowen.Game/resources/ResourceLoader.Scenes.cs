@@ -27,7 +27,7 @@ public static partial class ResourceLoader
 
     /// <summary>The loaded scene of that name; throws when no loaded scene has it.</summary>
     public static Scene GetSceneByName(string name) =>
-        Engine.Current.Scenes.Find(name) ?? throw new ArgumentException($"Scene is not fount. scene = {name}", nameof(name));
+        Engine.Current.Scenes.Find(name) ?? throw new ArgumentException($"Scene is not fount. scene = {name}");
 
     private static AssetOperation<SceneInstance> CreateSceneInstanceHandle(SceneOperationRequest request)
     {

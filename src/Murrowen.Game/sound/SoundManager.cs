@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Murrowen.App;
 using Murrowen.Messaging;
 using Murrowen.Runtime;
@@ -146,7 +147,7 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
                     await FadeBGM();
                     break;
                 default:
-                    Log.Error(string.Format("Unknown message. {0}", new StackTrace(true)));
+                    Log.Error(string.Format(CultureInfo.InvariantCulture, "Unknown message. {0}", new StackTrace(true)));
                     break;
             }
         }

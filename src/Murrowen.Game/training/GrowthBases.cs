@@ -1,3 +1,5 @@
+using Murrowen.App;
+
 namespace Murrowen.ViewModel;
 
 /// <summary>
@@ -9,14 +11,14 @@ internal sealed record GrowthBases(float Atk, float HP, float Defence, float Agi
     /// <summary>The exercises that make a character grow, by exact exercise key.</summary>
     public static readonly IReadOnlyDictionary<string, GrowthBases> ByExercise = new Dictionary<string, GrowthBases>(StringComparer.Ordinal)
     {
-        ["PushUp"] = new(0.2f, 0.1f, 0f, 0f, HPBeforeDefence: true),
-        ["Squat"] = new(0f, 0.1f, 0f, 0.2f, HPBeforeDefence: true),
-        ["Rang"] = new(0f, 0.2f, 0f, 0.1f, HPBeforeDefence: true),
-        ["BackExtension"] = new(0f, 0.1f, 0.2f, 0f, HPBeforeDefence: false),
-        ["FrontBridge"] = new(0f, 0.1f, 0.1f, 0f, HPBeforeDefence: false),
-        ["SitUp"] = new(0f, 0.1f, 0.2f, 0f, HPBeforeDefence: false),
-        ["ReversePlanck"] = new(0f, 0.2f, 0f, 0f, HPBeforeDefence: false),
-        ["SideElbowBridge"] = new(0f, 0.1f, 0.1f, 0f, HPBeforeDefence: false),
+        [ExerciseKeys.PushUp] = new(0.2f, 0.1f, 0f, 0f, HPBeforeDefence: true),
+        [ExerciseKeys.Squat] = new(0f, 0.1f, 0f, 0.2f, HPBeforeDefence: true),
+        [ExerciseKeys.Rang] = new(0f, 0.2f, 0f, 0.1f, HPBeforeDefence: true),
+        [ExerciseKeys.BackExtension] = new(0f, 0.1f, 0.2f, 0f, HPBeforeDefence: false),
+        [ExerciseKeys.FrontBridge] = new(0f, 0.1f, 0.1f, 0f, HPBeforeDefence: false),
+        [ExerciseKeys.SitUp] = new(0f, 0.1f, 0.2f, 0f, HPBeforeDefence: false),
+        [ExerciseKeys.ReversePlanck] = new(0f, 0.2f, 0f, 0f, HPBeforeDefence: false),
+        [ExerciseKeys.SideElbowBridge] = new(0f, 0.1f, 0.1f, 0f, HPBeforeDefence: false),
     };
 
     /// <summary>

@@ -33,6 +33,9 @@ public sealed class HistoryChart : Component
     /// <summary>The newest bar's colour.</summary>
     public Color LatestColor { get; set; } = Color.White;
 
+    /// <summary>How the window draws the bars.</summary>
+    public UiStyle BarStyle { get; set; } = UiStyle.Flat;
+
     /// <summary>The colour of the dates and totals.</summary>
     public Color TextColor { get; set; } = Color.White;
 
@@ -88,6 +91,7 @@ public sealed class HistoryChart : Component
         var image = fill.SceneObject.AddComponent<Image>();
         image.Color = index == Bars.Count - 1 ? LatestColor : BarColor;
         image.CornerRadius = 6f;
+        image.Style = BarStyle;
         image.RaycastTarget = false;
 
         var top = LabelRoom + Math.Max(4f, room * bar.Height);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Counter;
 using Murrowen.Messaging;
 using Murrowen.Model;
@@ -77,7 +78,7 @@ public sealed class TrainingController : Component, IView
         }
 
         Messenger.Publish(new FigureMotionChangeRequest(FigureName, viewModel.TrainingMotion, this));
-        if (viewModel.TrainingMotion == "SideElbowBridge" && Tavrikamon is not null)
+        if (viewModel.TrainingMotion == ExerciseKeys.SideElbowBridge && Tavrikamon is not null)
         {
             Tavrikamon.Transform.LocalPosition = new Vector3(-160f, 0f, 0f);
         }

@@ -16,15 +16,6 @@ namespace Murrowen.View.Training;
 /// </summary>
 public sealed class TrainingSetManager : Component
 {
-    /// <summary>Address of the set counter template.</summary>
-    public const string TrainingCounterAddress = "TrainingPrefab";
-
-    /// <summary>Address of the rest interval counter template.</summary>
-    public const string IntervalCounterAddress = "IntervalTimer";
-
-    /// <summary>Address of the pre-start window template.</summary>
-    public const string PrestartWindowAddress = "PrestartWindow";
-
     private Routine? _loop;
 
     /// <summary>The give-up button; its object is shown when the sets begin.</summary>
@@ -87,9 +78,9 @@ public sealed class TrainingSetManager : Component
             return;
         }
 
-        TrainingCounter = await LoadTemplate(TrainingCounterAddress);
-        IntervalCounter = await LoadTemplate(IntervalCounterAddress);
-        PrestartWindow = await LoadTemplate(PrestartWindowAddress);
+        TrainingCounter = await LoadTemplate(Constants.TRAINING_PREFAB);
+        IntervalCounter = await LoadTemplate(Constants.INTERVAL_COUNT_PREFAB);
+        PrestartWindow = await LoadTemplate(Constants.PRESTART_PREFAB);
         if (TrainingCounter is null || IntervalCounter is null || PrestartWindow is null || !SceneObject.Exists)
         {
             // Without its templates the training cannot run; ending it lets the screen move on instead of waiting forever.

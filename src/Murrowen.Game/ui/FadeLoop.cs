@@ -31,10 +31,10 @@ public abstract class FadeLoop : Component
     public float FadeInSec = 0.5f;
 
     /// <summary>True: counts game time (slowed by the time scale); false: real time.</summary>
-    public bool ScaledTime = false;
+    public bool ScaledTime;
 
     /// <summary>Seconds spent in the current phase.</summary>
-    public float ElapsedTime = 0f;
+    public float ElapsedTime;
 
     /// <summary>Makes a cycle that stays fully visible for <paramref name="viewSec"/> seconds.</summary>
     protected FadeLoop(float viewSec) => ViewSec = viewSec;

@@ -11,6 +11,9 @@ public static class BuiltInResources
         Engine.Current.Assets.BuiltIn[path] = template;
     }
 
+    /// <summary>Registers a template built by code under a path, which is also its name.</summary>
+    public static void Register(string path, Func<SceneObject> build) => Register(path, new Template(path, build));
+
     /// <summary>The template at a path, or none (with a log line) when there is none.</summary>
     public static Template? Load(string path)
     {

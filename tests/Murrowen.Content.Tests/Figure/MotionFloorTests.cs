@@ -5,6 +5,7 @@ using Murrowen.Runtime;
 namespace Murrowen.Content.Tests.Figure;
 
 /// <summary>Every motion, sampled through its whole clip: nothing sinks into the floor, the supporting hands and feet stay on it, and a looping motion joins up.</summary>
+[Collection(WithoutEngine.Name)]
 public sealed class MotionFloorTests
 {
     private const int Samples = 96;

@@ -4,7 +4,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Tests.Ui;
 
-[Collection(EngineCollection.Name)]
 public sealed class UiKitStyleTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -1,5 +1,6 @@
 namespace Murrowen.Desktop.Tests.CommandLine;
 
+[Collection(WithoutEngine.Name)]
 public sealed class LaunchOptionsParserTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Murrowen.Runtime;
 namespace Murrowen.Desktop.Tests.Scripting;
 
 /// <summary>The executable's headless scripted runs, played in this process on the real game.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class HeadlessScriptTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "murrowen-script-" + Guid.NewGuid().ToString("N"));

@@ -2,7 +2,6 @@ using Murrowen.Desktop;
 
 namespace Murrowen.Desktop.Tests.Window;
 
-[Collection(EngineCollection.Name)]
 public sealed class NoDisplayTests
 {
     [Fact]

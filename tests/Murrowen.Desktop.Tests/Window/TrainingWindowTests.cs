@@ -29,15 +29,15 @@ public sealed class TrainingWindowTests : IDisposable
         Open(script, "PushUp");
         Repeat(script, "click Canvas/Config/SetRow/Stepper/Decrease", 2);
         Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 10);
-        script.AppendLine("frames 5").AppendLine($"screenshot {shots["select"]}");
+        script.AppendLine("frames 5").AppendLine("screenshot " + shots["select"]);
         Begin(script, shots["lecture"]);
         Repeat(script, "click TrainingPrefab/Touch", 5);
-        script.AppendLine($"screenshot {shots["set"]}");
+        script.AppendLine("screenshot " + shots["set"]);
         Repeat(script, "click TrainingPrefab/Touch", 6);
-        script.AppendLine("seconds 1.5").AppendLine($"screenshot {shots["result"]}").AppendLine("click-text OK").AppendLine("seconds 2")
-            .AppendLine($"screenshot {shots["home"]}");
+        script.AppendLine("seconds 1.5").AppendLine("screenshot " + shots["result"]).AppendLine("click-text OK").AppendLine("seconds 2")
+            .AppendLine("screenshot " + shots["home"]);
         Open(script, "PushUp");
-        script.AppendLine("click Canvas/HistoryButton").AppendLine("seconds 1").AppendLine($"screenshot {shots["history"]}").AppendLine("click HistoryWindow/Card/CloseButton").AppendLine("frames 5");
+        script.AppendLine("click Canvas/HistoryButton").AppendLine("seconds 1").AppendLine("screenshot " + shots["history"]).AppendLine("click HistoryWindow/Card/CloseButton").AppendLine("frames 5");
 
         // front bridge: 2 sets held 2 seconds, 5 seconds of rest between
         script.AppendLine("click Canvas/Exercises/FrontBridge").AppendLine("frames 5");
@@ -45,7 +45,7 @@ public sealed class TrainingWindowTests : IDisposable
         Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 58);
         Repeat(script, "click Canvas/Config/IntervalRow/Stepper/Decrease", 25);
         Begin(script, null);
-        script.AppendLine("seconds 4").AppendLine($"screenshot {shots["rest"]}").AppendLine("seconds 9").AppendLine("click-text OK").AppendLine("seconds 1");
+        script.AppendLine("seconds 4").AppendLine("screenshot " + shots["rest"]).AppendLine("seconds 9").AppendLine("click-text OK").AppendLine("seconds 1");
 
         // squats by tilt: 1 set of 2 tips of the phone
         Open(script, "Squat");
@@ -59,7 +59,7 @@ public sealed class TrainingWindowTests : IDisposable
             script.AppendLine("tilt 0 0.7 -0.7").AppendLine("seconds 0.8").AppendLine("tilt 0 0 -1").AppendLine("seconds 0.8");
             if (tip == 0)
             {
-                script.AppendLine($"screenshot {shots["tilt"]}");
+                script.AppendLine("screenshot " + shots["tilt"]);
             }
         }
 
@@ -85,7 +85,7 @@ public sealed class TrainingWindowTests : IDisposable
 
     // From the home screen's menu to the selection screen, then the exercise.
     private static void Open(StringBuilder script, string exercise) =>
-        script.AppendLine("click-text Training").AppendLine("seconds 1.5").AppendLine($"click Canvas/Exercises/{exercise}").AppendLine("frames 5");
+        script.AppendLine("click-text Training").AppendLine("seconds 1.5").AppendLine("click Canvas/Exercises/" + exercise).AppendLine("frames 5");
 
     // Decides, pages the lecture (keeping a picture of its second page when asked), closes it and starts.
     private static void Begin(StringBuilder script, string? shot)
@@ -94,7 +94,7 @@ public sealed class TrainingWindowTests : IDisposable
             .AppendLine("click-text How to do it").AppendLine("frames 5").AppendLine("click PrestartWindow/LectureWindow/LectureRight").AppendLine("frames 5");
         if (shot is not null)
         {
-            script.AppendLine($"screenshot {shot}");
+            script.AppendLine("screenshot " + shot);
         }
 
         script.AppendLine("click PrestartWindow/LectureWindow/CloseButton").AppendLine("frames 2").AppendLine("click-text Start").AppendLine("seconds 1");

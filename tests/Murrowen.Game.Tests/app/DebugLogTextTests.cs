@@ -4,7 +4,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.App;
 
-[Collection(EngineCollection.Name)]
 public sealed class DebugLogTextTests : IDisposable
 {
     private readonly StartedGame _game = new();

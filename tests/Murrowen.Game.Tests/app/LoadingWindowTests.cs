@@ -2,7 +2,6 @@ using Murrowen.App;
 
 namespace Murrowen.Game.Tests.App;
 
-[Collection(EngineCollection.Name)]
 public sealed class LoadingWindowTests : IDisposable
 {
     private readonly StartedGame _game = new();

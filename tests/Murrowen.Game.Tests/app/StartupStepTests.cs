@@ -7,7 +7,6 @@ using Quorvane;
 namespace Murrowen.Game.Tests.App;
 
 /// <summary>The start-up steps over a catalogue of texts made for each case.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class StartupStepTests : IDisposable
 {
     private readonly TestGame _game = new();

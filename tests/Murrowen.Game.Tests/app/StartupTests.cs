@@ -5,7 +5,6 @@ using Quorvane;
 
 namespace Murrowen.Game.Tests.App;
 
-[Collection(EngineCollection.Name)]
 public sealed class StartupTests : IDisposable
 {
     private static readonly string[] StartLines = ["All AssetSize : 0", "SceneLoadCount : 1", "Title : Move", "Title : Move : end."];

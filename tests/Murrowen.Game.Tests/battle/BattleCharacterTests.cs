@@ -4,7 +4,6 @@ using Murrowen.Model;
 
 namespace Murrowen.Game.Tests.Battle;
 
-[Collection(EngineCollection.Name)]
 public sealed class BattleCharacterTests : IDisposable
 {
     private static readonly string EnemyClass = ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.EnemyCharacter];

@@ -4,7 +4,6 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Battle;
 
-[Collection(EngineCollection.Name)]
 public sealed class TurnGeneratorTests : IDisposable
 {
     private readonly TestGame _game = new();

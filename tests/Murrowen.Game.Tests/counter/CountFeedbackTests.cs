@@ -6,7 +6,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.Counter;
 
-[Collection(EngineCollection.Name)]
 public sealed class CountFeedbackTests : IDisposable
 {
     private readonly TestGame _game = new();

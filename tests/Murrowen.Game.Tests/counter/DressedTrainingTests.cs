@@ -1,16 +1,16 @@
 using System.Globalization;
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Counter;
 using Murrowen.Game.Tests.Training;
 using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Counter;
 
-[Collection(EngineCollection.Name)]
 public sealed class DressedTrainingTests
 {
-    private const string Set = TrainingSetManager.TrainingCounterAddress;
-    private const string Interval = TrainingSetManager.IntervalCounterAddress;
+    private const string Set = Constants.TRAINING_PREFAB;
+    private const string Interval = Constants.INTERVAL_COUNT_PREFAB;
 
     // Level lies past the top edge of the sweep; tipping the phone by 0.7 g passes the bottom edge.
     private static readonly Vector3 Level = new(0f, 0f, -1f);

@@ -3,7 +3,6 @@ using Murrowen.Counter;
 
 namespace Murrowen.Game.Tests.Counter;
 
-[Collection(EngineCollection.Name)]
 public sealed class TimeCounterTests : IDisposable
 {
     private readonly TestGame _game = new();

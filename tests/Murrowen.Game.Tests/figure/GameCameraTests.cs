@@ -3,7 +3,6 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Figure;
 
-[Collection(EngineCollection.Name)]
 public sealed class GameCameraTests
 {
     [Theory]

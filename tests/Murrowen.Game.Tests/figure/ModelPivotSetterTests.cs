@@ -4,7 +4,6 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Figure;
 
-[Collection(EngineCollection.Name)]
 public sealed class ModelPivotSetterTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Figure;
 
-[Collection(EngineCollection.Name)]
 public sealed class PositionSetterTests
 {
     [Fact]

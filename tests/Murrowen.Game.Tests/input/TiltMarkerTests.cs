@@ -4,7 +4,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Game.Tests.Input;
 
-[Collection(EngineCollection.Name)]
 public sealed class TiltMarkerTests : IDisposable
 {
     // Readings of the end points of the sweep, beyond them pushing past the edges.

@@ -4,7 +4,6 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Messaging;
 
-[Collection(EngineCollection.Name)]
 public sealed class MessengerTests : IDisposable
 {
     private static readonly string TitleModelName = ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TitleModel];

@@ -4,7 +4,6 @@ using Murrowen.Model;
 
 namespace Murrowen.Game.Tests.Model;
 
-[Collection(EngineCollection.Name)]
 public sealed class DamagedFileTests : IDisposable
 {
     private readonly TestGame _game = new();

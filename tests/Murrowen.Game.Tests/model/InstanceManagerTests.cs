@@ -5,7 +5,6 @@ using Murrowen.ViewModel;
 
 namespace Murrowen.Game.Tests.Model;
 
-[Collection(EngineCollection.Name)]
 public sealed class InstanceManagerTests : IDisposable
 {
     private static readonly string History = ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TrainingHistory];
@@ -83,6 +82,20 @@ public sealed class InstanceManagerTests : IDisposable
             var args = entry is ClassCatalog.MODEL.EnemyCharacter or ClassCatalog.MODEL.TrainingHistory ? new object?[] { "X" } : null;
             Assert.Equal(name, Request(name, args)?.GetType().FullName?.Replace('+', '.'));
         }
+    }
+
+    [Fact]
+    public void Every_view_of_the_catalogue_that_exists_is_named_by_its_full_name()
+    {
+        var types = typeof(ClassCatalog).Assembly.GetTypes().ToLookup(t => t.Name, StringComparer.Ordinal);
+
+        Assert.All(ClassCatalog.VIEW_CATALOG, entry =>
+        {
+            if (types[entry.Key.ToString()].SingleOrDefault() is { } type)
+            {
+                Assert.Equal(type.FullName, entry.Value);
+            }
+        });
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Murrowen.Model.Json;
 
 namespace Murrowen.Game.Tests.Model;
 
+[Collection(WithoutEngine.Name)]
 public sealed class JsonFormatTests
 {
     [Theory]

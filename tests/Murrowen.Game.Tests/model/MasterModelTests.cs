@@ -5,7 +5,6 @@ using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Game.Tests.Model;
 
-[Collection(EngineCollection.Name)]
 public sealed class MasterModelTests : IDisposable
 {
     private readonly TestGame _game = new();

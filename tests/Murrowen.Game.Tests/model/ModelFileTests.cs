@@ -4,7 +4,6 @@ using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Game.Tests.Model;
 
-[Collection(EngineCollection.Name)]
 public sealed class ModelFileTests : IDisposable
 {
     private readonly TestGame _game = new();

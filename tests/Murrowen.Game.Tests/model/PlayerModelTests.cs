@@ -5,7 +5,6 @@ using Murrowen.Model.User.Training;
 
 namespace Murrowen.Game.Tests.Model;
 
-[Collection(EngineCollection.Name)]
 public sealed partial class PlayerModelTests : IDisposable
 {
     private readonly TestGame _game = new();
@@ -70,6 +69,7 @@ public sealed partial class PlayerModelTests : IDisposable
     [InlineData(100, 20, 120)]
     [InlineData(9999, 0, 9999)]
     [InlineData(100, -200, -100)]
+    [InlineData(-100, int.MinValue, int.MinValue)]
     public void Growth_caps_attack_and_defence_at_9999(int start, int growth, int end)
     {
         var profile = new UserData { Name = "Mira", Attack = start, Defence = start };

@@ -3,7 +3,6 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Game.Tests.Resources;
 
-[Collection(EngineCollection.Name)]
 public sealed class ResourceLoaderTests : IDisposable
 {
     private readonly TestGame _game = new();
@@ -63,7 +62,7 @@ public sealed class ResourceLoaderTests : IDisposable
 
         Assert.Same(scene, ResourceLoader.GetSceneByName("Top"));
         var error = Assert.Throws<ArgumentException>(() => ResourceLoader.GetSceneByName("Menu"));
-        Assert.StartsWith("Scene is not fount. scene = Menu", error.Message);
+        Assert.Equal("Scene is not fount. scene = Menu", error.Message);
     }
 
     public void Dispose() => _game.Dispose();

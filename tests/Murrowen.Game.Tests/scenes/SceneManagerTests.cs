@@ -5,7 +5,6 @@ using Quorvane;
 
 namespace Murrowen.Game.Tests.Scenes;
 
-[Collection(EngineCollection.Name)]
 public sealed class SceneManagerTests : IDisposable
 {
     private static readonly string[] Screens = ["Top", "Menu", "Status", "TrainingSelect", "GoHome", "Title"];

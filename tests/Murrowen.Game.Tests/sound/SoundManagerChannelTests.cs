@@ -3,7 +3,6 @@ using Murrowen.Sound;
 
 namespace Murrowen.Game.Tests.Sound;
 
-[Collection(EngineCollection.Name)]
 public sealed class SoundManagerChannelTests : IDisposable
 {
     private readonly SoundFixture _sound = new();

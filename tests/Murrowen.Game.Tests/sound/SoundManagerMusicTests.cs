@@ -2,7 +2,6 @@ using Murrowen.Sound;
 
 namespace Murrowen.Game.Tests.Sound;
 
-[Collection(EngineCollection.Name)]
 public sealed class SoundManagerMusicTests : IDisposable
 {
     private readonly SoundFixture _sound = new();

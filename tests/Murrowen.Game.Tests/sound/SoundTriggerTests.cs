@@ -5,7 +5,6 @@ using Murrowen.Sound;
 
 namespace Murrowen.Game.Tests.Sound;
 
-[Collection(EngineCollection.Name)]
 public sealed class SoundTriggerTests : IDisposable
 {
     private readonly TestGame _game = new();

@@ -3,7 +3,6 @@ using R3;
 
 namespace Murrowen.Game.Tests.Training;
 
-[Collection(EngineCollection.Name)]
 public sealed class TrainingCharacterGrowthTests : IDisposable
 {
     private readonly TestGame _game = new();

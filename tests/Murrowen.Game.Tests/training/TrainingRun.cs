@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.App;
 using Murrowen.Content.Training;
 using Murrowen.Messaging;
 using Murrowen.Model;
@@ -61,7 +62,7 @@ public sealed class TrainingRun : IDisposable
     public void Step()
     {
         Game.Host.StepFrame();
-        foreach (var name in new[] { TrainingSetManager.TrainingCounterAddress, TrainingSetManager.IntervalCounterAddress })
+        foreach (var name in new[] { Constants.TRAINING_PREFAB, Constants.INTERVAL_COUNT_PREFAB })
         {
             if (Find(name) is { } instance && !_seen.Contains(instance))
             {
@@ -83,10 +84,10 @@ public sealed class TrainingRun : IDisposable
     /// <summary>Waits for the pre-start window, closes it with its start button and lets the loop go on.</summary>
     public void Begin()
     {
-        Until("the pre-start window", () => Find(TrainingSetManager.PrestartWindowAddress) is not null);
+        Until("the pre-start window", () => Find(Constants.PRESTART_PREFAB) is not null);
         Step();
-        Driver.Click($"{TrainingSetManager.PrestartWindowAddress}/Card/StartButton");
-        Until("the pre-start window to close", () => Find(TrainingSetManager.PrestartWindowAddress) is null);
+        Driver.Click($"{Constants.PRESTART_PREFAB}/Card/StartButton");
+        Until("the pre-start window to close", () => Find(Constants.PRESTART_PREFAB) is null);
 
         // The loop notices the window is gone on its next step.
         Step();
@@ -95,7 +96,7 @@ public sealed class TrainingRun : IDisposable
     /// <summary>Waits for a set counter and taps its touch area the given number of times.</summary>
     public void Touch(int times)
     {
-        var path = $"{TrainingSetManager.TrainingCounterAddress}/Touch";
+        var path = $"{Constants.TRAINING_PREFAB}/Touch";
         Until("a set counter", () => Find(path) is { ActiveInHierarchy: true });
         for (var i = 0; i < times; i++)
         {

@@ -25,7 +25,7 @@ internal static class TrainingScreenRun
     public static void Start(this TrainingScreens screens)
     {
         screens.Driver.Click("PrestartWindow/Card/StartButton");
-        screens.Driver.Until("the first set", () => screens.Find(TrainingSetManager.TrainingCounterAddress) is not null, 120);
+        screens.Driver.Until("the first set", () => screens.Find(Constants.TRAINING_PREFAB) is not null, 120);
         screens.Driver.StepFrames(2);
     }
 

@@ -5,17 +5,16 @@ using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
-[Collection(EngineCollection.Name)]
 public sealed class TrainingSetManagerTests
 {
-    private const string Set = TrainingSetManager.TrainingCounterAddress;
-    private const string Interval = TrainingSetManager.IntervalCounterAddress;
+    private const string Set = Constants.TRAINING_PREFAB;
+    private const string Interval = Constants.INTERVAL_COUNT_PREFAB;
 
     [Fact]
     public void One_set_runs_without_a_rest_and_ends_the_training_after_the_touch_past_the_count()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (1, 3, 2, 0));
-        run.Until("the pre-start window", () => run.Find(TrainingSetManager.PrestartWindowAddress) is not null);
+        run.Until("the pre-start window", () => run.Find(Constants.PRESTART_PREFAB) is not null);
         Assert.False(run.GiveUp.ActiveSelf);
         Assert.Contains("InitializeStart", run.Game.LogLines);
 
@@ -93,7 +92,7 @@ public sealed class TrainingSetManagerTests
     [Fact]
     public void A_template_that_fails_to_load_ends_the_training_instead_of_waiting()
     {
-        using var run = new TrainingRun(s => s.Set = 2, [Set, TrainingSetManager.PrestartWindowAddress]);
+        using var run = new TrainingRun(s => s.Set = 2, [Set, Constants.PRESTART_PREFAB]);
 
         run.Until("the end of the training", () => run.Ends > 0);
         for (var frame = 0; frame < 5; frame++)
@@ -103,7 +102,7 @@ public sealed class TrainingSetManagerTests
 
         Assert.Equal(1, run.Ends);
         Assert.Contains(run.Game.LogLines, line => line.Contains("address = IntervalTimer", StringComparison.Ordinal));
-        Assert.Null(run.Find(TrainingSetManager.PrestartWindowAddress));
+        Assert.Null(run.Find(Constants.PRESTART_PREFAB));
         Assert.False(run.Manager.IsRunning);
     }
 

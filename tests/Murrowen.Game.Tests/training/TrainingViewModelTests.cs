@@ -7,7 +7,6 @@ using Murrowen.ViewModel.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
-[Collection(EngineCollection.Name)]
 public sealed class TrainingViewModelTests : IDisposable
 {
     private readonly TestGame _game = new();

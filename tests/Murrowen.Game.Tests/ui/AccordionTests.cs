@@ -4,7 +4,6 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class AccordionTests : IDisposable
 {
     private const float Open = 118f;

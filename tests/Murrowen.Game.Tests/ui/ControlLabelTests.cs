@@ -5,7 +5,6 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class ControlLabelTests : IDisposable
 {
     private static readonly Color On = Color.FromHex("#FFCC00");

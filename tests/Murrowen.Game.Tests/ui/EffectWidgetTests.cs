@@ -5,7 +5,6 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class EffectWidgetTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();

@@ -4,7 +4,6 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class FaderTests : IDisposable
 {
     private static readonly Color Tinted = new(0.2f, 0.4f, 0.6f, 0.9f);

@@ -3,7 +3,6 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class JumpingCharacterTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();

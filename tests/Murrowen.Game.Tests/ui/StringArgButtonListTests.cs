@@ -4,7 +4,6 @@ using Murrowen.UI;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class StringArgButtonListTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();

@@ -5,7 +5,6 @@ using R3;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class ToggleButtonValueGetterTests : IDisposable
 {
     private static readonly string[] Captions = ["Touch", "Tilt", "Time"];

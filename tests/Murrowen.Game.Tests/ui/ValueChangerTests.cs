@@ -4,7 +4,6 @@ using R3;
 
 namespace Murrowen.Game.Tests.UI;
 
-[Collection(EngineCollection.Name)]
 public sealed class ValueChangerTests : IDisposable
 {
     private readonly WidgetFixture _ui = new();

@@ -4,7 +4,6 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Animation;
 
-[Collection(EngineCollection.Name)]
 public sealed class AnimationEventTests : HostedTest
 {
     private sealed class Receiver : Component

@@ -3,6 +3,7 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Runtime.Tests.Animation;
 
+[Collection(WithoutEngine.Name)]
 public sealed class AnimationTrackTests
 {
     private static AnimationTrack Floats(CurveInterpolation interpolation, params (float Time, float Value)[] keys) =>

@@ -3,7 +3,6 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Animation;
 
-[Collection(EngineCollection.Name)]
 public sealed class AnimatorTests : HostedTest
 {
     public AnimatorTests() => Host.FrameSeconds = 0.05f;

@@ -2,7 +2,6 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Assets;
 
-[Collection(EngineCollection.Name)]
 public sealed class AssetLoadTests : HostedTest
 {
     private AssetStore Store => Engine.Assets;

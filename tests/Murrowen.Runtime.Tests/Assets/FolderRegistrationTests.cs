@@ -3,7 +3,6 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Assets;
 
-[Collection(EngineCollection.Name)]
 public sealed class FolderRegistrationTests : HostedTest
 {
     private readonly string _folder;

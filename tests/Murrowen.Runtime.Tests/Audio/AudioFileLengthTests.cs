@@ -2,6 +2,7 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Audio;
 
+[Collection(WithoutEngine.Name)]
 public sealed class AudioFileLengthTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("murrowen-audio-").FullName;

@@ -2,7 +2,6 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Audio;
 
-[Collection(EngineCollection.Name)]
 public sealed class AudioSourceTests : HostedTest
 {
     private readonly AudioClip _second = new("se_ping", "se_ping.ogg", 1f);

@@ -3,7 +3,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Core;
 
-[Collection(EngineCollection.Name)]
 public sealed class EngineServicesTests
 {
     private sealed class FixedWidth : ITextMeasurer

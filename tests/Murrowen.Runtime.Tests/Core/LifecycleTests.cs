@@ -1,6 +1,5 @@
 namespace Murrowen.Runtime.Tests.Core;
 
-[Collection(EngineCollection.Name)]
 public sealed class LifecycleTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Murrowen.Runtime.Tests.Core;
 
+[Collection(WithoutEngine.Name)]
 public sealed class TransformTests
 {
     [Theory]

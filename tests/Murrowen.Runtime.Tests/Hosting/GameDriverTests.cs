@@ -2,7 +2,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Hosting;
 
-[Collection(EngineCollection.Name)]
 public sealed class GameDriverTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

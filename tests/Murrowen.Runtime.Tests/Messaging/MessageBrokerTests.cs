@@ -2,7 +2,6 @@ using R3;
 
 namespace Murrowen.Runtime.Tests.Messaging;
 
-[Collection(EngineCollection.Name)]
 public sealed class MessageBrokerTests
 {
     private readonly MessageBroker _broker = new();

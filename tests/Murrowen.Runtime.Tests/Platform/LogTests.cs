@@ -2,7 +2,6 @@ using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Platform;
 
-[Collection(EngineCollection.Name)]
 public sealed class LogTests : HostedTest
 {
     [Fact]

@@ -2,7 +2,6 @@ using R3;
 
 namespace Murrowen.Runtime.Tests.Reactive;
 
-[Collection(EngineCollection.Name)]
 public sealed class ValueWatchTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

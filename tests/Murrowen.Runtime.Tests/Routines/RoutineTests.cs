@@ -2,7 +2,6 @@ using System.Collections;
 
 namespace Murrowen.Runtime.Tests.Routines;
 
-[Collection(EngineCollection.Name)]
 public sealed class RoutineTests : IDisposable
 {
     private readonly HeadlessHost _host = new() { FrameSeconds = 0.1f };

@@ -1,6 +1,5 @@
 namespace Murrowen.Runtime.Tests.Tasks;
 
-[Collection(EngineCollection.Name)]
 public sealed class MainThreadTaskTests : IDisposable
 {
     private readonly HeadlessHost _host = new() { FrameSeconds = 0.5f };

@@ -3,7 +3,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Ui;
 
-[Collection(EngineCollection.Name)]
 public sealed class ButtonTests : IDisposable
 {
     private static readonly Vector2 Centre = new(150, 150);

@@ -2,6 +2,7 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Ui;
 
+[Collection(WithoutEngine.Name)]
 public sealed class ImageFillTests
 {
     private static readonly UiRect Area = new(100, 200, 200, 100);

@@ -3,7 +3,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Ui;
 
-[Collection(EngineCollection.Name)]
 public sealed class InputFieldTests : IDisposable
 {
     private static readonly Vector2 OnField = new(300, 220);

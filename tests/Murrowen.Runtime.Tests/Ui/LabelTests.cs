@@ -2,7 +2,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Ui;
 
-[Collection(EngineCollection.Name)]
 public sealed class LabelTests : IDisposable
 {
     private readonly UiFixture _ui = new();

@@ -3,7 +3,6 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime.Tests.Ui;
 
-[Collection(EngineCollection.Name)]
 public sealed class ToggleGroupTests : IDisposable
 {
     private readonly UiFixture _ui = new();

@@ -8,9 +8,10 @@ public static class Scenery
     /// <summary>
     /// A mountain range across the width: a ridge line at <paramref name="baseline"/> with peaks
     /// up to <paramref name="height"/> (a sum of waves shaped by <paramref name="seed"/>), filled
-    /// down to <paramref name="bottom"/> with a vertical gradient, with a light rim on the ridge.
+    /// down to <paramref name="bottom"/> with a vertical gradient, with a light rim on the ridge
+    /// and, when given, snow on what rises above <paramref name="snowLine"/>.
     /// </summary>
-    public static void Ridge(SKCanvas canvas, float width, float baseline, float height, float bottom, int seed, SKColor top, SKColor low, SKColor rim)
+    public static void Ridge(SKCanvas canvas, float width, float baseline, float height, float bottom, int seed, SKColor top, SKColor low, SKColor rim, SKColor? snow = null, float snowLine = 0f)
     {
         using var path = new SKPathBuilder();
         path.MoveTo(-10f, bottom);
@@ -32,6 +33,26 @@ public static class Scenery
         path.Close();
         using var fill = Paint.Vertical(baseline - height, bottom, top, low);
         canvas.DrawPath(path, fill);
+        if (snow is { } cap)
+        {
+            // Snow on the peaks: the part of the range above a wavy line, in a soft light.
+            using var line = new SKPathBuilder();
+            line.MoveTo(-10f, -10f);
+            for (var x = -10f; x <= width + 10f; x += 6f)
+            {
+                line.LineTo(x, snowLine + (6f * MathF.Sin(x / 9f)) + (4f * MathF.Sin(x / 23f)));
+            }
+
+            line.LineTo(width + 10f, -10f);
+            line.Close();
+            canvas.Save();
+            canvas.ClipPath(path, true);
+            canvas.ClipPath(line, true);
+            using var white = Paint.Vertical(baseline - height, snowLine + 10f, cap, ArtPalette.Fade(cap, 0.75f));
+            canvas.DrawRect(new SKRect(-10f, baseline - height - 10f, width + 10f, snowLine + 12f), white);
+            canvas.Restore();
+        }
+
         using var ridge = new SKPathBuilder();
         ridge.AddPoly([.. points], close: false);
         using var edge = Paint.Stroke(rim, 2f);

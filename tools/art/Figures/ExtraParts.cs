@@ -34,7 +34,7 @@ public static class ExtraParts
         {
             EarShape.Long => (new Vector3(13f, 42f, 9f), new Vector3(7f, 31f, 4f), new Vector3(11f, 74f, 4f), -9f),
             EarShape.Small => (new Vector3(14f, 14f, 8f), new Vector3(8f, 8f, 3f), new Vector3(25f, 50f, 4f), 0f),
-            EarShape.Pointed => (new Vector3(17f, 27f, 8f), new Vector3(9f, 17f, 3f), new Vector3(21f, 57f, 3f), 20f),
+            EarShape.Pointed => (new Vector3(14f, 31f, 8f), new Vector3(7f, 20f, 3f), new Vector3(20f, 58f, 3f), 24f),
             _ => (new Vector3(17f, 17f, 9f), new Vector3(9f, 9f, 4f), new Vector3(21f, 54f, 2f), 0f),
         };
         var at = new Vector3(place.X * x, place.Y, place.Z) * body.Head;

@@ -24,15 +24,12 @@ public sealed class FigureStudio(WindowHost host) : IDisposable
     /// degrees above, rendered so that its longer side is about <paramref name="pixels"/> pixels,
     /// trimmed to its drawn pixels.
     /// </summary>
-    public SKImage Shoot(SceneObject figure, float yaw, float pitch, int pixels)
-    {
-        using var full = Series([figure], yaw, pitch, pixels)[0];
-        return Trim(full);
-    }
+    public SKImage Shoot(SceneObject figure, float yaw, float pitch, int pixels) => Series([figure], yaw, pitch, pixels)[0];
 
     /// <summary>
     /// Several figures (poses of one sequence) through one and the same camera, framed so the
-    /// whole of every one fits: the pictures line up, so a pose can be compared with the next.
+    /// whole of every one fits, and all trimmed to the box of what was drawn in any of them:
+    /// the pictures line up, so a pose can be compared with the next.
     /// </summary>
     public IReadOnlyList<SKImage> Series(IReadOnlyList<SceneObject> figures, float yaw, float pitch, int pixels)
     {
@@ -68,7 +65,10 @@ public sealed class FigureStudio(WindowHost host) : IDisposable
             }
         }
 
-        return pictures;
+        var box = pictures.Select(DrawnBox).Aggregate(Union);
+        var trimmed = pictures.Select(p => p.Subset(box)!.ToRasterImage(true)!).ToList();
+        pictures.ForEach(p => p.Dispose());
+        return trimmed;
     }
 
     /// <inheritdoc/>
@@ -95,17 +95,20 @@ public sealed class FigureStudio(WindowHost host) : IDisposable
         return (position, Math.Max(8, width), Math.Max(8, height));
     }
 
-    // The picture cut to the box of everything that was drawn.
-    private static SKImage Trim(SKImage full)
+    private static SKRectI Union(SKRectI a, SKRectI b) =>
+        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
+
+    // The box of everything that was drawn on a picture.
+    private static SKRectI DrawnBox(SKImage picture)
     {
-        using var bitmap = SKBitmap.FromImage(full);
+        using var bitmap = SKBitmap.FromImage(picture);
         var rgba = bitmap.GetPixelSpan();
-        int left = full.Width, top = full.Height, right = -1, bottom = -1;
-        for (var y = 0; y < full.Height; y++)
+        int left = picture.Width, top = picture.Height, right = -1, bottom = -1;
+        for (var y = 0; y < picture.Height; y++)
         {
-            for (var x = 0; x < full.Width; x++)
+            for (var x = 0; x < picture.Width; x++)
             {
-                if (rgba[(((y * full.Width) + x) * 4) + 3] > 4)
+                if (rgba[(((y * picture.Width) + x) * 4) + 3] > 4)
                 {
                     left = Math.Min(left, x);
                     right = Math.Max(right, x);
@@ -120,6 +123,6 @@ public sealed class FigureStudio(WindowHost host) : IDisposable
             throw new InvalidOperationException("The figure rendered to nothing: is the studio's camera pointing at it?");
         }
 
-        return full.Subset(new SKRectI(left, top, right + 1, bottom + 1))!.ToRasterImage(true)!;
+        return new SKRectI(left, top, right + 1, bottom + 1);
     }
 }

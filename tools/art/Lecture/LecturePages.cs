@@ -17,10 +17,10 @@ public static class LecturePages
     public const int Width = 600;
 
     /// <summary>The card's height in pixels.</summary>
-    public const int Height = 800;
+    public const int Height = 750;
 
-    private static readonly SKRect _card = new(8f, 6f, 592f, 786f);
-    private static readonly SKRect _stage = new(28f, 148f, 572f, 566f);
+    private static readonly SKRect _card = new(8f, 6f, 592f, 736f);
+    private static readonly SKRect _stage = new(28f, 148f, 572f, 528f);
 
     /// <summary>Every page of every exercise, the pages of one exercise rendered through one camera so they line up.</summary>
     public static IEnumerable<Picture> All(FigureStudio studio)
@@ -108,9 +108,9 @@ public static class LecturePages
             canvas.Restore();
         }
 
-        var area = new SKRect(_stage.Left + 34f, _stage.Top + 66f, _stage.Right - 34f, _stage.Bottom - 34f);
+        var area = new SKRect(_stage.Left + 44f, _stage.Top + 78f, _stage.Right - 44f, _stage.Bottom - 40f);
         var placed = Paint.DrawFitted(canvas, pose, area, anchorY: 1f);
-        Paint.GroundShadow(canvas, new SKPoint(placed.MidX, placed.Bottom - 6f), placed.Width * 0.9f, 24f, 0.22f);
+        Paint.GroundShadow(canvas, new SKPoint(placed.MidX, placed.Bottom - 4f), placed.Width * 0.95f, 22f, 0.22f);
         Paint.DrawFitted(canvas, pose, area, anchorY: 1f);
         foreach (var arrow in step.Arrows)
         {
@@ -146,12 +146,12 @@ public static class LecturePages
     {
         var left = _card.Left + 36f;
         var right = _card.Right - 36f;
-        Paint.Text(canvas, step.Title, new SKPoint((left + right) / 2f, _stage.Bottom + 62f), 38f, Ink);
-        var y = _stage.Bottom + 112f;
+        Paint.Text(canvas, step.Title, new SKPoint((left + right) / 2f, _stage.Bottom + 56f), 36f, Ink);
+        var y = _stage.Bottom + 102f;
         foreach (var line in Wrap(step.Text, 28f, right - left))
         {
             Paint.Text(canvas, line, new SKPoint((left + right) / 2f, y), 28f, InkSoft, bold: false);
-            y += 40f;
+            y += 38f;
         }
     }
 

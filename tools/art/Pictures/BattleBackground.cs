@@ -12,6 +12,7 @@ public static class BattleBackground
 
     private const float W = 640f;
     private const float H = 1136f;
+    private static readonly float[] BannerX = [70f, 570f];
 
     private static SKImage Make() => Surface.Draw(1280, 2272, 2f, canvas =>
     {
@@ -23,12 +24,14 @@ public static class BattleBackground
         Scenery.Stars(canvas, new SKRect(0f, 0f, W, 260f), 40, 21, Light);
         using (var glow = Paint.Radial(new SKPoint(320f, 600f), 380f, Fade(Mix(Ember, Cream, 0.4f), 0.8f), Fade(Ember, 0f)))
         {
-            canvas.DrawRect(0f, 250f, W, 400f, glow);
+            canvas.DrawRect(0f, 0f, W, 650f, glow);
         }
 
         Scenery.Cloud(canvas, new SKPoint(110f, 330f), 60f, Mix(Blush, Dusk, 0.4f), 0.5f);
         Scenery.Cloud(canvas, new SKPoint(560f, 390f), 50f, Mix(Blush, Dusk, 0.4f), 0.45f);
-        Scenery.Ridge(canvas, W, 600f, 170f, H, 8, Mix(Dusk, Blush, 0.3f), Mix(Dusk, Night, 0.4f), Fade(Mix(Ember, Cream, 0.4f), 0.7f));
+        Scenery.Ridge(canvas, W, 560f, 120f, H, 2, Mix(Mix(Dusk, Blush, 0.4f), Cream, 0.2f), Mix(Dusk, Blush, 0.3f), Fade(Cream, 0.5f));
+        Scenery.Mist(canvas, W, 575f, 90f, Mix(Ember, Cream, 0.5f), 0.3f);
+        Scenery.Ridge(canvas, W, 610f, 150f, H, 8, Mix(Dusk, Blush, 0.3f), Mix(Dusk, Night, 0.4f), Fade(Mix(Ember, Cream, 0.4f), 0.7f));
         Scenery.Mist(canvas, W, 610f, 70f, Mix(Ember, Cream, 0.4f), 0.35f);
 
         // The plateau: warm stone lit by the low sun, darker towards the viewer.
@@ -59,7 +62,7 @@ public static class BattleBackground
             canvas.DrawOval(centre, new SKSize(280f, 84f), edge);
         }
 
-        foreach (var x in new[] { 70f, 570f })
+        foreach (var x in BannerX)
         {
             Banner(canvas, x, 700f, x < W / 2f ? Link : Ember);
         }

@@ -31,9 +31,10 @@ public static class ButtonIcons
         const float Size = 104f;
         using (var layer = new SKPaint())
         {
-            layer.ImageFilter = SKImageFilter.CreateDropShadow(0f, 3f, 3f, 3f, Fade(Night, 0.45f));
+            // A soft dark halo and a small drop shadow under the light strokes.
+            layer.ImageFilter = SKImageFilter.CreateDropShadow(0f, 3f, 2.5f, 2.5f, Fade(Night, 0.4f));
             canvas.SaveLayer(layer);
-            Icons.Draw(canvas, icon, at, Size, Fade(Night, 0.55f), 3.4f);
+            Icons.Draw(canvas, icon, at, Size, Fade(Night, 0.3f), 3.2f);
             canvas.Restore();
         }
 

@@ -15,29 +15,39 @@ public static class Effects
 
     private static SKImage MakeSlash() => Surface.Draw(512, 512, 1f, canvas =>
     {
-        using var crescent = new SKPathBuilder();
-        crescent.MoveTo(70f, 430f);
-        crescent.CubicTo(150f, 240f, 290f, 110f, 460f, 60f);
-        crescent.CubicTo(330f, 150f, 210f, 280f, 70f, 430f);
-        crescent.Close();
-        using (var glow = Paint.Fill(Fade(Aqua, 0.75f)))
+        using var outer = Crescent(new(56f, 446f), new(140f, 250f), new(300f, 100f), new(470f, 48f), new(330f, 160f), new(195f, 300f));
+        using var core = Crescent(new(100f, 405f), new(175f, 262f), new(305f, 132f), new(440f, 72f), new(322f, 160f), new(212f, 288f));
+        using (var glow = Paint.Fill(Fade(Mix(Aqua, Link, 0.4f), 0.85f)))
         {
-            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18f);
-            canvas.DrawPath(crescent, glow);
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 20f);
+            canvas.DrawPath(outer, glow);
         }
 
-        using (var edge = Paint.Stroke(Fade(Link, 0.9f), 10f))
+        using (var fill = Paint.Linear(new SKPoint(56f, 446f), new SKPoint(470f, 48f), Fade(Aqua, 0.3f), Mix(Aqua, Sky, 0.5f), Sky))
         {
-            canvas.DrawPath(crescent, edge);
+            fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
+            canvas.DrawPath(outer, fill);
         }
 
-        using (var fill = Paint.Linear(new SKPoint(70f, 430f), new SKPoint(460f, 60f), Fade(Sky, 0.2f), SKColors.White, Mix(Sky, SKColors.White, 0.5f)))
+        using (var white = Paint.Linear(new SKPoint(100f, 405f), new SKPoint(440f, 72f), Fade(SKColors.White, 0.4f), SKColors.White, SKColors.White))
         {
-            canvas.DrawPath(crescent, fill);
+            white.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1f);
+            canvas.DrawPath(core, white);
         }
 
         Sparkles(canvas, 9, new SKPoint(265f, 245f), 200f, SKColors.White, Aqua);
     });
+
+    // A crescent: its outer edge from one tip to the other through two control points, its inner edge back through two others.
+    private static SKPathBuilder Crescent(SKPoint from, SKPoint out1, SKPoint out2, SKPoint to, SKPoint in1, SKPoint in2)
+    {
+        var path = new SKPathBuilder();
+        path.MoveTo(from);
+        path.CubicTo(out1, out2, to);
+        path.CubicTo(in1, in2, from);
+        path.Close();
+        return path;
+    }
 
     private static SKImage MakeKnock() => Surface.Draw(512, 512, 1f, canvas =>
     {

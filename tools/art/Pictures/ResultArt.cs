@@ -61,7 +61,7 @@ public static class ResultArt
             for (var i = 0; i < 26; i++)
             {
                 var x = 60f + ((float)random.NextDouble() * 480f);
-                var y = 150f + ((float)random.NextDouble() * 170f);
+                var y = 160f + ((float)random.NextDouble() * 60f);
                 canvas.DrawLine(x, y, x - 6f, y + 18f, drop);
             }
         }

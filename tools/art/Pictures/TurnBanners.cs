@@ -44,14 +44,14 @@ public static class TurnBanners
         var random = new Random(leftToRight ? 31 : 47);
         canvas.Save();
         canvas.ClipPath(band, true);
+        var slope = -2f * slant / W;
         for (var i = 0; i < 16; i++)
         {
-            var y = 50f + ((float)random.NextDouble() * 80f);
+            var y = 56f + ((float)random.NextDouble() * 68f);
             var x = (float)random.NextDouble() * W;
             var length = 60f + ((float)random.NextDouble() * 160f);
-            var tilt = -slant * 2f * length / W;
             using var streak = Paint.Stroke(Fade(SKColors.White, 0.18f + ((float)random.NextDouble() * 0.25f)), 2f + ((float)random.NextDouble() * 4f));
-            canvas.DrawLine(x, y + ((x - (W / 2f)) * -slant * 2f / W), x + length, y + ((x - (W / 2f)) * -slant * 2f / W) + tilt, streak);
+            canvas.DrawLine(x, y + (slope * x), x + length, y + (slope * (x + length)), streak);
         }
 
         canvas.Restore();

@@ -1,3 +1,5 @@
+using Murrowen.App;
+
 namespace Murrowen.Content.Figure;
 
 /// <summary>A back extension seen from the side: lying face down, arms along the body, the chest and the legs lift off the floor and come down, the hips staying on it.</summary>
@@ -8,7 +10,7 @@ public static class BackExtensionMotion
     {
         var down = Lying(chest: 6f, legs: 8f);
         var up = Lying(chest: 34f, legs: -4f);
-        return MotionClip.Build("BackExtension", 2.4f, loop: true, [(0f, down), (1f, up), (1.4f, up.Clone()), (2.4f, down)]);
+        return MotionClip.Build(ExerciseKeys.BackExtension, 2.4f, loop: true, [(0f, down), (1f, up), (1.4f, up.Clone()), (2.4f, down)]);
     }
 
     private static FigurePose Lying(float chest, float legs) =>

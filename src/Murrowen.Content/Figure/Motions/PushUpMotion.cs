@@ -1,3 +1,5 @@
+using Murrowen.App;
+
 namespace Murrowen.Content.Figure;
 
 /// <summary>A push-up seen from the side: a straight body on toes and hands, lowered until the chest nears the floor and pushed back up.</summary>
@@ -14,7 +16,7 @@ public static class PushUpMotion
         var top = FloorPoses.PlankOnToes(_shoulders.At(0f), ToeX, StagePlaces.Far, Shape);
         var leftHand = top.PalmSpotUnder(Limb.Arm(Side.Left), forward: 4f, widen: 1.35f);
         var rightHand = top.PalmSpotUnder(Limb.Arm(Side.Right), forward: 4f, widen: 1.35f);
-        return MotionClip.Sweep("PushUp", 2.2f, loop: true, keys: 16, phase =>
+        return MotionClip.Sweep(ExerciseKeys.PushUp, 2.2f, loop: true, keys: 16, phase =>
             FloorPoses.PlankOnToes(_shoulders.At(phase), ToeX, StagePlaces.Far, Shape).HandsOn(leftHand, rightHand));
     }
 

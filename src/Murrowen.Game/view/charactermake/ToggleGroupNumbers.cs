@@ -38,7 +38,7 @@ public static class ToggleGroupNumbers
         }
     }
 
-    private static IEnumerable<Toggle> Toggles(ToggleGroup group) => group.SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true);
+    private static List<Toggle> Toggles(ToggleGroup group) => group.SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true);
 
     private static string? NumberText(Toggle toggle) => toggle.GetComponentInChildren<Label>(includeInactive: true)?.Text;
 

@@ -1,5 +1,3 @@
-using Murrowen.Model;
-
 namespace Murrowen.ViewModel.Title;
 
 /// <summary>What the title screen shows and where its tap leads.</summary>

@@ -1,5 +1,4 @@
 using Murrowen.Figure;
-using Murrowen.Model;
 using R3;
 
 namespace Murrowen.ViewModel.Top;

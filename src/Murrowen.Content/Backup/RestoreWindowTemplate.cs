@@ -1,0 +1,57 @@
+using Murrowen.Backup;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Content.Backup;
+
+/// <summary>
+/// The restore window: a card over a dimmed screen listing the backups newest first, one row
+/// per date, with a confirmation card on top. It carries the <see cref="RestoreWindow"/>.
+/// </summary>
+public static class RestoreWindowTemplate
+{
+    /// <summary>The window's address.</summary>
+    public const string Address = "RestoreWindow";
+
+    /// <summary>Above the screen that opens it, below the loading window.</summary>
+    public const int SortOrder = 500;
+
+    private const float RowTop = 190f;
+    private const float RowHeight = 58f;
+    private const float RowGap = 8f;
+
+    /// <summary>Builds a detached window that lists the backups when it is placed.</summary>
+    public static SceneObject Build()
+    {
+        var root = UiKit.Canvas("RestoreWindow", SortOrder);
+        var window = root.AddComponent<RestoreWindow>();
+        UiKit.Panel("Dim", root, Palette.Dim);
+        var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 32f).Centered(0f, 0f, 580f, 1000f).SceneObject;
+        UiKit.Panel("Accent", card, Palette.Ember, cornerRadius: 4f).Centered(0f, -470f, 120f, 8f);
+        UiKit.Text("Heading", card, "Restore a backup", 42f, Palette.Ink, bold: true).Band(top: 50f, height: 60f);
+        UiKit.Text("Hint", card, "Newest first. Choose the date to go back to.", 24f, Palette.InkSoft).Band(top: 116f, height: 50f, inset: 40f);
+        for (var i = 0; i < Backups.Kept; i++)
+        {
+            var row = i;
+            var button = UiKit.Button($"Backup{i + 1}", card, string.Empty, Palette.Quiet, Palette.Ink, () => window.Choose(row), 28f)
+                .Band(top: RowTop + (i * (RowHeight + RowGap)), height: RowHeight, inset: 48f);
+            window.Rows.Add((button, button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!));
+        }
+
+        window.Message = UiKit.Text("Message", card, string.Empty, 24f, Palette.InkSoft).Band(top: 840f, height: 40f, inset: 40f);
+        UiKit.Button("CloseButton", card, "Close", Palette.Ember, Palette.Light, window.Close, 30f).Band(top: 894f, height: 72f, inset: 150f);
+        BuildConfirmation(root, window);
+        return root;
+    }
+
+    private static void BuildConfirmation(SceneObject root, RestoreWindow window)
+    {
+        var layer = UiKit.Panel("Confirmation", root, Palette.Dim).SceneObject;
+        var card = UiKit.Panel("Card", layer, Palette.Card, cornerRadius: 32f).Centered(0f, 0f, 520f, 440f).SceneObject;
+        window.Question = UiKit.Text("Question", card, string.Empty, 28f, Palette.Ink).Band(top: 40f, height: 200f, inset: 40f);
+        UiKit.Button("RestoreButton", card, "Restore", Palette.Go, Palette.Light, window.ConfirmRestore).Band(top: 260f, height: 76f, inset: 60f);
+        UiKit.Button("CancelButton", card, "Cancel", Palette.Quiet, Palette.Ink, window.CancelRestore, 28f).Band(top: 350f, height: 60f, inset: 120f);
+        window.Confirmation = layer;
+    }
+}

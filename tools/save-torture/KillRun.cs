@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Murrowen.Model;
+using Murrowen.Model.User.Training;
+using Murrowen.Runtime;
+
+namespace Murrowen.Tools.SaveTorture;
+
+/// <summary>
+/// Starts the saver as a child process, kills it hard at a random moment, and checks that every
+/// file reads back whole: no file damaged, each holding the round it had or the next, and the
+/// next start loading them. Repeats as often as asked.
+/// </summary>
+public static class KillRun
+{
+    /// <summary>What the kills found.</summary>
+    public sealed record Report(int Kills, int KillsDuringASave, List<string> Losses);
+
+    /// <summary>Kills the saver <paramref name="kills"/> times over one data folder; <paramref name="saverCommand"/> starts it (program and arguments before the folder).</summary>
+    public static Report Run(string dataFolder, int kills, int seed, IReadOnlyList<string> saverCommand)
+    {
+        var random = new Random(seed);
+        var losses = new List<string>();
+        var duringASave = 0;
+        var lastWhole = 0;
+        for (var kill = 0; kill < kills; kill++)
+        {
+            var lastReported = RunAndKill(dataFolder, random.Next(0, 40), saverCommand);
+            if (Directory.EnumerateFiles(dataFolder, "*.tmp").Any())
+            {
+                duringASave++;
+            }
+
+            // Every file holds a round from the last whole one to the one the kill interrupted.
+            if (Check(dataFolder, lastWhole, lastReported + 1) is { } loss)
+            {
+                losses.Add($"kill {kill + 1}: {loss}");
+            }
+
+            lastWhole = Math.Max(lastWhole, lastReported);
+        }
+
+        return new Report(kills, duringASave, losses);
+    }
+
+    // Runs the saver until it is ready, lets it save for a moment and kills it; returns the last
+    // round it reported whole (or the round it went on from, when it finished none).
+    private static int RunAndKill(string dataFolder, int millisecondsOfSaving, IReadOnlyList<string> saverCommand)
+    {
+        var start = new ProcessStartInfo(saverCommand[0]) { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in saverCommand.Skip(1))
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        start.ArgumentList.Add(dataFolder);
+        using var saver = Process.Start(start) ?? throw new InvalidOperationException("The saver did not start.");
+        var lastRound = 0;
+        var ready = new ManualResetEventSlim();
+        saver.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.StartsWith("ready ", StringComparison.Ordinal) == true)
+            {
+                Volatile.Write(ref lastRound, int.Parse(line.Data[6..], System.Globalization.CultureInfo.InvariantCulture));
+                ready.Set();
+            }
+            else if (int.TryParse(line.Data, out var round))
+            {
+                Volatile.Write(ref lastRound, round);
+            }
+        };
+        saver.BeginOutputReadLine();
+        if (!ready.Wait(TimeSpan.FromSeconds(30)))
+        {
+            saver.Kill(entireProcessTree: true);
+            throw new TimeoutException("The saver did not get ready.");
+        }
+
+        Thread.Sleep(millisecondsOfSaving);
+        saver.Kill(entireProcessTree: true);
+        saver.WaitForExit();
+        return Volatile.Read(ref lastRound);
+    }
+
+    // What a start after the kill would read; none when everything is the old or the new round.
+    private static string? Check(string dataFolder, int oldest, int newest)
+    {
+        DataDirectory.Use(dataFolder);
+        using var host = new HeadlessHost();
+        var profile = new UserData();
+        var history = new TrainingHistory("Squat");
+        var preferenceRound = Preferences.GetInt(SaveRounds.RoundKey);
+        var damaged = Directory.EnumerateFiles(dataFolder, "*.damaged-*").Select(Path.GetFileName).ToList();
+        if (damaged.Count > 0)
+        {
+            return $"files were kept aside as damaged: {string.Join(", ", damaged)}";
+        }
+
+        return profile.Attack < oldest || profile.Attack > newest ? $"the profile holds round {profile.Attack}, not one of {oldest} to {newest}"
+            : oldest > 0 && profile.Name != "Mira" ? $"the profile's name is '{profile.Name}'"
+            : preferenceRound < oldest || preferenceRound > newest ? $"the preferences hold round {preferenceRound}, not one of {oldest} to {newest}"
+            : oldest > 0 && (history.Datas.Count == 0 || history.Datas[0].Rep < oldest) ? "the history lost its newest entries"
+            : null;
+    }
+}
