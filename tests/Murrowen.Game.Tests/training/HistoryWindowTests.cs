@@ -4,9 +4,12 @@ using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
+using Murrowen.Tests.Shared;
+
 namespace Murrowen.Game.Tests.Training;
 
 /// <summary>The history window with its progress chart, and the growth preview's limits, on the real selection screen.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class HistoryWindowTests : IDisposable
 {
     private static readonly long SundayMarch15 = TimeConverter.ToUnixTime(new DateTime(2026, 3, 15, 9, 30, 0, DateTimeKind.Local));

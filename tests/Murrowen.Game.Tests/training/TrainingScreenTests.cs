@@ -5,9 +5,12 @@ using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
+using Murrowen.Tests.Shared;
+
 namespace Murrowen.Game.Tests.Training;
 
 /// <summary>The training screen on the real content: giving up, the result window, applying the training once, and its faults.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class TrainingScreenTests : IDisposable
 {
     private readonly TrainingScreens _screens = new();

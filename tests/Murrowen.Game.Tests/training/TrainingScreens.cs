@@ -38,7 +38,8 @@ public sealed class TrainingScreens : IDisposable
     /// <summary>Moves to the screen as its buttons do and waits until it is up (the loading window hidden).</summary>
     public void Open(string scene)
     {
-        Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(scene, SceneOperation.Move)]));
+        // published with the main thread's context, as a button does inside a frame, so the scene stack's awaits resume in the frame loop
+        Engine.RunOnMainThread(() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(scene, SceneOperation.Move)])));
         Driver.Until($"the scene {scene}", () => Engine.Scenes.Loaded.Any(s => s.Name == scene), 300);
         UntilReady(scene);
     }

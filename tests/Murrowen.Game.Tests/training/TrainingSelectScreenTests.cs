@@ -5,9 +5,12 @@ using Murrowen.View;
 using Murrowen.ViewModel;
 using Murrowen.ViewModel.Training;
 
+using Murrowen.Tests.Shared;
+
 namespace Murrowen.Game.Tests.Training;
 
 /// <summary>The exercise selection screen on the real content: entry, choosing, saving, deciding.</summary>
+[Collection(EngineCollection.Name)]
 public sealed class TrainingSelectScreenTests : IDisposable
 {
     private readonly TrainingScreens _screens = new();
