@@ -11,14 +11,13 @@ public static class GameBoot
     private const int MaxProblemsShown = 6;
 
     /// <summary>
-    /// Sets the window's theme, registers the content, runs the process-wide start-up stage and loads the start-up scene.
+    /// Registers the content, runs the process-wide start-up stage and loads the start-up scene.
     /// Call it once the engine and its host exist and the data directory is set.
     /// </summary>
     public static void Start()
     {
         // Before anything writes: the copy the player can go back to.
         Backups.CreateAtStart(DataDirectory.Path);
-        Engine.Current.Theme = Ui.Styles.Theme;
         GameContent.Register();
         if (InstallCheck.Problems() is { Count: > 0 } problems)
         {
@@ -39,7 +38,7 @@ public static class GameBoot
     /// <summary>Shows the screen that says why the game cannot start, with a button that closes it, instead of the game.</summary>
     public static void ShowStartProblem(string heading, string body)
     {
-        Engine.Current.Assets.Catalog.Register(StartProblemScene.Address, new SceneDefinition(StartProblemScene.Address, scene => StartProblemScene.Build(scene, heading, body)));
+        Engine.Current.Assets.Catalog.RegisterScene(StartProblemScene.Address, scene => StartProblemScene.Build(scene, heading, body));
         Engine.Current.Assets.LoadSceneAsync(StartProblemScene.Address, SceneLoadMode.Single);
     }
 }

@@ -15,9 +15,10 @@ public static class GameContent
     /// <summary>The label every asset of the game carries.</summary>
     public const string AllLabel = "All";
 
-    /// <summary>Registers everything into the running engine (once per engine).</summary>
+    /// <summary>Sets the window's theme and registers everything into the running engine (once per engine).</summary>
     public static void Register()
     {
+        Engine.Current.Theme = Ui.Styles.Theme;
         var catalog = Engine.Current.Assets.Catalog;
         catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
         catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);
@@ -30,6 +31,7 @@ public static class GameContent
         catalog.RegisterScene(InitializeScene.Address, InitializeScene.Build, AllLabel);
         FigureContent.Register(catalog, AllLabel);
         Training.TrainingContent.Register(catalog, AllLabel);
+        Battle.BattleContent.Register(catalog, AllLabel);
         View.ViewContent.Register(catalog, AllLabel);
         BuiltInResources.Register(LoadingTemplate.Path, LoadingTemplate.Build);
         BuiltInResources.Register(SoundManagerTemplate.Path, SoundManagerTemplate.Build);

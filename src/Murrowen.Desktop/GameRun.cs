@@ -121,6 +121,7 @@ public static class GameRun
         host.Engine.Time.TargetFrameRate = 0;
         output.WriteLine("frame limit lifted");
         output.WriteLine(FrameBenchmark.Run(host, frames, warmupFrames: 5).Format());
+        output.WriteLine(AutoBattleBenchmark.Run(host).Format());
     }
 
     private static IGameHost CreateHost(LaunchOptions options)

@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
+    private readonly FocusRingPainter _focusRing;
     private UiTheme _theme = UiTheme.Plain;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
@@ -27,6 +28,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
             new TextureCache(),
             _target);
         _ui = new UiPainter(_context, _shapeTextures);
+        _focusRing = new FocusRingPainter(_context.Shapes);
     }
 
     /// <summary>The drawing tools shared by every painter.</summary>
@@ -54,6 +56,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 
         _target.BeginCanvas();
         _ui.Paint(behindWorld: false);
+        _focusRing.Paint(engine.Ui.FocusRing, _theme);
         CanvasTarget.EndCanvas();
 
         Present(letterbox, vibration, capturePath);

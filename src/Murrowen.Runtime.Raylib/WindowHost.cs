@@ -34,6 +34,8 @@ public sealed class WindowHost : IGameHost
             }
         }
 
+        (options, var fontNotice) = FontFileCheck.Choose(options);
+
         // Without a display the native window library crashes the process instead of failing,
         // so the missing display is caught here, where it can still be said clearly.
         if (OperatingSystem.IsLinux()
@@ -64,6 +66,11 @@ public sealed class WindowHost : IGameHost
         }
 
         Engine = Engine.Start();
+        if (fontNotice is not null)
+        {
+            Log.Runtime(fontNotice);
+        }
+
         Engine.VibrationRequested += _vibration.Start;
         Engine.TextMeasurer = _renderer;
         _audio = options.Audio ? RaylibAudioBackend.TryOpen() : null;

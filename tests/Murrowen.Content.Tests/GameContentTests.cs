@@ -25,6 +25,18 @@ public sealed class GameContentTests : IDisposable
     [InlineData("1")]
     [InlineData("encourage_interval_start1")]
     [InlineData(Constants.SCENE_INITIALIZE)]
+    [InlineData(Constants.SCENE_BATTLE)]
+    [InlineData("BattleMenuWindow")]
+    [InlineData("WinWindow")]
+    [InlineData("LoseWindow")]
+    [InlineData("eff_weapon_slash")]
+    [InlineData("eff_weapon_knock")]
+    [InlineData("bgm_battle")]
+    [InlineData("se_defence")]
+    [InlineData("se_cs")]
+    [InlineData("se_battleWin")]
+    [InlineData("voice_tavrikamon1_attack")]
+    [InlineData("voice_tavrikamon1_chargeskill")]
     public void The_game_asks_for_these_addresses_and_each_carries_the_label_All(string address)
     {
         Assert.True(Catalog.Contains(address), address);

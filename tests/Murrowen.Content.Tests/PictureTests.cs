@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Murrowen.Content.Training;
+using Murrowen.Content.View;
 using Murrowen.Model;
 using Murrowen.Runtime;
+using Murrowen.View.Top;
 using Murrowen.View.Training;
 
 namespace Murrowen.Content.Tests;
@@ -9,9 +11,6 @@ namespace Murrowen.Content.Tests;
 /// <summary>Every picture address the game's code and master data name loads as a sprite of a size that suits its use.</summary>
 public sealed class PictureTests : IDisposable
 {
-    // The character form offers body types 1 to 3; each has a status icon and a battle picture.
-    private const int PlayerBodyTypes = 3;
-
     // Addresses the screens' code loads by name.
     private static readonly (string Address, Use Use)[] _screenPictures =
     [
@@ -27,15 +26,9 @@ public sealed class PictureTests : IDisposable
         .. new[] { "home", "settings", "history", "help", "sound", "pause", "play", "close", "left", "right" }.Select(name => ("icon_" + name, Use.Icon)),
     ];
 
-    private readonly string _data = Directory.CreateTempSubdirectory("murrowen-pictures-").FullName;
-    private readonly HeadlessHost _host;
+    private readonly TestEngine _test = new();
 
-    public PictureTests()
-    {
-        DataDirectory.Use(_data);
-        _host = new HeadlessHost();
-        GameContent.Register();
-    }
+    public PictureTests() => GameContent.Register();
 
     private enum Use
     {
@@ -78,7 +71,7 @@ public sealed class PictureTests : IDisposable
             var sizes = Enumerable.Range(1, pages).Select(i => Load(key + i)).Select(s => (s?.Width, s?.Height)).Distinct();
 
             Assert.Single(sizes);
-            Assert.False(_host.Engine.Assets.Catalog.Contains(key + (pages + 1)), $"{key} has a page past its {pages}");
+            Assert.False(_test.Host.Engine.Assets.Catalog.Contains(key + (pages + 1)), $"{key} has a page past its {pages}");
         }
     }
 
@@ -91,12 +84,7 @@ public sealed class PictureTests : IDisposable
         Assert.All(files, file => Assert.Contains(file!, named));
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        DataDirectory.Use(null);
-        Directory.Delete(_data, recursive: true);
-    }
+    public void Dispose() => _test.Dispose();
 
     private static bool Suits(Sprite sprite, Use use)
     {
@@ -128,10 +116,11 @@ public sealed class PictureTests : IDisposable
         var enemyPicture = enemy.GetProperty("CharacterFilename").GetString() + enemy.GetProperty("BodyTypeId").GetInt32();
         yield return (enemyPicture, Use.Character);
         yield return ("icon_" + enemyPicture, Use.Icon);
-        for (var body = 1; body <= PlayerBodyTypes; body++)
+        // Every body type the character form offers has a status icon and a battle picture.
+        for (var body = 1; body <= CharacterForm.BodyTypes.Length; body++)
         {
             yield return ("player" + body, Use.Character);
-            yield return ("icon_player" + body, Use.Icon);
+            yield return (StatusSetter.IconPrefix + body, Use.Icon);
         }
 
         foreach (var key in ExerciseKeys())
@@ -160,8 +149,8 @@ public sealed class PictureTests : IDisposable
 
     private Sprite? Load(string address)
     {
-        var operation = _host.Engine.Assets.LoadAsync<Sprite>(address);
-        _host.StepFrame();
+        var operation = _test.Host.Engine.Assets.LoadAsync<Sprite>(address);
+        _test.Host.StepFrame();
         return operation.Result;
     }
 }

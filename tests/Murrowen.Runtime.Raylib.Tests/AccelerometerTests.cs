@@ -10,13 +10,13 @@ public sealed class AccelerometerTests : IDisposable
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
     [Fact]
-    public void NoDevicesFolderMeansNoAccelerometer()
+    public void No_devices_folder_means_no_accelerometer()
     {
         Assert.Null(Accelerometer.Find(Path.Combine(_root, "missing")));
     }
 
     [Fact]
-    public void ADeviceWithoutAllThreeAxesIsSkipped()
+    public void A_device_without_all_three_axes_is_skipped()
     {
         Device("iio:device0", ("in_accel_x_raw", "1"), ("in_accel_y_raw", "1"));
 
@@ -24,7 +24,7 @@ public sealed class AccelerometerTests : IDisposable
     }
 
     [Fact]
-    public void ReadsInGWithGravityPointingDownWhenFlat()
+    public void Reads_in_g_with_gravity_pointing_down_when_flat()
     {
         // A device lying flat reports +1 g of support on z: 1000 units of 0.00980665 m/s².
         Device("iio:device0", ("in_accel_x_raw", "0"), ("in_accel_y_raw", "-500"), ("in_accel_z_raw", "1000\n"), ("in_accel_scale", "0.00980665"));
@@ -38,7 +38,7 @@ public sealed class AccelerometerTests : IDisposable
     }
 
     [Fact]
-    public void PerAxisScalesWin()
+    public void Per_axis_scales_win()
     {
         Device("iio:device1", ("in_accel_x_raw", "100"), ("in_accel_y_raw", "0"), ("in_accel_z_raw", "0"), ("in_accel_scale", "1"), ("in_accel_x_scale", "0.0980665"));
 
@@ -48,7 +48,7 @@ public sealed class AccelerometerTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableValueGivesNoReading()
+    public void An_unreadable_value_gives_no_reading()
     {
         var device = Device("iio:device0", ("in_accel_x_raw", "1"), ("in_accel_y_raw", "1"), ("in_accel_z_raw", "1"));
         var accelerometer = Accelerometer.Find(_root)!;

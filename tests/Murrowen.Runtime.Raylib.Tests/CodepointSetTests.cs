@@ -13,7 +13,7 @@ public class CodepointSetTests
     [InlineData("「ー」、。・")]
     [InlineData("あいう")]
     [InlineData("！？")]
-    public void TheBaseSetHoldsLatinKanaAndPunctuation(string text)
+    public void The_base_set_holds_Latin_kana_and_punctuation(string text)
     {
         var set = new CodepointSet();
         var all = set.ToArray();
@@ -23,7 +23,7 @@ public class CodepointSetTests
     }
 
     [Fact]
-    public void ANewCharacterIsAddedOnceAndReported()
+    public void A_new_character_is_added_once_and_reported()
     {
         var set = new CodepointSet();
         var added = new List<int>();
@@ -36,7 +36,7 @@ public class CodepointSetTests
     }
 
     [Fact]
-    public void CharactersOutsideTheBasicPlaneAreKeptWhole()
+    public void Characters_outside_the_basic_plane_are_kept_whole()
     {
         var set = new CodepointSet();
 
@@ -53,7 +53,7 @@ public class CodepointSetTests
     [InlineData("\u200B")] // zero-width space: a format character, nothing to draw
     [InlineData("")]
     [InlineData(null)]
-    public void NothingDrawableAddsNothing(string? text)
+    public void Nothing_drawable_adds_nothing(string? text)
     {
         var set = new CodepointSet();
         var before = set.ToArray().Length;
@@ -63,7 +63,7 @@ public class CodepointSetTests
     }
 
     [Fact]
-    public void AnEmptySetTakesEveryCharacterAsNew()
+    public void An_empty_set_takes_every_character_as_new()
     {
         var set = new CodepointSet(withBase: false);
         var added = new List<int>();
@@ -74,7 +74,7 @@ public class CodepointSetTests
     }
 
     [Fact]
-    public void TheArrayIsSortedAndDistinct()
+    public void The_array_is_sorted_and_distinct()
     {
         var set = new CodepointSet();
         set.AddFrom("漢字abc");

@@ -13,7 +13,7 @@ public class LetterboxTests
     [InlineData(640, 1536, 1.0, 0, 200)]     // tall window: bars top and bottom
     [InlineData(540, 960, 0.84375, 0, 0.75)] // the default window: width decides
     [InlineData(1920, 1080, 0.9507042, 655.7746, 0)]
-    public void FitsByTheSmallerRatioAndCentres(int width, int height, double scale, double offsetX, double offsetY)
+    public void Fits_by_the_smaller_ratio_and_centres(int width, int height, double scale, double offsetX, double offsetY)
     {
         var box = Letterbox.Fit(new Vector2(width, height), Letterbox.ReferenceCanvas);
 
@@ -28,7 +28,7 @@ public class LetterboxTests
     [InlineData(1280, 1136, 100, 500, -220, 500)]   // on the left bar: outside the canvas
     [InlineData(320, 568, 160, 284, 320, 568)]      // the centre at half size
     [InlineData(640, 1536, 320, 200, 320, 0)]       // just under the top bar
-    public void MapsWindowPointsBackIntoCanvasCoordinates(int width, int height, float wx, float wy, float cx, float cy)
+    public void Maps_window_points_back_into_canvas_coordinates(int width, int height, float wx, float wy, float cx, float cy)
     {
         var box = Letterbox.Fit(new Vector2(width, height), Letterbox.ReferenceCanvas);
 
@@ -44,7 +44,7 @@ public class LetterboxTests
     [Theory]
     [InlineData(0, 960)]
     [InlineData(540, 0)]
-    public void AMinimizedWindowMapsEveryPointOutsideTheCanvas(int width, int height)
+    public void A_minimized_window_maps_every_point_outside_the_canvas(int width, int height)
     {
         var box = Letterbox.Fit(new Vector2(width, height), Letterbox.ReferenceCanvas);
 

@@ -7,7 +7,7 @@ namespace Murrowen.Runtime.Tests.Backends.Raylib;
 public class RadialFillTests
 {
     [Fact]
-    public void NothingFilledHasNoFan()
+    public void Nothing_filled_has_no_fan()
     {
         Assert.Empty(RadialFill.Edge(90f, 90f));
     }
@@ -17,7 +17,7 @@ public class RadialFillTests
     [InlineData(90f, 0f, 0.5f, 1f, 1f, 0.5f)]     // bottom, a quarter counter-clockwise: ends at the right
     [InlineData(270f, 360f, 0.5f, 0f, 1f, 0.5f)]  // top, a quarter clockwise: ends at the right
     [InlineData(0f, 180f, 1f, 0.5f, 0f, 0.5f)]    // right, half a turn: ends at the left
-    public void TheFanRunsFromTheStartToTheEndOnTheEdge(float start, float end, float x0, float y0, float x1, float y1)
+    public void The_fan_runs_from_the_start_to_the_end_on_the_edge(float start, float end, float x0, float y0, float x1, float y1)
     {
         var edge = RadialFill.Edge(start, end);
 
@@ -27,7 +27,7 @@ public class RadialFillTests
     }
 
     [Fact]
-    public void CornersInsideTheSweepAreKept()
+    public void Corners_inside_the_sweep_are_kept()
     {
         // From the bottom a quarter clockwise passes the bottom-left corner.
         var edge = RadialFill.Edge(90f, 180f);
@@ -37,7 +37,7 @@ public class RadialFillTests
     }
 
     [Fact]
-    public void AFullTurnCoversTheWholeRectangle()
+    public void A_full_turn_covers_the_whole_rectangle()
     {
         var edge = RadialFill.Edge(90f, 450f);
 

@@ -18,13 +18,13 @@ public class TextRunsTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void FindsTheFirstTextElementOfEachLine(string text, string[] lines, int[] expected)
+    public void Finds_the_first_text_element_of_each_line(string text, string[] lines, int[] expected)
     {
         Assert.Equal(expected, TextRuns.FirstElements(text, lines));
     }
 
     [Fact]
-    public void RepeatedLinesAreFoundInOrder()
+    public void Repeated_lines_are_found_in_order()
     {
         Assert.Equal([0, 3, 6], TextRuns.FirstElements("ab ab ab", ["ab", "ab", "ab"]));
     }

@@ -15,7 +15,7 @@ public class TiltKeysTests
     [InlineData(0, -1, true, 0, -1)]
     [InlineData(1, 1, true, 0.7071068, 0.7071068)] // a full diagonal tip stays within 1 g
     [InlineData(0, 0, true, 0, 0)]
-    public void HeldKeysSetTheGoal(int x, int y, bool full, double goalX, double goalY)
+    public void Held_keys_set_the_goal(int x, int y, bool full, double goalX, double goalY)
     {
         var goal = TiltKeys.Goal(new Vector2(x, y), full);
 
@@ -24,7 +24,7 @@ public class TiltKeysTests
     }
 
     [Fact]
-    public void HoldingAKeyTipsTowardItAndReleasingEasesBackToLevel()
+    public void Holding_a_key_tips_toward_it_and_releasing_eases_back_to_level()
     {
         var reading = _level;
         var history = new List<float>();
@@ -50,7 +50,7 @@ public class TiltKeysTests
     [Theory]
     [InlineData(0f)]
     [InlineData(-0.5f)]
-    public void NoTimeMeansNoChange(float delta)
+    public void No_time_means_no_change(float delta)
     {
         var start = new Vector3(0.3f, -0.2f, -0.93f);
 
@@ -61,7 +61,7 @@ public class TiltKeysTests
     }
 
     [Fact]
-    public void TheEasingDoesNotDependOnTheFrameRate()
+    public void The_easing_does_not_depend_on_the_frame_rate()
     {
         var at30 = _level;
         for (var i = 0; i < 15; i++)

@@ -8,7 +8,7 @@ public class WindowOptionsTests
     [Theory]
     [InlineData("540x960", 540, 960)]
     [InlineData("1080X1920", 1080, 1920)]
-    public void ReadsAWindowSize(string text, int width, int height)
+    public void Reads_a_window_size(string text, int width, int height)
     {
         Assert.Equal((width, height), WindowOptions.ParseSize(text));
     }
@@ -24,7 +24,7 @@ public class WindowOptionsTests
     [InlineData("10x10")]
     [InlineData("99999x960")]
     [InlineData("5 40x960")]
-    public void RejectsWhatIsNotAWindowSize(string? text)
+    public void Rejects_what_is_not_a_window_size(string? text)
     {
         Assert.Null(WindowOptions.ParseSize(text));
     }

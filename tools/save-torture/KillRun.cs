@@ -63,6 +63,10 @@ public static class KillRun
                 Volatile.Write(ref lastRound, int.Parse(line.Data[6..], System.Globalization.CultureInfo.InvariantCulture));
                 ready.Set();
             }
+            else if (line.Data?.StartsWith("log ", StringComparison.Ordinal) == true)
+            {
+                Console.Error.WriteLine(line.Data);
+            }
             else if (int.TryParse(line.Data, out var round))
             {
                 Volatile.Write(ref lastRound, round);

@@ -20,6 +20,7 @@ public static class SaveRounds
     {
         DataDirectory.Use(dataFolder);
         using var host = new HeadlessHost();
+        using var echo = Log.AddTraceSink(entry => output.WriteLine("log " + entry.Message));
         var profile = new UserData();
         var start = profile.Attack;
         output.WriteLine($"ready {start}");

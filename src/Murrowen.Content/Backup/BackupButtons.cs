@@ -1,24 +1,41 @@
 using Murrowen.Backup;
 using Murrowen.Content.Ui;
+using Murrowen.Content.View;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Backup;
 
-/// <summary>The settings screen's "Back up now" and "Restore" buttons with the line that says where the backup went.</summary>
+/// <summary>The settings screen's "Back up now" and "Restore" buttons, side by side, and the line under them that says where the backup went.</summary>
 public static class BackupButtons
 {
-    /// <summary>Adds the two buttons side by side and the message line under them into <paramref name="parent"/>, from <paramref name="top"/>.</summary>
-    public static void Build(SceneObject parent, float top, float inset = 48f)
+    /// <summary>What the line says until a backup is made.</summary>
+    public const string Hint = "Your files are backed up at each start; the newest 10 are kept.";
+
+    private const float Gap = 16f;
+    private const float MessageHeight = 60f;
+
+    /// <summary>Adds the buttons' row and the message row to the settings list.</summary>
+    public static void AddRows(SceneObject rows)
     {
-        var row = RectTransform.Create("Backup", parent).StretchToParent().SceneObject;
-        var message = UiKit.Text("BackupMessage", row, string.Empty, 22f, Palette.InkSoft).Band(top: top + 84f, height: 60f, inset: inset);
-        UiKit.Button("BackupNowButton", row, "Back up now", Palette.Go, Palette.Light, () => message.Text = BackupActions.BackUpNow(), 28f)
-            .Anchored(new(0f, 0f), inset, top, 250f, 72f);
-        UiKit.Button("RestoreButton", row, "Restore", Palette.Quiet, Palette.Ink, OpenRestoreWindow, 28f)
-            .Anchored(new(1f, 0f), -inset, top, 250f, 72f);
+        var buttons = RectTransform.Create("Backup", rows).SceneObject;
+        ConfigScene.AddRow(rows, buttons.GetComponent<RectTransform>()!);
+        var message = UiKit.Text("BackupMessage", rows, Hint, 22f, Palette.InkSoft);
+        message.SceneObject.AddComponent<LayoutElement>().PreferredHeight = MessageHeight;
+        Half(UiKit.Button("BackupNowButton", buttons, "Back up now", Palette.Go, Palette.Light, () => message.Text = BackupActions.BackUpNow(), 28f), 0f);
+        Half(UiKit.Button("RestoreButton", buttons, "Restore", Palette.Dusk, Palette.Light, OpenRestoreWindow, 28f), 0.5f);
     }
 
     /// <summary>Opens the restore window over the current screen.</summary>
     public static void OpenRestoreWindow() => Engine.Current.Assets.InstantiateAsync(RestoreWindowTemplate.Address);
+
+    // Each button takes half of the row from the given anchor, less half the gap between them.
+    private static void Half(Component button, float from)
+    {
+        var rect = button.GetComponent<RectTransform>()!;
+        rect.AnchorMin = new(from, 0f);
+        rect.AnchorMax = new(from + 0.5f, 1f);
+        rect.AnchoredPosition = new(from == 0f ? -Gap / 4f : Gap / 4f, 0f);
+        rect.SizeDelta = new(-Gap / 2f, 0f);
+    }
 }

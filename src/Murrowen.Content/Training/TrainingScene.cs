@@ -39,8 +39,9 @@ public static class TrainingScene
         setText.ExerciseLabel = UiKit.Text("Exercise", bar, string.Empty, 28f, Palette.Quiet, TextAnchor.MiddleRight).Anchored(new(1f, 0.5f), -104f, 0f, 280f, 60f);
         setText.ExerciseNames = TrainingSelectScene.Exercises.ToDictionary(e => e.Key, e => e.Name);
 
+        // Escape takes the screen's way out, which during a training is the give-up window.
         var giveUp = TrainingWidgets.IconButton("GiveUpButton", root, "icon_pause", "II", Palette.Ember, view.OnClickGiveUp)
-            .Anchored(new(1f, 0f), -30f, 24f, 72f, 72f);
+            .PressedByEscape(EscapeRole.Back).Anchored(new(1f, 0f), -30f, 24f, 72f, 72f);
         giveUp.SceneObject.SetActive(false);
         manager.GiveUpButton = giveUp;
         view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);

@@ -58,4 +58,10 @@ public static class Palette
 
     /// <summary>The soft shadow under cards, buttons and knobs.</summary>
     public static Color Shadow => Color.FromBytes(0, 0, 0, 110);
+
+    /// <summary>The enemy's side: its turn banner and its hits.</summary>
+    public static Color Foe => Color.FromHex("#C8454F");
+
+    /// <summary>Charge points and the charge skill.</summary>
+    public static Color Charge => Color.FromHex("#F2C14E");
 }

@@ -54,6 +54,7 @@ public abstract class AbstractCounter : Component, ICounter
     /// <inheritdoc/>
     protected override void OnEnable()
     {
+        // The game wants it so: a counter switched off and on again counts from the start, not on from where it stood.
         Count.Value = 0;
         ConnectCountObserver();
     }

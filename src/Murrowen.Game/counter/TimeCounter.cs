@@ -29,6 +29,7 @@ public class TimeCounter : AbstractCounter
     /// <inheritdoc/>
     protected override void OnEnable()
     {
+        // As every counter: switched off and on again, it times again from its start count.
         IsOverEndCount = false;
         NowCountedTime = InitializeCount;
         ConnectCountObserver();

@@ -56,6 +56,7 @@ public sealed class TrainingController : Component, IView
         {
             counter.SetStartCount(0);
             counter.SetEndCount(viewModel.CountPerSet);
+            // Only an exact time counter takes the exercise's time scale: the rest timer, a time counter too, keeps real seconds.
             if (counter.GetType() == typeof(TimeCounter))
             {
                 ((TimeCounter)counter).SetTimeScale(viewModel.TimeScale);

@@ -49,13 +49,6 @@ public sealed class AssetOperation<T> : IAssetOperation
     /// <summary>Lets the operation be awaited directly.</summary>
     public TaskAwaiter<T?> GetAwaiter() => Task.GetAwaiter();
 
-    internal static AssetOperation<T> Finished(T? result, AssetStatus status)
-    {
-        var operation = new AssetOperation<T>();
-        operation.Complete(result, status);
-        return operation;
-    }
-
     internal void Succeed(T result) => Complete(result, AssetStatus.Succeeded);
 
     internal void Fail(T? result = default) => Complete(result, AssetStatus.Failed);

@@ -36,9 +36,6 @@ public sealed class Scene
         root.RefreshActivation();
     }
 
-    /// <summary>The root object of that name, or none.</summary>
-    public SceneObject? FindRoot(string name) => _roots.FirstOrDefault(r => r.Name == name && r.Exists);
-
     /// <inheritdoc/>
     public override string ToString() => Name;
 

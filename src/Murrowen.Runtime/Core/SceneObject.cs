@@ -181,8 +181,6 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void MarkDestroyed() => Exists = false;
-
     private bool ShouldBeActive() =>
         Exists && _activeSelf && (Parent is null ? RootScene is { IsLoaded: true } : Parent.ActiveInHierarchy);
 

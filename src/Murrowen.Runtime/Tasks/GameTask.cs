@@ -15,9 +15,6 @@ public static class GameTask
     public static Task WaitUntil(Func<bool> condition) =>
         condition() ? Task.CompletedTask : Engine.Current.Waiters.Add(condition);
 
-    /// <summary>Completes while the condition no longer holds.</summary>
-    public static Task WaitWhile(Func<bool> condition) => WaitUntil(() => !condition());
-
     /// <summary>Completes after a number of seconds of game (scaled) time.</summary>
     public static Task Delay(float seconds)
     {

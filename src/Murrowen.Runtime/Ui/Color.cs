@@ -57,9 +57,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Channel-wise product (tinting).</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    /// <summary>Channel-wise product; used by the multiply operator for languages without operators.</summary>
-    public static Color Multiply(Color a, Color b) => a * b;
-
     /// <summary>"#RRGGBBAA".</summary>
     public override string ToString() => $"#{ByteAt(0):X2}{ByteAt(1):X2}{ByteAt(2):X2}{ByteAt(3):X2}";
 }

@@ -36,13 +36,6 @@ public sealed partial class RectTransform : Component
     /// <summary>The rectangle's width and height before scaling.</summary>
     public Vector2 Size => UiLayout.FrameOf(SceneObject).Rect.Size;
 
-    /// <summary>The pivot point in canvas coordinates.</summary>
-    public Vector2 GetCanvasPivot()
-    {
-        var frame = UiLayout.FrameOf(SceneObject);
-        return frame.ToCanvas(frame.Rect.PointAt(Pivot));
-    }
-
     /// <summary>The object's rectangle in its parent's layout space, from the anchors alone.</summary>
     internal UiRect RectInParent(UiRect parent)
     {

@@ -15,7 +15,7 @@ public sealed class CountFeedbackTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ATouchSetShowsAndVoicesEachCountAndTwoChangesInOneFrameOnlyTheLast()
+    public void A_touch_set_shows_and_voices_each_count_and_two_changes_in_one_frame_only_the_last()
     {
         using var sound = new SoundRecorder();
         var (holder, counter) = Place<TouchCounter>(c => c.SetEndCount(10), Add<CountText>, Add<CountSoundPlayer>);
@@ -36,7 +36,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void TheCompletingTouchShowsAndSaysNothingMore()
+    public void The_completing_touch_shows_and_says_nothing_more()
     {
         using var sound = new SoundRecorder();
         var (holder, counter) = Place<TouchCounter>(c => c.SetEndCount(2), Add<CountText>, Add<CountSoundPlayer>);
@@ -52,7 +52,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ATimedSetVoicesEachWholeSecondOnlyOnceItIsReached()
+    public void A_timed_set_voices_each_whole_second_only_once_it_is_reached()
     {
         TimeCounter? timer = null;
         using var sound = new SoundRecorder(() => timer is null ? "before" : timer.NowCountedTime.ToString("R", CultureInfo.InvariantCulture));
@@ -69,7 +69,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void NineNinetyNineVoicesNineAndShowsTheDecimals()
+    public void Nine_ninety_nine_voices_nine_and_shows_the_decimals()
     {
         using var sound = new SoundRecorder();
         var (holder, _) = Place<TimeCounter>(c => c.SetEndCount(30), Add<TimeCountText>, Add<TimeCountSoundPlayer>);
@@ -87,7 +87,7 @@ public sealed class CountFeedbackTests : IDisposable
     [InlineData(0, "3")]
     [InlineData(1, "3.5")]
     [InlineData(3, "3.500")]
-    public void DecimalPlacesFixTheDigitsShown(int decimals, string shown)
+    public void Decimal_places_fix_the_digits_shown(int decimals, string shown)
     {
         var (holder, _) = Place<TimeCounter>(c => c.SetEndCount(30), Add<TimeCountText>);
         holder.GetComponent<TimeCountText>()!.DecimalPlaces = decimals;
@@ -99,7 +99,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void APausedTimerRepeatsItsValueWithoutRepeatingTheVoice()
+    public void A_paused_timer_repeats_its_value_without_repeating_the_voice()
     {
         using var sound = new SoundRecorder();
         Place<TimeCounter>(c => c.SetEndCount(30), Add<TimeCountSoundPlayer>);
@@ -112,7 +112,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ARestCountingDownFromThirtyCuesTheStartTheWarningAtTenAndTicksFromFiveToZero()
+    public void A_rest_counting_down_from_thirty_cues_the_start_the_warning_at_ten_and_ticks_from_five_to_zero()
     {
         IntervalTimeCounter? timer = null;
         using var sound = new SoundRecorder(() => timer is null ? "before" : ((int)timer.NowCountedTime).ToString(CultureInfo.InvariantCulture));
@@ -139,7 +139,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ARestCountingUpTicksUpToFiveAndWarnsAtTen()
+    public void A_rest_counting_up_ticks_up_to_five_and_warns_at_ten()
     {
         using var sound = new SoundRecorder();
         Place<IntervalTimeCounter>(c => c.SetEndCount(12), Add<IntervalTimerSoundPlayer>);
@@ -152,7 +152,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ReEnablingRestartsTheLabelAndTheRestAnnouncesItsStartAgain()
+    public void Re_enabling_restarts_the_label_and_the_rest_announces_its_start_again()
     {
         using var sound = new SoundRecorder();
         var (holder, counter) = Place<TouchCounter>(c => c.SetEndCount(10), Add<CountText>);
@@ -175,7 +175,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void WithoutALabelTheTextWaitsAndShowsOnceOneIsGiven()
+    public void Without_a_label_the_text_waits_and_shows_once_one_is_given()
     {
         var holder = new SceneObject("NoLabel");
         var counter = holder.AddComponent<TouchCounter>();

@@ -17,7 +17,7 @@ public sealed class DressedTrainingTests
     private static readonly Vector3 Tipped = new(0f, 0.7f, -0.7f);
 
     [Fact]
-    public void TouchSetsShowAndVoiceTheirCountsAndTheRestBetweenThemPlaysItsCues()
+    public void Touch_sets_show_and_voice_their_counts_and_the_rest_between_them_plays_its_cues()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (2, 2, 12, 0));
         IntervalTimeCounter? rest = null;
@@ -49,7 +49,7 @@ public sealed class DressedTrainingTests
     }
 
     [Fact]
-    public void ATiltSetCountsEachTipOfThePhoneAndEndsTheTrainingOnThePassPastTheCount()
+    public void A_tilt_set_counts_each_tip_of_the_phone_and_ends_the_training_on_the_pass_past_the_count()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1), training: "Squat");
         using var sound = new SoundRecorder();

@@ -21,7 +21,7 @@ public sealed class TiltMarkerTests : IDisposable
     [InlineData(0.0f, 500f, 0)]
     [InlineData(-0.1f, 500f, 1)]
     [InlineData(1.2f, -500f, 1)]
-    public void TheAngleMappedMarkerOnACanvas1000HighLandsWhereTheReadingSays(float reading, float y, int contacts)
+    public void The_angle_mapped_marker_on_a_canvas_1000_high_lands_where_the_reading_says(float reading, float y, int contacts)
     {
         using var rig = AngleRig();
         Assert.Equal(-500f, rig.Position.Y);
@@ -34,7 +34,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void AngleAllowancesShiftBothEndsOfTheSweep()
+    public void Angle_allowances_shift_both_ends_of_the_sweep()
     {
         // 18 degrees at the bottom, 9 at the top: 0.8 is the bottom edge, 0.1 the top edge (rounded up to whole units).
         using var rig = AngleRig(start: 18, end: 9);
@@ -49,7 +49,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void AVerticalRoundTripFromTheBottomCountsOnePerReturnAndVibratesOnBothContacts()
+    public void A_vertical_round_trip_from_the_bottom_counts_one_per_return_and_vibrates_on_both_contacts()
     {
         using var rig = AngleRig(c => c.roundTripVertical = true);
 
@@ -71,7 +71,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void ARoundTripStartingAtTheTopCountsOnReturningToTheTop()
+    public void A_round_trip_starting_at_the_top_counts_on_returning_to_the_top()
     {
         using var rig = AngleRig(c =>
         {
@@ -87,7 +87,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutRoundTripsAMarkerRestingPastTheTopCountsEveryFrame()
+    public void Without_round_trips_a_marker_resting_past_the_top_counts_every_frame()
     {
         using var rig = AngleRig();
 
@@ -100,7 +100,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void TheSetCompletesOnTheContactAfterTheEndCountWithoutShowingOrVoicingIt()
+    public void The_set_completes_on_the_contact_after_the_end_count_without_showing_or_voicing_it()
     {
         using var rig = AngleRig(c =>
         {
@@ -124,7 +124,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void FreeMovementStepsBySpeedAndAHorizontalRoundTripCountsOnTheWayBack()
+    public void Free_movement_steps_by_speed_and_a_horizontal_round_trip_counts_on_the_way_back()
     {
         using var rig = new TiltRig(_game, m => m.AddComponent<AccelerationTranslate>().InitialPosition = new Vector2(300f, 100f), c =>
         {
@@ -145,7 +145,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutACanvasTheMarkerIsNotPlacedAndReportsNoContact()
+    public void Without_a_canvas_the_marker_is_not_placed_and_reports_no_contact()
     {
         using var rig = new TiltRig(_game, m => m.AddComponent<AccelerationAngreTranslate>(), withCanvas: false);
 
@@ -156,7 +156,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void ThePluginReachesTheRuntimesVibrationService()
+    public void The_plugin_reaches_the_runtimes_vibration_service()
     {
         var lengths = new List<long>();
         _game.Host.Engine.VibrationRequested += lengths.Add;

@@ -10,7 +10,7 @@ public sealed class SoundManagerChannelTests : IDisposable
     public void Dispose() => _sound.Dispose();
 
     [Fact]
-    public void ASecondSoundEffectCutsTheFirstWhileAVoiceDoesNot()
+    public void A_second_sound_effect_cuts_the_first_while_a_voice_does_not()
     {
         _sound.Publish(SoundManagementRequest.CreateSERequest("se_battleWin"));
         _sound.Until("fanfare", () => _sound.Se.IsPlaying);
@@ -25,7 +25,7 @@ public sealed class SoundManagerChannelTests : IDisposable
     }
 
     [Fact]
-    public void ANewVoiceCutsThePreviousVoice()
+    public void A_new_voice_cuts_the_previous_voice()
     {
         _sound.Publish(SoundManagementRequest.CreateVoiceRequest("encourage_interval_start1"));
         _sound.Until("encouragement", () => _sound.Voice.IsPlaying);
@@ -37,7 +37,7 @@ public sealed class SoundManagerChannelTests : IDisposable
     [Theory]
     [InlineData(SoundChannel.SE)]
     [InlineData(SoundChannel.Voice)]
-    public void AMissingClipStopsTheChannelPlaysNothingAndIsLoggedOnce(SoundChannel channel)
+    public void A_missing_clip_stops_the_channel_plays_nothing_and_is_logged_once(SoundChannel channel)
     {
         var source = channel == SoundChannel.SE ? _sound.Se : _sound.Voice;
         _sound.Publish(Request(channel, "se_battleWin"));
@@ -53,7 +53,7 @@ public sealed class SoundManagerChannelTests : IDisposable
     }
 
     [Fact]
-    public void PlayNowOfMissingMusicStopsTheTrackAndLaterRequestsStillPlay()
+    public void Play_now_of_missing_music_stops_the_track_and_later_requests_still_play()
     {
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
         _sound.Until("home music", () => _sound.Bgm.IsPlaying);
@@ -67,7 +67,7 @@ public sealed class SoundManagerChannelTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownMusicEventIsLoggedAndTheQueueGoesOn()
+    public void An_unknown_music_event_is_logged_and_the_queue_goes_on()
     {
         _sound.Music((SoundEvent)42, "bgm_home");
         _sound.Step(3);
@@ -79,7 +79,7 @@ public sealed class SoundManagerChannelTests : IDisposable
     }
 
     [Fact]
-    public void AMusicRequestThatFailsIsLoggedAndDoesNotBlockTheNextOne()
+    public void A_music_request_that_fails_is_logged_and_does_not_block_the_next_one()
     {
         var real = _sound.Engine.Audio;
         _sound.Engine.Audio = new FailingBackend(real, "bgm_home");

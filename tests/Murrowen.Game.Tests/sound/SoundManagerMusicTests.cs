@@ -9,7 +9,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     public void Dispose() => _sound.Dispose();
 
     [Fact]
-    public void PlayNowOfTheMusicAlreadyPlayingDoesNotRestartIt()
+    public void Play_now_of_the_music_already_playing_does_not_restart_it()
     {
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
         _sound.Until("home music", () => SoundFixture.Playing(_sound.Bgm) == "bgm_home");
@@ -24,7 +24,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
-    public void PlayNowOfOtherMusicReplacesTheTrackAtTheStoredVolume()
+    public void Play_now_of_other_music_replaces_the_track_at_the_stored_volume()
     {
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
         _sound.Until("home music", () => SoundFixture.Playing(_sound.Bgm) == "bgm_home");
@@ -38,7 +38,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
-    public void PlayNowQueuedWithAStopFadeRunsFirstAndTheFadeThenStopsIt()
+    public void Play_now_queued_with_a_stop_fade_runs_first_and_the_fade_then_stops_it()
     {
         // The play request joins its queue once its clip has loaded; the fade joins at once.
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
@@ -56,7 +56,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
-    public void AfterAFadeEverySourceIsBackAtItsStoredVolume()
+    public void After_a_fade_every_source_is_back_at_its_stored_volume()
     {
         _sound.Manager.ChangeSEVolume(0.3f);
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
@@ -71,7 +71,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
-    public void PlayFadeFadesTheCurrentTrackOutBeforeTheNewOne()
+    public void Play_fade_fades_the_current_track_out_before_the_new_one()
     {
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
         _sound.Until("home music", () => _sound.Bgm.IsPlaying);
@@ -86,7 +86,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
-    public void PlayNextWaitsForATrackThatDoesNotLoopAndLaterRequestsWaitBehindIt()
+    public void Play_next_waits_for_a_track_that_does_not_loop_and_later_requests_wait_behind_it()
     {
         // A short chime as a one-shot track (about half a second).
         _sound.Music(SoundEvent.PlayNow, "se_ping2", isLoop: false);
@@ -102,7 +102,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
-    public void PlayNextSwitchesAtOnceFromALoopingTrack()
+    public void Play_next_switches_at_once_from_a_looping_track()
     {
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
         _sound.Until("home music", () => _sound.Bgm.IsPlaying);
@@ -114,7 +114,7 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
-    public void StopNowStopsTheMusic()
+    public void Stop_now_stops_the_music()
     {
         _sound.Music(SoundEvent.PlayNow, "bgm_home");
         _sound.Until("home music", () => _sound.Bgm.IsPlaying);

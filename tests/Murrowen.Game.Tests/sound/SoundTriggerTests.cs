@@ -20,7 +20,7 @@ public sealed class SoundTriggerTests : IDisposable
     }
 
     [Fact]
-    public void ButtonSEPlayerPlaysOnEveryClickOfItsButton()
+    public void Button_SE_player_plays_on_every_click_of_its_button()
     {
         var canvas = Place("Canvas", o => o.AddComponent<Canvas>());
         var button = new SceneObject("Ok", canvas);
@@ -39,7 +39,7 @@ public sealed class SoundTriggerTests : IDisposable
     }
 
     [Fact]
-    public void ToggleSEPlayerPlaysOnEveryChangeOnOrOffIncludingChangesByCode()
+    public void Toggle_SE_player_plays_on_every_change_on_or_off_including_changes_by_code()
     {
         var holder = Place("Toggle", o => o.AddComponent<Toggle>());
         holder.AddComponent<ToggleSEPlayer>().SEFilename = "se_ping2";
@@ -53,7 +53,7 @@ public sealed class SoundTriggerTests : IDisposable
     }
 
     [Fact]
-    public void StartPlayersPlayOnceAtStartAndOnEveryCallAfter()
+    public void Start_players_play_once_at_start_and_on_every_call_after()
     {
         var holder = Place("Players", o => o.AddComponent<SEPlayer>());
         var voice = holder.AddComponent<VoicePlayer>();
@@ -71,7 +71,7 @@ public sealed class SoundTriggerTests : IDisposable
     }
 
     [Fact]
-    public void VoiceVariationPlayerDrawsEachVariantAboutEquallyAndNothingAtStart()
+    public void Voice_variation_player_draws_each_variant_about_equally_and_nothing_at_start()
     {
         var player = Place("Variation", o => o.AddComponent<VoiceVariationPlayer>()).GetComponent<VoiceVariationPlayer>()!;
         player.VoicePrefix = "P";
@@ -93,11 +93,11 @@ public sealed class SoundTriggerTests : IDisposable
     [InlineData("P", 1, 1, "P1")]
     [InlineData("encourage_interval_start", 3, 3, "encourage_interval_start3")]
     [InlineData("x", 10, 10, "x10")]
-    public void RandomVoiceAppendsTheDrawnNumberWithoutSeparator(string prefix, int min, int max, string expected) =>
+    public void Random_voice_appends_the_drawn_number_without_separator(string prefix, int min, int max, string expected) =>
         Assert.Equal(expected, VoiceVariationPlayer.RandomVoice(min, max, prefix));
 
     [Fact]
-    public void VoiceVariationPlayerWithoutPrefixPublishesNothing()
+    public void Voice_variation_player_without_prefix_publishes_nothing()
     {
         var player = Place("Variation", o => o.AddComponent<VoiceVariationPlayer>()).GetComponent<VoiceVariationPlayer>()!;
         _game.Host.StepFrame();

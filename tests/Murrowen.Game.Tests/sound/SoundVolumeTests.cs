@@ -5,7 +5,7 @@ namespace Murrowen.Game.Tests.Sound;
 public sealed class SoundVolumeTests
 {
     [Fact]
-    public void VolumesDefaultToTheirChannelValuesWhenNothingIsStored()
+    public void Volumes_default_to_their_channel_values_when_nothing_is_stored()
     {
         using var sound = new SoundFixture();
 
@@ -14,7 +14,7 @@ public sealed class SoundVolumeTests
     }
 
     [Fact]
-    public void ChangedVolumesApplyAtOnceAndAreThereAfterARestart()
+    public void Changed_volumes_apply_at_once_and_are_there_after_a_restart()
     {
         string stored;
         using (var first = new SoundFixture())

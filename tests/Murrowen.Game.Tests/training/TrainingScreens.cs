@@ -13,11 +13,8 @@ public sealed class TrainingScreens : IDisposable
     public TrainingScreens(string profile = DefaultProfile)
     {
         Game = new StartedGame();
-        File.WriteAllText(Path.Combine(Game.DataPath, "UserData"), profile);
-        Game.UntilTermsWindow();
-        Driver.ClickText("Accept");
-        Game.UntilFirstScreenRequested();
-        UntilReady("the first screen");
+        File.WriteAllText(Path.Combine(Game.DataPath, Constants.USER_DATA_FILE), profile);
+        Game.AcceptTerms();
     }
 
     /// <summary>A made character, so the profile can be saved.</summary>
@@ -36,20 +33,7 @@ public sealed class TrainingScreens : IDisposable
     public UserData Profile => ModelManager.Instance.UserData;
 
     /// <summary>Moves to the screen as its buttons do and waits until it is up (the loading window hidden).</summary>
-    public void Open(string scene)
-    {
-        // published with the main thread's context, as a button does inside a frame, so the scene stack's awaits resume in the frame loop
-        Engine.RunOnMainThread(() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(scene, SceneOperation.Move)])));
-        Driver.Until($"the scene {scene}", () => Engine.Scenes.Loaded.Any(s => s.Name == scene), 300);
-        UntilReady(scene);
-    }
-
-    // A screen is ready once the scene stack is idle and the loading window is hidden.
-    private void UntilReady(string what)
-    {
-        Driver.Until($"{what} to be ready", () => !SceneManager.IsLoading && LoadingWindowManager.Instance is not { SceneObject.ActiveInHierarchy: true }, 300);
-        Driver.StepFrames(3);
-    }
+    public void Open(string scene) => Game.Open(scene);
 
     /// <summary>Opens the selection screen and chooses the exercise.</summary>
     public void Choose(string exercise)

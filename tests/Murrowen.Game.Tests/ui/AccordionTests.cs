@@ -16,7 +16,7 @@ public sealed class AccordionTests : IDisposable
     {
         // eighth-second frames and half-second tweens: each frame moves a quarter of the way, exactly
         _ui.Host.FrameSeconds = 0.125f;
-        _list = WidgetFixture.Box("List", _ui.Canvas, 0, 0, 640, 800);
+        _list = UiBuilders.Box("List", _ui.Canvas, 0, 0, 640, 800).SceneObject;
         _list.AddComponent<VerticalLayoutGroup>();
         _accordion = _list.AddComponent<Accordion>();
         _accordion.Transition = Accordion.Trans.Tween;
@@ -27,7 +27,7 @@ public sealed class AccordionTests : IDisposable
 
     private AccordionElement AddElement(SceneObject parent, string name, bool layoutElement = true)
     {
-        var box = WidgetFixture.Box(name, parent, 0, 0, 640, Open);
+        var box = UiBuilders.Box(name, parent, 0, 0, 640, Open).SceneObject;
         box.AddComponent<Image>();
         if (layoutElement)
         {
@@ -143,7 +143,7 @@ public sealed class AccordionTests : IDisposable
     private SceneObject PlainList()
     {
         _list.SetActive(false);
-        var plain = WidgetFixture.Box("Plain", _ui.Canvas, 0, 0, 640, 800);
+        var plain = UiBuilders.Box("Plain", _ui.Canvas, 0, 0, 640, 800).SceneObject;
         plain.AddComponent<VerticalLayoutGroup>();
         return plain;
     }

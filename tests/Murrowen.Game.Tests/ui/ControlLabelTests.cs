@@ -18,7 +18,7 @@ public sealed class ControlLabelTests : IDisposable
     [InlineData(false)]
     public void The_toggle_s_label_takes_the_colour_of_its_state_from_start_on(bool startOn)
     {
-        var box = WidgetFixture.Box("Toggle", _ui.Canvas);
+        var box = UiBuilders.Box("Toggle", _ui.Canvas).SceneObject;
         box.AddComponent<Image>();
         var toggle = box.AddComponent<Toggle>();
         toggle.IsOn = startOn;
@@ -71,7 +71,7 @@ public sealed class ControlLabelTests : IDisposable
     [Fact]
     public void A_slider_label_without_a_slider_stays_idle()
     {
-        var box = WidgetFixture.Box("Value", _ui.Canvas);
+        var box = UiBuilders.Box("Value", _ui.Canvas).SceneObject;
         var label = box.AddComponent<Label>();
         label.Text = "as authored";
         var getter = box.AddComponent<SliderValueGetter>();
@@ -98,12 +98,12 @@ public sealed class ControlLabelTests : IDisposable
 
     private (Slider Slider, Label Label) AddSlider(float min, float max)
     {
-        var box = WidgetFixture.Box("Slider", _ui.Canvas, 100, 0, 200, 40);
+        var box = UiBuilders.Box("Slider", _ui.Canvas, 100, 0, 200, 40).SceneObject;
         box.AddComponent<Image>();
         var slider = box.AddComponent<Slider>();
         slider.MinValue = min;
         slider.MaxValue = max;
-        var label = WidgetFixture.AddLabel(box, "");
+        var label = UiBuilders.AddLabel(box, "");
         var getter = box.AddComponent<SliderValueGetter>();
         getter.ValueText = label;
 

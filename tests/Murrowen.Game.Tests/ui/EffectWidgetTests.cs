@@ -14,7 +14,7 @@ public sealed class EffectWidgetTests : IDisposable
     [Fact]
     public void The_auto_scaler_sizes_the_rectangle_to_each_picture_it_is_given()
     {
-        var box = WidgetFixture.Box("Icon", _ui.Canvas, 0, 0, 100, 100);
+        var box = UiBuilders.Box("Icon", _ui.Canvas, 0, 0, 100, 100).SceneObject;
         var image = box.AddComponent<Image>();
         box.AddComponent<ImageAutoScaler>();
         var rect = box.GetComponent<RectTransform>()!;
@@ -37,7 +37,7 @@ public sealed class EffectWidgetTests : IDisposable
     [InlineData(100f, 0f, 5, 0f)]
     public void The_spinner_turns_by_its_speed_in_game_time(float speed, float timeScale, int frames, float drawnDegrees)
     {
-        var image = WidgetFixture.Box("Spinner", _ui.Canvas).AddComponent<Image>();
+        var image = UiBuilders.Box("Spinner", _ui.Canvas).SceneObject.AddComponent<Image>();
         image.SceneObject.AddComponent<AutoRotater>().speed = speed;
         Time.TimeScale = timeScale;
 
@@ -54,7 +54,7 @@ public sealed class EffectWidgetTests : IDisposable
     [InlineData(1f, 90f, 450f)]
     public void The_gauge_holds_its_own_filled_image(float fill, float start, float end)
     {
-        var box = WidgetFixture.Box("Gauge", _ui.Canvas);
+        var box = UiBuilders.Box("Gauge", _ui.Canvas).SceneObject;
         var image = box.AddComponent(new Image { Type = ImageType.Filled, FillMethod = FillMethod.Radial360 });
         var gauge = box.AddComponent<CircleGage>();
         _ui.Step();
@@ -67,8 +67,8 @@ public sealed class EffectWidgetTests : IDisposable
     [Fact]
     public void A_destroy_hook_on_a_button_removes_its_object_at_the_end_of_the_frame()
     {
-        var popup = WidgetFixture.Box("Popup", _ui.Canvas, 0, 0, 300, 300);
-        var close = WidgetFixture.AddButton("Close", popup, 10, 10);
+        var popup = UiBuilders.Box("Popup", _ui.Canvas, 0, 0, 300, 300).SceneObject;
+        var close = UiBuilders.AddButton("Close", popup, 10, 10);
         var hook = popup.AddComponent<DestroyEvent>();
         close.OnClick.AddListener(hook.Destroy);
         _ui.Step();

@@ -40,7 +40,7 @@ public sealed class FaderTests : IDisposable
     [MemberData(nameof(BlinkCycles))]
     public void The_blinker_runs_visible_then_out_then_in_keeping_its_colour(float view, float fadeOut, float fadeIn, string[] frames)
     {
-        var image = WidgetFixture.Box("Blink", _ui.Canvas).AddComponent<Image>();
+        var image = UiBuilders.Box("Blink", _ui.Canvas).SceneObject.AddComponent<Image>();
         image.Color = Tinted;
         var blinker = image.SceneObject.AddComponent<ImageBlinker>();
         blinker.ViewSec = view;
@@ -56,7 +56,7 @@ public sealed class FaderTests : IDisposable
     [Fact]
     public void The_text_fader_stays_two_seconds_then_fades_its_alpha_only()
     {
-        var label = WidgetFixture.AddLabel(_ui.Canvas, "Tap to start");
+        var label = UiBuilders.AddLabel(_ui.Canvas, "Tap to start");
         label.Color = Tinted;
         var fader = label.SceneObject.AddComponent<TextFader>();
 
@@ -75,7 +75,7 @@ public sealed class FaderTests : IDisposable
     [InlineData(false, 0f, 2)]
     public void Scaled_time_follows_the_time_scale_and_real_time_does_not(bool scaled, float timeScale, int phase)
     {
-        var image = WidgetFixture.Box("Blink", _ui.Canvas).AddComponent<Image>();
+        var image = UiBuilders.Box("Blink", _ui.Canvas).SceneObject.AddComponent<Image>();
         var blinker = image.SceneObject.AddComponent<ImageBlinker>();
         blinker.ScaledTime = scaled;
         blinker.ViewSec = 0.1f;
@@ -90,7 +90,7 @@ public sealed class FaderTests : IDisposable
     [Fact]
     public void Re_enabling_restarts_from_visible_with_the_colour_it_then_has()
     {
-        var image = WidgetFixture.Box("Blink", _ui.Canvas).AddComponent<Image>();
+        var image = UiBuilders.Box("Blink", _ui.Canvas).SceneObject.AddComponent<Image>();
         var blinker = image.SceneObject.AddComponent<ImageBlinker>();
         _ui.Step(3);
         Assert.Equal(ImageBlinker.FADE_STATUS.FADEOUT, blinker.fadeStatus);
@@ -106,11 +106,11 @@ public sealed class FaderTests : IDisposable
     [Fact]
     public void Faders_without_their_graphic_stay_idle()
     {
-        var bare = WidgetFixture.Box("Bare", _ui.Canvas);
+        var bare = UiBuilders.Box("Bare", _ui.Canvas).SceneObject;
         var blinker = bare.AddComponent<ImageBlinker>();
         var fader = bare.AddComponent<TextFader>();
-        var errors = new List<LogEntry>();
-        using var sink = Log.AddTraceSink(errors.Add);
+        using var log = new LogCapture();
+        var errors = log.Entries;
 
         _ui.Step(30);
 

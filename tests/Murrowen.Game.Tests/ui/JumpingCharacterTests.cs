@@ -18,7 +18,7 @@ public sealed class JumpingCharacterTests : IDisposable
     [InlineData(8, new[] { 0f, 0f, 0f, 0f })]
     public void Each_character_of_1000_jumps_once_out_of_step_in_whole_pixels(int frames, float[] rises)
     {
-        var label = WidgetFixture.AddLabel(_ui.Canvas, "title");
+        var label = UiBuilders.AddLabel(_ui.Canvas, "title");
         label.SceneObject.AddComponent<JumpingCharacter>();
 
         _ui.Step(frames);
@@ -30,9 +30,9 @@ public sealed class JumpingCharacterTests : IDisposable
     [Fact]
     public void Without_a_label_it_does_nothing()
     {
-        var box = WidgetFixture.Box("Bare", _ui.Canvas);
+        var box = UiBuilders.Box("Bare", _ui.Canvas).SceneObject;
         box.AddComponent<JumpingCharacter>();
-        var below = WidgetFixture.AddLabel(box, "kept");
+        var below = UiBuilders.AddLabel(box, "kept");
 
         _ui.Step(3);
 

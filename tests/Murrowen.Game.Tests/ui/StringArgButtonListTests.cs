@@ -20,9 +20,9 @@ public sealed class StringArgButtonListTests : IDisposable
 
     private static (KeyRecorder List, Button[] Buttons) Build(SceneObject parent, params string[] names)
     {
-        var menu = WidgetFixture.Box("Menu", parent, 0, 0, 640, 600);
+        var menu = UiBuilders.Box("Menu", parent, 0, 0, 640, 600).SceneObject;
         menu.SetActive(false);
-        var buttons = names.Select((name, i) => WidgetFixture.AddButton(name, menu, 0, i * 50)).ToArray();
+        var buttons = names.Select((name, i) => UiBuilders.AddButton(name, menu, 0, i * 50)).ToArray();
         return (menu.AddComponent<KeyRecorder>(), buttons);
     }
 
@@ -59,11 +59,11 @@ public sealed class StringArgButtonListTests : IDisposable
     public void Setup_adds_the_shown_buttons_in_hierarchy_order_and_drops_pairs_whose_button_is_gone()
     {
         var (list, buttons) = Build(_ui.Canvas, "A", "B", "C");
-        var hiddenRow = WidgetFixture.Box("Hidden", list.SceneObject);
-        var hiddenButton = WidgetFixture.AddButton("D", hiddenRow, 0, 0);
+        var hiddenRow = UiBuilders.Box("Hidden", list.SceneObject).SceneObject;
+        var hiddenButton = UiBuilders.AddButton("D", hiddenRow, 0, 0);
         hiddenRow.SetActive(false);
-        var nested = WidgetFixture.AddButton("E", buttons[2].SceneObject, 0, 0);
-        var gone = WidgetFixture.AddButton("Gone", _ui.Canvas, 0, 0);
+        var nested = UiBuilders.AddButton("E", buttons[2].SceneObject, 0, 0);
+        var gone = UiBuilders.AddButton("Gone", _ui.Canvas, 0, 0);
         list.m_Pair = [new Pair("Keep", buttons[1]), new Pair("Empty", null), new Pair("Gone", gone)];
         SceneObject.Destroy(gone.SceneObject);
         _ui.Step();

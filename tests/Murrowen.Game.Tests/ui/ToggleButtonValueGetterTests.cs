@@ -15,7 +15,7 @@ public sealed class ToggleButtonValueGetterTests : IDisposable
 
     public ToggleButtonValueGetterTests()
     {
-        var picker = WidgetFixture.Box("Picker", _ui.Canvas, 0, 0, 640, 200);
+        var picker = UiBuilders.Box("Picker", _ui.Canvas, 0, 0, 640, 200).SceneObject;
         _group = picker.AddComponent<ToggleGroup>();
         _toggles = [.. Captions.Select((caption, i) => AddToggle(picker, caption, i))];
         _picker = picker.AddComponent<ToggleButtonValueGetter>();
@@ -27,9 +27,9 @@ public sealed class ToggleButtonValueGetterTests : IDisposable
 
     private Toggle AddToggle(SceneObject parent, string caption, int index)
     {
-        var box = WidgetFixture.Box(caption, parent, index * 200, 0, 180, 60);
+        var box = UiBuilders.Box(caption, parent, index * 200, 0, 180, 60).SceneObject;
         box.AddComponent<Image>();
-        WidgetFixture.AddLabel(box, caption);
+        UiBuilders.AddLabel(box, caption);
         var toggle = box.AddComponent<Toggle>();
         toggle.Group = _group;
         return toggle;

@@ -13,11 +13,11 @@ public sealed class ValueChangerTests : IDisposable
 
     public ValueChangerTests()
     {
-        var row = WidgetFixture.Box("Row", _ui.Canvas, 0, 0, 640, 100);
+        var row = UiBuilders.Box("Row", _ui.Canvas, 0, 0, 640, 100).SceneObject;
         row.SetActive(false);
-        _left = WidgetFixture.AddButton("Left", row, 0, 0);
-        _right = WidgetFixture.AddButton("Right", row, 300, 0);
-        var number = WidgetFixture.Box("Number", row, 150, 0);
+        _left = UiBuilders.AddButton("Left", row, 0, 0);
+        _right = UiBuilders.AddButton("Right", row, 300, 0);
+        var number = UiBuilders.Box("Number", row, 150, 0).SceneObject;
         number.AddComponent<Label>();
         _changer = number.AddComponent<ValueChanger>();
         _changer.LeftButton = _left;
@@ -136,5 +136,28 @@ public sealed class ValueChangerTests : IDisposable
         _changer.SceneObject.SetActive(true);
         _ui.Step();
         Assert.Equal("42", _changer.ValueText.Text);
+    }
+
+    [Fact]
+    public void Left_and_right_step_it_from_either_arrow_and_the_focus_moves_off_an_arrow_that_hides()
+    {
+        Begin(8, 1, 10);
+        _ui.Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
+
+        _ui.Driver.PressKey("Right");
+        _ui.Driver.PressKey("Right");
+        _ui.Driver.PressKey("Right");
+        Assert.Equal(10, _changer.Value);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
+
+        _ui.Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
+        _ui.Driver.PressKey("Left");
+        _ui.Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Same(_right, UiEventSystem.Current.FocusedControl);
+        _ui.Driver.PressKey("Enter");
+        Assert.Equal(10, _changer.Value);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
     }
 }

@@ -1,43 +1,23 @@
 namespace Murrowen.Runtime.Tests.Support;
 
-/// <summary>A fresh headless engine with its own data directory and a capture of every log line.</summary>
+/// <summary>A base for engine tests over the shared test engine, on tenth-of-a-second frames.</summary>
 public abstract class HostedTest : IDisposable
 {
-    private readonly IDisposable _sink;
+    private readonly TestEngine _test = new(frameSeconds: 0.1f);
 
-    protected HostedTest()
-    {
-        DataPath = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "murrowen-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataPath);
-        Host = new HeadlessHost { FrameSeconds = 0.1f };
-        DataDirectory.Use(DataPath);
-        _sink = Log.AddTraceSink(Lines.Add);
-    }
+    protected HeadlessHost Host => _test.Host;
 
-    protected HeadlessHost Host { get; }
+    protected Engine Engine => _test.Engine;
 
-    protected Engine Engine => Host.Engine;
+    protected string DataPath => _test.DataPath;
 
-    protected string DataPath { get; }
+    protected List<LogEntry> Lines => _test.Log.Entries;
 
-    protected List<LogEntry> Lines { get; } = [];
-
-    protected IEnumerable<string> Messages => Lines.Select(l => l.Message);
+    protected IEnumerable<string> Messages => _test.Log.Messages;
 
     public void Dispose()
     {
-        _sink.Dispose();
-        Host.Dispose();
-        DataDirectory.Use(null);
-        try
-        {
-            Directory.Delete(DataPath, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A test that left a file locked only leaves a temporary folder behind.
-        }
-
+        _test.Dispose();
         GC.SuppressFinalize(this);
     }
 }

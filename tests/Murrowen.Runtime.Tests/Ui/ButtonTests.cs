@@ -12,7 +12,7 @@ public sealed class ButtonTests : IDisposable
 
     public ButtonTests()
     {
-        _button = UiFixture.AddButton("button", _ui.Canvas, 100, 100, 100, 100);
+        _button = UiBuilders.AddButton("button", _ui.Canvas, 100, 100, 100, 100);
         _button.OnClick.AddListener(() => _clicks++);
         _ui.Step();
     }
@@ -41,14 +41,14 @@ public sealed class ButtonTests : IDisposable
     public static TheoryData<string, Action<UiFixture>, int> Covers => new()
     {
         { "nothing over it", _ => { }, 1 },
-        { "a later sibling image", ui => UiFixture.AddImage("cover", ui.Canvas, 0, 0, 640, 1136), 0 },
-        { "an image that is no raycast target", ui => UiFixture.AddImage("cover", ui.Canvas, 0, 0, 640, 1136).RaycastTarget = false, 1 },
-        { "an image inside the button", ui => UiFixture.AddImage("icon", ui.Canvas.Find("button")!, 10, 10, 80, 80), 1 },
-        { "a canvas with a higher sort order", ui => UiFixture.AddImage("cover", ui.AddCanvas("Popup", 5), 0, 0, 640, 1136), 0 },
-        { "a canvas with a lower sort order", ui => UiFixture.AddImage("cover", ui.AddCanvas("Back", -5), 0, 0, 640, 1136), 1 },
+        { "a later sibling image", ui => UiBuilders.AddImage("cover", ui.Canvas, 0, 0, 640, 1136), 0 },
+        { "an image that is no raycast target", ui => UiBuilders.AddImage("cover", ui.Canvas, 0, 0, 640, 1136).RaycastTarget = false, 1 },
+        { "an image inside the button", ui => UiBuilders.AddImage("icon", ui.Canvas.Find("button")!, 10, 10, 80, 80), 1 },
+        { "a canvas with a higher sort order", ui => UiBuilders.AddImage("cover", UiBuilders.Canvas("Popup", 5), 0, 0, 640, 1136), 0 },
+        { "a canvas with a lower sort order", ui => UiBuilders.AddImage("cover", UiBuilders.Canvas("Back", -5), 0, 0, 640, 1136), 1 },
         { "a cover whose group lets hits through", ui => CoverWithGroup(ui, new CanvasGroup { BlocksRaycasts = false }), 1 },
         { "an invisible cover that still blocks", ui => CoverWithGroup(ui, new CanvasGroup { Alpha = 0f }), 0 },
-        { "a hidden cover", ui => UiFixture.AddImage("cover", ui.Canvas, 0, 0, 640, 1136).SceneObject.SetActive(false), 1 },
+        { "a hidden cover", ui => UiBuilders.AddImage("cover", ui.Canvas, 0, 0, 640, 1136).SceneObject.SetActive(false), 1 },
     };
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class ButtonTests : IDisposable
     [Fact]
     public void Game_components_receive_pointer_events_on_any_raycast_target()
     {
-        var pad = UiFixture.AddImage("pad", _ui.Canvas, 0, 0, 640, 1136);
+        var pad = UiBuilders.AddImage("pad", _ui.Canvas, 0, 0, 640, 1136);
         pad.Color = Color.Clear;
         var probe = pad.SceneObject.AddComponent<PointerProbe>();
 
@@ -113,7 +113,7 @@ public sealed class ButtonTests : IDisposable
 
     private static void CoverWithGroup(UiFixture ui, CanvasGroup group)
     {
-        var cover = UiFixture.AddImage("cover", ui.Canvas, 0, 0, 640, 1136);
+        var cover = UiBuilders.AddImage("cover", ui.Canvas, 0, 0, 640, 1136);
         cover.SceneObject.AddComponent(group);
     }
 

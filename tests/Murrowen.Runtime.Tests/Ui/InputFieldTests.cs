@@ -14,7 +14,7 @@ public sealed class InputFieldTests : IDisposable
 
     public InputFieldTests()
     {
-        var image = UiFixture.AddImage("name", _ui.Canvas, 100, 200, 400, 40);
+        var image = UiBuilders.AddImage("name", _ui.Canvas, 100, 200, 400, 40);
         _field = image.SceneObject.AddComponent<InputField>();
         _placeholder = RectTransform.Create("placeholder", image.SceneObject).StretchToParent().SceneObject.AddComponent(new Label { Text = "Name" });
         _field.TextLabel = RectTransform.Create("text", image.SceneObject).StretchToParent().SceneObject.AddComponent<Label>();

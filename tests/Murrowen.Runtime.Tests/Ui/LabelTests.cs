@@ -24,11 +24,11 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void A_wrapped_label_in_a_list_is_as_tall_as_its_lines()
     {
-        var list = UiFixture.Box("list", _ui.Canvas, 0, 0, 110, 500);
+        var list = UiBuilders.Box("list", _ui.Canvas, 0, 0, 110, 500);
         list.SceneObject.AddComponent<VerticalLayoutGroup>();
         var label = RectTransform.Create("label", list.SceneObject).SceneObject
             .AddComponent(new Label { Text = "aaaa bbbb cccc", FontSize = 20, LineSpacing = 1.5f });
-        var next = UiFixture.Box("next", list.SceneObject, 0, 0, 0, 10);
+        var next = UiBuilders.Box("next", list.SceneObject, 0, 0, 0, 10);
 
         Assert.Equal(new UiRect(0, 0, 110, 60), label.GetCanvasRect());
         Assert.Equal(60f, next.GetCanvasRect().Y);

@@ -12,7 +12,7 @@ public sealed class LayoutGroupTests : IDisposable
     [Fact]
     public void Children_stack_from_the_top_with_preferred_or_natural_heights()
     {
-        var list = UiFixture.Box("list", _ui.Canvas, 20, 100, 300, 600);
+        var list = UiBuilders.Box("list", _ui.Canvas, 20, 100, 300, 600);
         var group = list.SceneObject.AddComponent(new VerticalLayoutGroup { Spacing = 5, Padding = new RectOffset { Top = 10, Left = 8, Right = 12 } });
         var fixedHeight = Item(list, "fixed", 999, preferred: 100);
         var natural = Item(list, "natural", 40, preferred: -1);
@@ -38,10 +38,10 @@ public sealed class LayoutGroupTests : IDisposable
     [InlineData(TextAnchor.LowerRight, 200f, 400f)]
     public void Child_alignment_places_the_stack_and_each_child(TextAnchor alignment, float dx, float dy)
     {
-        var list = UiFixture.Box("list", _ui.Canvas, 0, 0, 300, 600);
+        var list = UiBuilders.Box("list", _ui.Canvas, 0, 0, 300, 600);
         list.SceneObject.AddComponent(new VerticalLayoutGroup { ChildAlignment = alignment, ChildControlWidth = false });
-        var a = UiFixture.Box("a", list.SceneObject, 0, 0, 100, 120);
-        var b = UiFixture.Box("b", list.SceneObject, 0, 0, 100, 80);
+        var a = UiBuilders.Box("a", list.SceneObject, 0, 0, 100, 120);
+        var b = UiBuilders.Box("b", list.SceneObject, 0, 0, 100, 80);
 
         Assert.Equal(new UiRect(dx, dy, 100, 120), a.GetCanvasRect());
         Assert.Equal(new UiRect(dx, dy + 120, 100, 80), b.GetCanvasRect());
@@ -50,14 +50,14 @@ public sealed class LayoutGroupTests : IDisposable
     [Fact]
     public void A_collapsed_element_opens_to_its_content_height_and_the_next_one_follows_at_once()
     {
-        var list = UiFixture.Box("list", _ui.Canvas, 0, 0, 300, 1000);
+        var list = UiBuilders.Box("list", _ui.Canvas, 0, 0, 300, 1000);
         list.SceneObject.AddComponent<VerticalLayoutGroup>();
-        var element = UiFixture.Box("element", list.SceneObject, 0, 0, 300, 0);
+        var element = UiBuilders.Box("element", list.SceneObject, 0, 0, 300, 0);
         element.SceneObject.AddComponent(new VerticalLayoutGroup { Padding = new RectOffset { Bottom = 4 } });
         var layout = element.SceneObject.AddComponent(new LayoutElement { PreferredHeight = 18 });
-        UiFixture.Box("header", element.SceneObject, 0, 0, 300, 18);
-        UiFixture.Box("content", element.SceneObject, 0, 0, 300, 50);
-        var next = UiFixture.Box("next", list.SceneObject, 0, 0, 300, 30);
+        UiBuilders.Box("header", element.SceneObject, 0, 0, 300, 18);
+        UiBuilders.Box("content", element.SceneObject, 0, 0, 300, 50);
+        var next = UiBuilders.Box("next", list.SceneObject, 0, 0, 300, 30);
 
         Assert.Equal(18f, next.GetCanvasRect().Y);
 
@@ -70,15 +70,15 @@ public sealed class LayoutGroupTests : IDisposable
     [Fact]
     public void Force_expand_shares_the_leftover_height_and_a_fitter_sizes_to_the_content()
     {
-        var list = UiFixture.Box("list", _ui.Canvas, 0, 0, 300, 300);
+        var list = UiBuilders.Box("list", _ui.Canvas, 0, 0, 300, 300);
         list.SceneObject.AddComponent(new VerticalLayoutGroup { ChildForceExpandHeight = true });
-        var a = UiFixture.Box("a", list.SceneObject, 0, 0, 10, 100);
-        var b = UiFixture.Box("b", list.SceneObject, 0, 0, 10, 0);
-        var fitted = UiFixture.Box("fitted", _ui.Canvas, 400, 0, 200, 5);
+        var a = UiBuilders.Box("a", list.SceneObject, 0, 0, 10, 100);
+        var b = UiBuilders.Box("b", list.SceneObject, 0, 0, 10, 0);
+        var fitted = UiBuilders.Box("fitted", _ui.Canvas, 400, 0, 200, 5);
         fitted.SceneObject.AddComponent(new VerticalLayoutGroup { Spacing = 2 });
         fitted.SceneObject.AddComponent<ContentSizeFitter>();
-        UiFixture.Box("x", fitted.SceneObject, 0, 0, 10, 40);
-        UiFixture.Box("y", fitted.SceneObject, 0, 0, 10, 60);
+        UiBuilders.Box("x", fitted.SceneObject, 0, 0, 10, 40);
+        UiBuilders.Box("y", fitted.SceneObject, 0, 0, 10, 60);
 
         Assert.Equal(new UiRect(0, 0, 300, 200), a.GetCanvasRect());
         Assert.Equal(new UiRect(0, 200, 300, 100), b.GetCanvasRect());
@@ -88,10 +88,10 @@ public sealed class LayoutGroupTests : IDisposable
     [Fact]
     public void The_drawn_list_shows_the_layout_without_a_frame_in_between()
     {
-        var list = UiFixture.Box("list", _ui.Canvas, 0, 0, 300, 600);
+        var list = UiBuilders.Box("list", _ui.Canvas, 0, 0, 300, 600);
         list.SceneObject.AddComponent<VerticalLayoutGroup>();
-        UiFixture.AddImage("a", list.SceneObject, 0, 0, 0, 50);
-        var b = UiFixture.AddImage("b", list.SceneObject, 0, 0, 0, 50);
+        UiBuilders.AddImage("a", list.SceneObject, 0, 0, 0, 50);
+        var b = UiBuilders.AddImage("b", list.SceneObject, 0, 0, 0, 50);
         _ui.Step();
 
         b.SceneObject.Parent!.Children[0].GetComponent<RectTransform>()!.SizeDelta = new Vector2(0, 80);
@@ -102,7 +102,7 @@ public sealed class LayoutGroupTests : IDisposable
 
     private static RectTransform Item(RectTransform list, string name, float ownHeight, float? preferred)
     {
-        var item = UiFixture.Box(name, list.SceneObject, 0, 0, 50, ownHeight);
+        var item = UiBuilders.Box(name, list.SceneObject, 0, 0, 50, ownHeight);
         if (preferred is { } height)
         {
             item.SceneObject.AddComponent(new LayoutElement { PreferredHeight = height });

@@ -36,7 +36,7 @@ public sealed class RectTransformTests : IDisposable
     [MemberData(nameof(Placements))]
     public void Rect_follows_anchors_pivot_position_and_size_inside_the_parent(string name, Action<RectTransform> place, UiRect expected)
     {
-        var parent = UiFixture.Box("parent", _ui.Canvas, 100, 200, 400, 300);
+        var parent = UiBuilders.Box("parent", _ui.Canvas, 100, 200, 400, 300);
         var child = RectTransform.Create(name, parent.SceneObject);
         place(child);
 
@@ -56,7 +56,7 @@ public sealed class RectTransformTests : IDisposable
     {
         _ui.Canvas.GetComponent<Canvas>()!.Size = new Vector2(640, 1000);
         var full = RectTransform.Create("full", _ui.Canvas).StretchToParent();
-        var corner = UiFixture.AddImage("corner", _ui.Canvas, 0, 0, 10, 10);
+        var corner = UiBuilders.AddImage("corner", _ui.Canvas, 0, 0, 10, 10);
         corner.SceneObject.GetComponent<RectTransform>()!.SetFixed(Vector2.One, Vector2.Zero, new(10, 10), Vector2.One);
 
         Assert.Equal(new UiRect(0, 0, 640, 1000), full.GetCanvasRect());
@@ -66,11 +66,11 @@ public sealed class RectTransformTests : IDisposable
     [Fact]
     public void Scale_works_about_the_pivot_and_carries_to_children()
     {
-        var parent = UiFixture.Box("parent", _ui.Canvas, 100, 200, 400, 300);
+        var parent = UiBuilders.Box("parent", _ui.Canvas, 100, 200, 400, 300);
         parent.Pivot = new(0.5f, 0.5f);
         parent.AnchoredPosition = new(300, 350);
         parent.Transform.LocalScale = new Vector3(2f, 2f, 1f);
-        var child = UiFixture.Box("child", parent.SceneObject, 0, 0, 100, 100);
+        var child = UiBuilders.Box("child", parent.SceneObject, 0, 0, 100, 100);
 
         Assert.Equal(new UiRect(-100, 50, 800, 600), parent.GetCanvasRect());
         Assert.Equal(new UiRect(-100, 50, 200, 200), child.GetCanvasRect());
@@ -80,7 +80,7 @@ public sealed class RectTransformTests : IDisposable
     [Fact]
     public void An_object_without_a_rectangle_passes_its_parents_rectangle_through()
     {
-        var parent = UiFixture.Box("parent", _ui.Canvas, 100, 200, 400, 300);
+        var parent = UiBuilders.Box("parent", _ui.Canvas, 100, 200, 400, 300);
         var plain = new SceneObject("plain", parent.SceneObject);
         var child = RectTransform.Create("child", plain).StretchToParent();
 

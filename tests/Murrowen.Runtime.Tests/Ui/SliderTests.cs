@@ -12,7 +12,7 @@ public sealed class SliderTests : IDisposable
 
     public SliderTests()
     {
-        var image = UiFixture.AddImage("slider", _ui.Canvas, 100, 500, 400, 40);
+        var image = UiBuilders.AddImage("slider", _ui.Canvas, 100, 500, 400, 40);
         _slider = image.SceneObject.AddComponent(new Slider { MaxValue = 10 });
         var fill = RectTransform.Create("fill", image.SceneObject).StretchToParent();
         fill.SceneObject.AddComponent<Image>().RaycastTarget = false;

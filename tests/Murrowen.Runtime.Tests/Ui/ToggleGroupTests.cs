@@ -12,7 +12,7 @@ public sealed class ToggleGroupTests : IDisposable
 
     public ToggleGroupTests()
     {
-        var root = UiFixture.Box("group", _ui.Canvas, 0, 0, 640, 100);
+        var root = UiBuilders.Box("group", _ui.Canvas, 0, 0, 640, 100);
         _group = root.SceneObject.AddComponent<ToggleGroup>();
         _toggles = [.. "ABC".Select((name, i) => MakeToggle(root.SceneObject, name.ToString(), i))];
         _ui.Step();
@@ -116,9 +116,9 @@ public sealed class ToggleGroupTests : IDisposable
 
     private Toggle MakeToggle(SceneObject parent, string name, int index)
     {
-        var image = UiFixture.AddImage(name, parent, index * 200, 0, 100, 100);
+        var image = UiBuilders.AddImage(name, parent, index * 200, 0, 100, 100);
         var toggle = image.SceneObject.AddComponent<Toggle>();
-        toggle.Checkmark = UiFixture.AddImage("Checkmark", image.SceneObject, 10, 10, 80, 80);
+        toggle.Checkmark = UiBuilders.AddImage("Checkmark", image.SceneObject, 10, 10, 80, 80);
         toggle.Group = _group;
         toggle.OnValueChanged.AddListener(on => _events.Add($"{name}:{on}"));
         return toggle;

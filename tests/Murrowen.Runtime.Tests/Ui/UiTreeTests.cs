@@ -12,21 +12,21 @@ public sealed class UiTreeTests : IDisposable
     [Fact]
     public void Graphics_are_listed_by_canvas_sort_order_then_hierarchy_with_hidden_and_faded_parts_left_out()
     {
-        var popup = _ui.AddCanvas("Popup", 10);
-        var back = _ui.AddCanvas("Back", -1);
-        UiFixture.AddImage("popupPanel", popup, 0, 0, 10, 10);
-        var panel = UiFixture.AddImage("panel", _ui.Canvas, 0, 0, 10, 10);
-        UiFixture.AddImage("icon", panel.SceneObject, 0, 0, 10, 10);
+        var popup = UiBuilders.Canvas("Popup", 10);
+        var back = UiBuilders.Canvas("Back", -1);
+        UiBuilders.AddImage("popupPanel", popup, 0, 0, 10, 10);
+        var panel = UiBuilders.AddImage("panel", _ui.Canvas, 0, 0, 10, 10);
+        UiBuilders.AddImage("icon", panel.SceneObject, 0, 0, 10, 10);
         RectTransform.Create("caption", panel.SceneObject).SceneObject.AddComponent<Label>();
-        UiFixture.AddImage("hidden", _ui.Canvas, 0, 0, 10, 10).SceneObject.SetActive(false);
-        UiFixture.AddImage("disabled", _ui.Canvas, 0, 0, 10, 10).Enabled = false;
-        var faded = UiFixture.AddImage("faded", _ui.Canvas, 0, 0, 10, 10);
+        UiBuilders.AddImage("hidden", _ui.Canvas, 0, 0, 10, 10).SceneObject.SetActive(false);
+        UiBuilders.AddImage("disabled", _ui.Canvas, 0, 0, 10, 10).Enabled = false;
+        var faded = UiBuilders.AddImage("faded", _ui.Canvas, 0, 0, 10, 10);
         faded.SceneObject.AddComponent(new CanvasGroup { Alpha = 0f });
-        UiFixture.AddImage("fadedChild", faded.SceneObject, 0, 0, 10, 10);
-        UiFixture.AddImage("backPanel", back, 0, 0, 10, 10);
+        UiBuilders.AddImage("fadedChild", faded.SceneObject, 0, 0, 10, 10);
+        UiBuilders.AddImage("backPanel", back, 0, 0, 10, 10);
         var nested = new SceneObject("nested", panel.SceneObject);
         nested.AddComponent(new Canvas { SortOrder = 20 });
-        UiFixture.AddImage("nestedPanel", nested, 0, 0, 10, 10);
+        UiBuilders.AddImage("nestedPanel", nested, 0, 0, 10, 10);
 
         var names = UiTree.Drawables().Select(d => d.Graphic.Name);
 
@@ -37,9 +37,9 @@ public sealed class UiTreeTests : IDisposable
     [Fact]
     public void Group_alpha_and_tint_multiply_into_the_drawn_colour()
     {
-        var panel = UiFixture.AddImage("panel", _ui.Canvas, 0, 0, 10, 10);
+        var panel = UiBuilders.AddImage("panel", _ui.Canvas, 0, 0, 10, 10);
         panel.SceneObject.AddComponent(new CanvasGroup { Alpha = 0.5f });
-        var icon = UiFixture.AddImage("icon", panel.SceneObject, 0, 0, 10, 10);
+        var icon = UiBuilders.AddImage("icon", panel.SceneObject, 0, 0, 10, 10);
         icon.SceneObject.AddComponent(new CanvasGroup { Alpha = 0.5f });
         icon.Color = Color.FromHex("#FF000080");
         icon.Tint = new Color(0.5f, 1f, 1f);
@@ -53,9 +53,9 @@ public sealed class UiTreeTests : IDisposable
     [Fact]
     public void Turns_about_z_add_up_and_show_clockwise_for_a_negative_turn()
     {
-        var spinner = UiFixture.Box("spinner", _ui.Canvas, 100, 100, 40, 40);
+        var spinner = UiBuilders.Box("spinner", _ui.Canvas, 100, 100, 40, 40);
         spinner.Transform.LocalEulerAngles = new Vector3(0, 0, 30);
-        var icon = UiFixture.AddImage("icon", spinner.SceneObject, 0, 0, 20, 20);
+        var icon = UiBuilders.AddImage("icon", spinner.SceneObject, 0, 0, 20, 20);
         icon.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
 
         var drawn = UiTree.Drawables().Single(d => d.Graphic == icon);
@@ -67,9 +67,9 @@ public sealed class UiTreeTests : IDisposable
     [Fact]
     public void A_label_is_found_as_the_visible_caption_of_its_interactable_control()
     {
-        var ok = UiFixture.AddButton("ok", _ui.Canvas, 0, 0, 100, 40);
+        var ok = UiBuilders.AddButton("ok", _ui.Canvas, 0, 0, 100, 40);
         RectTransform.Create("caption", ok.SceneObject).SceneObject.AddComponent(new Label { Text = "OK" });
-        var locked = UiFixture.AddButton("locked", _ui.Canvas, 0, 100, 100, 40);
+        var locked = UiBuilders.AddButton("locked", _ui.Canvas, 0, 100, 100, 40);
         locked.Interactable = false;
         RectTransform.Create("caption", locked.SceneObject).SceneObject.AddComponent(new Label { Text = "Later" });
 

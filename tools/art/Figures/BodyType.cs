@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.Content.Figure;
 using Murrowen.Runtime;
 
 namespace Murrowen.Tools.Art.Figures;
@@ -44,4 +45,7 @@ public sealed record BodyType
 
     /// <summary>True when the character has a tail.</summary>
     public bool Tail { get; init; }
+
+    /// <summary>The character's stance on its battle picture.</summary>
+    public Func<FigurePose> Stance { get; init; } = KeyPoses.Fight;
 }

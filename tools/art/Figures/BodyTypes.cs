@@ -30,6 +30,7 @@ public static class BodyTypes
             Limbs = 1.12f,
             Girth = 0.8f,
             Ears = EarShape.Long,
+            Stance = KeyPoses.Jab,
         },
 
         // 2: a broad, strong lifter with small ears and thick limbs, in the positive green.
@@ -46,6 +47,7 @@ public static class BodyTypes
             Girth = 1.38f,
             Ears = EarShape.Small,
             Headband = false,
+            Stance = KeyPoses.Guard,
         },
 
         // 3: a nimble acrobat with pointed ears and a tail, slate fur and an ember outfit.
@@ -61,6 +63,7 @@ public static class BodyTypes
             Girth = 0.92f,
             Ears = EarShape.Pointed,
             Tail = true,
+            Stance = KeyPoses.Crouch,
         },
     ];
 }

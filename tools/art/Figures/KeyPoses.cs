@@ -22,6 +22,29 @@ public static class KeyPoses
         return MotionClip.Sample(clip, seconds);
     }
 
+    /// <summary>The sprinter's stance: light on the feet, the left fist out in a jab.</summary>
+    public static FigurePose Jab() => Fight()
+        .Arm(Side.Left, 84f, 6f, 18f, twist: 10f)
+        .Leg(Side.Left, 20f, 7f, 10f, ankle: -12f)
+        .Leg(Side.Right, -20f, 7f, 16f, ankle: 18f);
+
+    /// <summary>The powerhouse's stance: wide and low, fists up and apart.</summary>
+    public static FigurePose Guard() => Fight()
+        .With(FigureRig.Spine, 12f, 4f, 0f)
+        .Arm(Side.Left, 56f, 30f, 118f, twist: 30f)
+        .Arm(Side.Right, 50f, 34f, 122f, twist: 30f)
+        .Leg(Side.Left, 20f, 18f, 26f, ankle: -12f)
+        .Leg(Side.Right, -6f, 18f, 22f, ankle: 4f);
+
+    /// <summary>The acrobat's stance: crouched to spring, one hand forward and one held back.</summary>
+    public static FigurePose Crouch() => Fight()
+        .With(FigureRig.Spine, 18f, 10f, 0f)
+        .With(FigureRig.Head, -14f, 0f, 0f)
+        .Arm(Side.Left, 70f, 18f, 60f, twist: 10f)
+        .Arm(Side.Right, -30f, 30f, 70f)
+        .Leg(Side.Left, 34f, 10f, 40f, ankle: -22f)
+        .Leg(Side.Right, -10f, 10f, 34f, ankle: 14f);
+
     /// <summary>Ready to fight: feet apart with the left foot forward, knees soft, fists up in front of the chin, leaning in.</summary>
     public static FigurePose Fight() => new FigurePose()
         .With(FigureRig.Hips, 0f, -10f, 0f)

@@ -17,7 +17,7 @@ public static class Exercises
         [
             new("Get set", "Hands under the shoulders, body straight from head to heels.", StepKind.Move, () => KeyPoses.At("PushUp", 0f)),
             new("Lower slowly", "Bend the elbows and bring the chest down.", StepKind.Move, () => KeyPoses.At("PushUp", 0.55f), new MoveArrow(0.42f, 0.0f, 0.42f, 0.4f)),
-            new("Bottom", "Stop just above the floor. Keep the hips level.", StepKind.Breathe, () => KeyPoses.At("PushUp", 1.1f)),
+            new("Bottom", "Stop just above the floor. Keep the hips level.", StepKind.Move, () => KeyPoses.At("PushUp", 1.1f)),
             new("Push up", "Push the floor away and breathe out.", StepKind.Move, () => KeyPoses.At("PushUp", 1.65f), new MoveArrow(0.42f, 0.62f, 0.42f, 0.02f)),
             new("Avoid", "Don't let the hips sag. Tighten the belly.", StepKind.Avoid, SaggingPushUp, new MoveArrow(0.63f, 0.2f, 0.63f, 0.55f)),
         ]) { IconStep = 0 },
@@ -31,7 +31,7 @@ public static class Exercises
         [
             new("Stand tall", "Feet shoulder-width apart, toes turned out a little.", StepKind.Move, () => KeyPoses.At("Squat", 0f)),
             new("Sit back", "Push the hips back as if onto a chair.", StepKind.Move, () => KeyPoses.At("Squat", 0.55f), new MoveArrow(0.92f, 0.36f, 1.12f, 0.62f, -0.2f)),
-            new("Thighs level", "Go down until the thighs are level with the floor.", StepKind.Breathe, () => KeyPoses.At("Squat", 1.1f)),
+            new("Thighs level", "Go down until the thighs are level with the floor.", StepKind.Move, () => KeyPoses.At("Squat", 1.1f)),
             new("Drive up", "Push through the heels and breathe out.", StepKind.Move, () => KeyPoses.At("Squat", 1.65f), new MoveArrow(1.08f, 0.75f, 1.08f, 0.15f)),
             new("Avoid", "Don't round the back. Keep the chest up.", StepKind.Avoid, RoundedSquat, new MoveArrow(1.1f, 0.08f, 0.78f, 0.36f, 0.2f)),
         ]) { IconStep = 2 },
@@ -59,7 +59,7 @@ public static class Exercises
         [
             new("Stand tall", "Hands on the hips, feet together.", StepKind.Move, () => KeyPoses.At("Rang", 0f)),
             new("Step forward", "Take one long step forward.", StepKind.Move, () => KeyPoses.At("Rang", 0.6f), new MoveArrow(0.5f, 0.85f, 0.15f, 0.85f, 0.25f)),
-            new("Lower", "Bend both knees until the back knee nears the floor.", StepKind.Breathe, () => KeyPoses.At("Rang", 1.3f), new MoveArrow(0.95f, 0.08f, 0.95f, 0.45f)),
+            new("Lower", "Bend both knees until the back knee nears the floor.", StepKind.Move, () => KeyPoses.At("Rang", 1.3f), new MoveArrow(0.95f, 0.08f, 0.95f, 0.45f)),
             new("Step back", "Push off the front foot to stand; switch legs.", StepKind.Move, () => KeyPoses.At("Rang", 2.05f), new MoveArrow(0.15f, 0.85f, 0.5f, 0.85f, -0.25f)),
         ]) { IconStep = 2 },
     ];

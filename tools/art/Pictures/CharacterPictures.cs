@@ -36,7 +36,7 @@ public static class CharacterPictures
 
     private static SKImage Full(FigureStudio studio, BodyType body, float yaw)
     {
-        using var figure = studio.Shoot(FigureBuilder.Build(body, KeyPoses.Fight(), ground: true), yaw, 7f, 1300);
+        using var figure = studio.Shoot(FigureBuilder.Build(body, body.Stance(), ground: true), yaw, 7f, 1300);
         return Surface.Draw(480, 640, 1f, canvas =>
         {
             var box = new SKRect(20f, 16f, 460f, 612f);

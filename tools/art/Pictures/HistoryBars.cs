@@ -7,9 +7,6 @@ namespace Murrowen.Tools.Art.Pictures;
 /// <summary>The two alternating backgrounds of a history line: a soft green and a white rounded bar, drawn so a nine-slice of 48 pixels a side stretches them cleanly.</summary>
 public static class HistoryBars
 {
-    /// <summary>The nine-slice border of both bars, in pixels on each side.</summary>
-    public const int Border = 48;
-
     /// <summary>The green bar.</summary>
     public static Picture Green { get; } = new("ui_green", "Ui", 256, 128, "history line background: a soft green rounded bar (nine-slice border 48 px)", () =>
         Bar(Mix(Go, Card, 0.62f), Mix(Go, Card, 0.42f), Mix(Go, Ink, 0.15f)));

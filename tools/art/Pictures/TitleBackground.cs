@@ -33,19 +33,19 @@ public static class TitleBackground
             canvas.DrawCircle(380f, 700f, 62f, sun);
         }
 
-        Scenery.Cloud(canvas, new SKPoint(120f, 520f), 70f, Mix(Blush, Ember, 0.3f), 0.55f);
-        Scenery.Cloud(canvas, new SKPoint(540f, 470f), 54f, Mix(Blush, Dusk, 0.3f), 0.45f);
+        Scenery.Cloud(canvas, new SKPoint(115f, 545f), 66f, Mix(Blush, Ember, 0.3f), 0.55f);
+        Scenery.Cloud(canvas, new SKPoint(530f, 575f), 50f, Mix(Blush, Dusk, 0.3f), 0.45f);
 
         var far = Mix(Dusk, Blush, 0.35f);
         Scenery.Ridge(canvas, W, 720f, 190f, H, 3, Mix(far, Cream, 0.2f), Mix(far, Dusk, 0.5f), Fade(Cream, 0.6f), Mix(Cream, Blush, 0.25f), 600f);
         Scenery.Mist(canvas, W, 740f, 150f, Mix(Cream, Blush, 0.3f), 0.32f);
         Scenery.Ridge(canvas, W, 820f, 210f, H, 11, Mix(Dusk, Blush, 0.2f), Mix(Dusk, Night, 0.5f), Fade(Mix(Ember, Cream, 0.4f), 0.7f), Mix(Mix(Cream, Blush, 0.4f), Dusk, 0.2f), 680f);
         Scenery.Mist(canvas, W, 840f, 130f, Mix(Blush, Dusk, 0.4f), 0.25f);
-        Scenery.Ridge(canvas, W, 930f, 170f, H, 5, Mix(Dusk, Night, 0.45f), Night, Fade(Mix(Ember, Blush, 0.5f), 0.6f));
-        Scenery.Hill(canvas, W, H, Mix(Night, Dusk, 0.3f), Night, Fade(Mix(Dusk, Blush, 0.5f), 0.8f), (60f, 1000f), (260f, 975f), (470f, 1010f), (640f, 990f));
+        Scenery.Ridge(canvas, W, 880f, 120f, H, 5, Mix(Dusk, Night, 0.45f), Night, Fade(Mix(Ember, Blush, 0.5f), 0.6f));
+        Scenery.Hill(canvas, W, H, Mix(Night, Dusk, 0.3f), Night, Fade(Mix(Dusk, Blush, 0.5f), 0.8f), (60f, 1010f), (260f, 990f), (470f, 1020f), (640f, 1000f));
 
-        // A last darkening at the bottom keeps the start hint and the version readable.
-        using var foot = Paint.Vertical(960f, H, Fade(Night, 0f), Fade(Night, 0.75f));
-        canvas.DrawRect(0f, 960f, W, H - 960f, foot);
+        // A last darkening from the start hint down keeps it and the version readable.
+        using var foot = Paint.Vertical(780f, H, Fade(Night, 0f), Fade(Night, 0.55f), Fade(Night, 0.8f));
+        canvas.DrawRect(0f, 780f, W, H - 780f, foot);
     });
 }

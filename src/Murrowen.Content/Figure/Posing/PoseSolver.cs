@@ -21,14 +21,6 @@ public static class PoseSolver
         return pose;
     }
 
-    /// <summary>Slides the body so that a point of a joint comes to a place (only X and Z when <paramref name="keepHeight"/>).</summary>
-    public static FigurePose Anchor(this FigurePose pose, string joint, Vector3 local, Vector3 target, bool keepHeight = true)
-    {
-        var delta = target - FigureKinematics.Point(pose, joint, local);
-        pose.HipsPosition += keepHeight ? delta with { Y = 0f } : delta;
-        return pose;
-    }
-
     /// <summary>Slides the body along X so that a point of a joint comes to the given X.</summary>
     public static FigurePose AnchorX(this FigurePose pose, string joint, Vector3 local, float x)
     {

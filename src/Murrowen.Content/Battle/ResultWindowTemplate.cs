@@ -1,0 +1,45 @@
+using Murrowen.Battle;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.UI;
+
+namespace Murrowen.Content.Battle;
+
+/// <summary>The win and lose windows: a banner, a heading, a line of text and the close button that goes home.</summary>
+public static class ResultWindowTemplate
+{
+    /// <summary>The address of the window shown on a win.</summary>
+    public const string WinAddress = BattleManager.WinWindowAddress;
+
+    /// <summary>The address of the window shown on a loss.</summary>
+    public const string LoseAddress = BattleManager.LoseWindowAddress;
+
+    /// <summary>Builds a detached win window.</summary>
+    public static SceneObject BuildWin() =>
+        Build(WinAddress, "Victory!", "Tavrikamon is down.\nIt will come back stronger.", Palette.Ember, "battle_win");
+
+    /// <summary>Builds a detached lose window.</summary>
+    public static SceneObject BuildLose() =>
+        Build(LoseAddress, "Defeated", "Tavrikamon was too strong this time.\nEvery training makes you stronger.", Palette.Foe, "battle_lose");
+
+    private static SceneObject Build(string address, string banner, string body, Color accent, string bannerAddress)
+    {
+        var root = UiKit.Canvas(address, BattleLayers.Windows);
+        UiKit.Panel("Dim", root, Palette.Dim);
+        var card = UiKit.Panel("Card", root, Palette.Card, 32f).Centered(0f, 40f, 540f, 500f).SceneObject;
+        var plate = UiKit.Panel("BannerPlate", card, accent, 28f).Band(-70f, 150f, 40f).SceneObject;
+        UiKit.Text("BannerText", plate, banner, 60f, Palette.Light, bold: true).WordWrap = false;
+        var picture = UiKit.Panel("Banner", card, Color.White).Band(-110f, 230f, 10f);
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        var art = picture.SceneObject.AddComponent<SpriteByAddress>();
+        art.Address = bannerAddress;
+        art.Fallback = plate;
+        UiKit.Text("Body", card, body, 30f, Palette.Ink, TextAnchor.UpperCenter).Band(160f, 100f, 56f);
+        UiKit.Text("WinCount", card, string.Empty, 26f, Palette.InkSoft).Band(272f, 40f).SceneObject.AddComponent<WinCountLabel>();
+        var close = root.AddComponent<ResultCloseButton>();
+        UiKit.Button("CloseButton", card, "Close", Palette.Ember, Palette.Light, close.OnClickClose).PressedByEscape(EscapeRole.Cancel).Band(370f, 88f, 110f);
+        return root;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Buffers.Binary;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>
+/// Checks a TrueType or OpenType file before raylib reads it: raylib's font reader trusts the
+/// file's header and table directory, and a damaged file crashes the whole process natively.
+/// </summary>
+public static class FontFileCheck
+{
+    private const int HeaderBytes = 12;
+    private const int TableRecordBytes = 16;
+    private const uint HeadMagic = 0x5F0F3CF5;
+    private static readonly string[] RequiredTables = ["cmap", "head", "hhea", "hmtx", "maxp"];
+
+    /// <summary>Why the file is no font raylib can read safely; none when its header and tables hold together.</summary>
+    public static string? Problem(byte[] data)
+    {
+        if (data.Length < HeaderBytes)
+        {
+            return "it is too short to be a font";
+        }
+
+        var version = BinaryPrimitives.ReadUInt32BigEndian(data);
+        if (version is not (0x00010000 or 0x4F54544F or 0x74727565))
+        {
+            return "it does not start like a TrueType or OpenType font";
+        }
+
+        var count = BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(4));
+        if (count == 0 || HeaderBytes + (count * TableRecordBytes) > data.Length)
+        {
+            return "its table directory is cut off";
+        }
+
+        var tables = new Dictionary<string, (long Offset, long Length)>(StringComparer.Ordinal);
+        for (var i = 0; i < count; i++)
+        {
+            var record = data.AsSpan(HeaderBytes + (i * TableRecordBytes), TableRecordBytes);
+            var tag = System.Text.Encoding.ASCII.GetString(record[..4]);
+            long offset = BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+            long length = BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
+            if (offset + length > data.Length)
+            {
+                return $"its table '{tag}' lies beyond the end of the file";
+            }
+
+            tables[tag] = (offset, length);
+        }
+
+        if (RequiredTables.FirstOrDefault(tag => !tables.ContainsKey(tag)) is { } missing)
+        {
+            return $"it has no '{missing}' table";
+        }
+
+        if (!tables.ContainsKey("CFF ") && !(tables.ContainsKey("glyf") && tables.ContainsKey("loca")))
+        {
+            return "it holds no glyph outlines";
+        }
+
+        var head = tables["head"];
+        return head.Length < 54 || BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan((int)head.Offset + 12)) != HeadMagic
+            ? "its 'head' table is damaged"
+            : tables["maxp"].Length < 6 || BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan((int)tables["maxp"].Offset + 4)) == 0
+                ? "it holds no glyphs"
+                : null;
+    }
+
+    /// <summary>
+    /// The faces to draw with: each face whose file is damaged is replaced by the other one, with
+    /// the reason; throws when neither can be read, which the executable reports instead of crashing.
+    /// </summary>
+    public static (WindowOptions Options, string? Notice) Choose(WindowOptions options)
+    {
+        var regular = ProblemOf(options.FontPath);
+        var bold = ProblemOf(options.BoldFontPath);
+        return (regular, bold) switch
+        {
+            (null, null) => (options, null),
+            (not null, null) => (options with { FontPath = options.BoldFontPath }, $"The regular font {Path.GetFileName(options.FontPath)} is damaged ({regular}); the bold face stands in for it."),
+            (null, not null) => (options with { BoldFontPath = options.FontPath }, $"The bold font {Path.GetFileName(options.BoldFontPath)} is damaged ({bold}); the regular face stands in for it."),
+            _ => throw new InvalidOperationException($"The game's fonts are damaged ({Path.GetFileName(options.FontPath)}: {regular}; {Path.GetFileName(options.BoldFontPath)}: {bold}). Please install the game again."),
+        };
+    }
+
+    private static string? ProblemOf(string path)
+    {
+        try
+        {
+            return Problem(File.ReadAllBytes(path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    }
+}
