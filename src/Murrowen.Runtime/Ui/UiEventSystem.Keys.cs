@@ -28,11 +28,19 @@ public sealed partial class UiEventSystem
 
             // The frame may have opened a window over the control or hidden it since the keys were read.
             UiTree.RaycastTargets(_targets);
-            return FocusOrder.IsReachable(control, _targets)
-                ? new FocusRing(rect.GetCanvasRect(), (control.TargetGraphic as Image ?? control.GetComponent<Image>())?.CornerRadius ?? 0f)
-                : null;
+            if (!FocusOrder.IsReachable(control, _targets))
+            {
+                return null;
+            }
+
+            var area = rect.GetCanvasRect();
+            return new FocusRing(area, CornerOf(control.TargetGraphic as Image ?? control.GetComponent<Image>(), area));
         }
     }
+
+    // The ring follows the face's corners; switches and knobs are drawn as pills, whatever radius their image carries.
+    private static float CornerOf(Image? face, UiRect area) =>
+        face?.Style.Look is UiLook.Switch or UiLook.Knob ? MathF.Min(area.Width, area.Height) / 2f : face?.CornerRadius ?? 0f;
 
     /// <summary>True while an input field takes typed text, so letter and space keys mean text rather than commands.</summary>
     public bool IsTyping => _focused is not null;
