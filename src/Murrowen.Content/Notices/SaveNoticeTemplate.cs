@@ -22,13 +22,13 @@ public static class SaveNoticeTemplate
     {
         var root = UiKit.Canvas("SaveNotice", SortOrder);
         var notice = root.AddComponent<SaveProblemNotice>();
-        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Band(top: 24f, height: 150f, inset: 24f);
+        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Band(top: 24f, height: 176f, inset: 24f);
         card.RaycastTarget = false;
-        var accent = UiKit.Panel("Accent", card.SceneObject, Palette.Ember, cornerRadius: 4f).Anchored(new(0f, 0f), 20f, 24f, 8f, 102f);
+        var accent = UiKit.Panel("Accent", card.SceneObject, Palette.Ember, cornerRadius: 4f).Anchored(new(0f, 0f), 20f, 24f, 8f, 128f);
         accent.RaycastTarget = false;
         notice.Card = card.SceneObject;
-        notice.Message = UiKit.Text("Message", card.SceneObject, string.Empty, 30f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Band(top: 20f, height: 50f, inset: 48f);
-        notice.Where = UiKit.Text("Where", card.SceneObject, string.Empty, 22f, Palette.Quiet, TextAnchor.UpperLeft).Band(top: 74f, height: 60f, inset: 48f);
+        notice.Message = UiKit.Text("Message", card.SceneObject, string.Empty, 28f, Palette.Light, TextAnchor.UpperLeft, bold: true).Band(top: 20f, height: 80f, inset: 48f);
+        notice.Where = UiKit.Text("Where", card.SceneObject, string.Empty, 22f, Palette.Quiet, TextAnchor.UpperLeft).Band(top: 108f, height: 56f, inset: 48f);
         return root;
     }
 }

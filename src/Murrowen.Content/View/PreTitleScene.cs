@@ -5,7 +5,7 @@ using Murrowen.View.Title;
 
 namespace Murrowen.Content.View;
 
-/// <summary>The screen before the title: the game's name and the greeting, with its music; it goes on to the title by itself or on a tap.</summary>
+/// <summary>The screen before the title: the logo (or the game's name while it is missing) and the greeting, with its music; it goes on to the title by itself or on a tap.</summary>
 public static class PreTitleScene
 {
     /// <summary>The scene's address.</summary>
@@ -22,8 +22,9 @@ public static class PreTitleScene
         var proceed = canvas.AddComponent<PreTitleProceed>();
         UiKit.Panel("Background", canvas, Palette.Night);
         UiKit.Panel("Glow", canvas, Palette.Dusk.WithAlpha(0.55f)).Band(top: 380f, height: 320f);
-        UiKit.Text("Name", canvas, "MURROWEN", 88f, Palette.Ember, bold: true).Band(top: 430f, height: 110f);
-        UiKit.Text("Greeting", canvas, Greeting, 32f, Palette.Light).Band(top: 560f, height: 100f, inset: 60f);
+        var name = UiKit.Text("Name", canvas, "MURROWEN", 88f, Palette.Ember, bold: true).Band(top: 430f, height: 110f);
+        ViewKit.Picture("Logo", canvas, "title_logo", name.SceneObject).Band(top: 380f, height: 190f, inset: 80f);
+        UiKit.Text("Greeting", canvas, Greeting, 32f, Palette.Light).Band(top: 590f, height: 90f, inset: 60f);
         var touch = UiKit.Button("TouchArea", canvas, "Tap to skip", Color.Clear, Palette.Quiet, proceed.OnClickScreen, 26f);
         touch.GetComponent<RectTransform>()!.StretchToParent();
         touch.AsTouchPad();

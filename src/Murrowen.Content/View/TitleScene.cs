@@ -29,6 +29,8 @@ public static class TitleScene
         view._LogoFallback = fallback;
         view._LogoImage = ViewKit.PictureSlot("Logo", canvas).Centered(0f, -200f, 580f, 340f);
 
+        var pill = UiKit.Panel("PromptBack", canvas, Palette.Night.WithAlpha(0.55f), cornerRadius: 35f).Band(top: 820f, height: 70f, inset: 150f);
+        pill.RaycastTarget = false;
         var touch = UiKit.Button("TouchArea", canvas, Prompt, Color.Clear, Palette.Light, view.OnCkilcScreen, 40f);
         touch.GetComponent<RectTransform>()!.StretchToParent();
         touch.AsTouchPad();

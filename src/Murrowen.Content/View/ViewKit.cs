@@ -73,29 +73,19 @@ public static class ViewKit
         return toggle;
     }
 
-    /// <summary>A one-line text field with a placeholder; its text label shows what was typed.</summary>
+    /// <summary>A one-line text field with a placeholder that keeps at most the given number of characters.</summary>
     public static InputField Field(string name, SceneObject parent, string placeholder, int characterLimit)
     {
-        var face = UiKit.Panel(name, parent, Palette.Field, UiKit.ControlRadius, Styles.Field);
-        var field = face.SceneObject.AddComponent<InputField>();
-        field.TargetGraphic = face;
+        var field = UiKit.Field(name, parent, placeholder, 32f);
         field.CharacterLimit = characterLimit;
-        var hint = UiKit.Text("Placeholder", face.SceneObject, placeholder, 30f, Palette.Quiet, TextAnchor.MiddleLeft);
-        hint.GetComponent<RectTransform>()!.StretchToParent(24f, 0f, 24f, 0f);
-        var text = UiKit.Text("Text", face.SceneObject, string.Empty, 32f, Palette.Light, TextAnchor.MiddleLeft);
-        text.GetComponent<RectTransform>()!.StretchToParent(24f, 0f, 24f, 0f);
-        text.WordWrap = false;
-        field.TextLabel = text;
-        field.Placeholder = hint;
         return field;
     }
 
-    /// <summary>A pill slider from 0 to 100 in whole steps with a round knob.</summary>
+    /// <summary>A slider from 0 to 100 in whole steps.</summary>
     public static Slider Slider(string name, SceneObject parent)
     {
         var slider = UiKit.Slider(name, parent, 0f, knobSize: 48f);
         slider.TargetGraphic = slider.GetComponent<Image>();
-        slider.MinValue = 0f;
         slider.MaxValue = 100f;
         slider.WholeNumbers = true;
         return slider;

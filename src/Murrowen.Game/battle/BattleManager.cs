@@ -156,7 +156,8 @@ public sealed partial class BattleManager : SingletonComponent<BattleManager>
     {
         BattleCharacterHolder.Instance.Enemy?.FixStatus(WinCount);
         await GameTask.WaitUntil(() => BattleResourceManager.Instance.IsStandBy);
-        await GameTask.WaitUntil(() => TurnGenerator.Instance.IsStandBy);
+        // The queue outlives the screen and still stands by for the last battle until it is filled anew.
+        await GameTask.WaitUntil(() => TurnGenerator.Instance is { IsStandBy: true } turns && ReferenceEquals(turns.Me, BattleCharacterHolder.Instance.Me));
         if (IsActiveAndEnabled)
         {
             StartRoutine(ExecuteRequest());

@@ -59,7 +59,6 @@ public sealed partial class Engine
     {
         _current = null;
         Log.ResetForNewProcess();
-        MessageBroker.ResetForNewProcess();
         ProcessState.Reset();
         var engine = new Engine();
         ObservableSystem.DefaultFrameProvider = engine._frameProvider;

@@ -3,6 +3,7 @@ using Murrowen.App;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
+using Murrowen.Tests.Shared;
 
 using Murrowen.Tests.Shared;
 

@@ -4,6 +4,7 @@ using Murrowen.Model.User.Training;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
+using Murrowen.Tests.Shared;
 
 using Murrowen.Tests.Shared;
 

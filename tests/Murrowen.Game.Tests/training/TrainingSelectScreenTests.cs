@@ -4,6 +4,7 @@ using Murrowen.Runtime.Ui;
 using Murrowen.View;
 using Murrowen.ViewModel;
 using Murrowen.ViewModel.Training;
+using Murrowen.Tests.Shared;
 
 using Murrowen.Tests.Shared;
 

@@ -34,8 +34,10 @@ public sealed class SettingsTests : IDisposable
     {
         var profile = ModelManager.Instance.UserData;
         profile.Attack = 777;
+        _steps.Sounds.Clear();
         Open("Player", "CharacterSettingWindow");
         _steps.Driver.StepFrames(2);
+        Assert.Empty(_steps.Voices);
         Assert.Equal("Robin", _steps.Driver.ReadLabel("CharacterSettingWindow/Card/NameField/Text"));
         Assert.Equal(["Body2", "Voice3", "Gender3"], _steps.Driver.Find("CharacterSettingWindow/Card").GetComponentsInChildren<Toggle>().Where(t => t.IsOn).Select(t => t.SceneObject.Name));
 
