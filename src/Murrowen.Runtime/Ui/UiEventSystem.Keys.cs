@@ -90,8 +90,11 @@ public sealed partial class UiEventSystem
             }
         }
 
-        foreach (var key in input.KeysPressed)
+        // Walked by index: this runs every frame, and an enumerator over the interface would be made each time.
+        var keys = input.KeysPressed;
+        for (var i = 0; i < keys.Count; i++)
         {
+            var key = keys[i];
             if (_focused is { } field)
             {
                 EditingKey(field, key);
