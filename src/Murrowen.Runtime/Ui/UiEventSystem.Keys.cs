@@ -240,10 +240,12 @@ public sealed partial class UiEventSystem
         return false;
     }
 
+    // Of the marked buttons a pointer could press, a cancel beats a back, and the one drawn on top beats the others.
     private void Escape()
     {
         UiTree.RaycastTargets(_targets);
-        Selectable? back = null;
+        Selectable? best = null;
+        var bestRank = -1;
         foreach (var action in _escapeActions)
         {
             if (!action.IsActiveAndEnabled || action.GetComponent<Button>() is not { } button || !FocusOrder.IsReachable(button, _targets))
@@ -251,19 +253,34 @@ public sealed partial class UiEventSystem
                 continue;
             }
 
-            if (action.Role == EscapeRole.Cancel)
+            var rank = DrawnAt(button.SceneObject) + (action.Role == EscapeRole.Cancel ? _targets.Count : 0);
+            if (rank > bestRank)
             {
-                Click(button.SceneObject);
-                return;
+                (best, bestRank) = (button, rank);
             }
-
-            back ??= button;
         }
 
-        if (back is not null)
+        if (best is not null)
         {
-            Click(back.SceneObject);
+            Click(best.SceneObject);
         }
+    }
+
+    // The place of the object's topmost hit graphic in draw order (itself or anything inside it).
+    private int DrawnAt(SceneObject target)
+    {
+        for (var i = _targets.Count - 1; i >= 0; i--)
+        {
+            for (var node = _targets[i].Graphic.SceneObject; node is not null; node = node.Parent)
+            {
+                if (ReferenceEquals(node, target))
+                {
+                    return i;
+                }
+            }
+        }
+
+        return 0;
     }
 
     // A key press on a control is the same click a tap would send, so everything listening to clicks hears it.
