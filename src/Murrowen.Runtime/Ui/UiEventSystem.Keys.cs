@@ -38,10 +38,6 @@ public sealed partial class UiEventSystem
         }
     }
 
-    // The ring follows the face's corners; switches and knobs are drawn as pills, whatever radius their image carries.
-    private static float CornerOf(Image? face, UiRect area) =>
-        face?.Style.Look is UiLook.Switch or UiLook.Knob ? MathF.Min(area.Width, area.Height) / 2f : face?.CornerRadius ?? 0f;
-
     /// <summary>True while an input field takes typed text, so letter and space keys mean text rather than commands.</summary>
     public bool IsTyping => _focused is not null;
 
@@ -69,6 +65,10 @@ public sealed partial class UiEventSystem
     internal void Register(KeyShortcut shortcut) => AddOnce(_shortcuts, shortcut);
 
     internal void Unregister(KeyShortcut shortcut) => _shortcuts.Remove(shortcut);
+
+    // The ring follows the face's corners; switches and knobs are drawn as pills, whatever radius their image carries.
+    private static float CornerOf(Image? face, UiRect area) =>
+        face?.Style.Look is UiLook.Switch or UiLook.Knob ? MathF.Min(area.Width, area.Height) / 2f : face?.CornerRadius ?? 0f;
 
     private static void AddOnce<T>(List<T> list, T item)
     {
