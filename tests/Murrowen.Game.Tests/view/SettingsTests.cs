@@ -43,7 +43,7 @@ public sealed class SettingsTests : IDisposable
 
         _steps.Driver.Click("CharacterSettingWindow/Card/NameField");
         _steps.Driver.Type("ne");
-        _steps.Driver.ClickText("Type 1");
+        _steps.Driver.ClickText("Sprinter");
         _steps.Driver.ClickText("Bright");
         _steps.Driver.ClickText("Save changes");
         _steps.Driver.StepFrames(1);
