@@ -45,7 +45,7 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [WindowFact]
-    public void ASnapshotRendersTheCamerasOntoTransparencyTopRowFirstWithPremultipliedEdges()
+    public void A_snapshot_renders_the_cameras_onto_transparency_top_row_first_with_premultiplied_edges()
     {
         using var host = new WindowHost(Options());
         using var snapshot = new SceneSnapshot();

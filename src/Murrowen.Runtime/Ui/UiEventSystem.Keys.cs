@@ -28,9 +28,13 @@ public sealed partial class UiEventSystem
 
             // The frame may have opened a window over the control or hidden it since the keys were read.
             UiTree.RaycastTargets(_targets);
-            return FocusOrder.IsReachable(control, _targets)
-                ? new FocusRing(rect.GetCanvasRect(), (control.TargetGraphic as Image ?? control.GetComponent<Image>())?.CornerRadius ?? 0f)
-                : null;
+            if (!FocusOrder.IsReachable(control, _targets))
+            {
+                return null;
+            }
+
+            var area = rect.GetCanvasRect();
+            return new FocusRing(area, CornerOf(control.TargetGraphic as Image ?? control.GetComponent<Image>(), area));
         }
     }
 
@@ -62,6 +66,10 @@ public sealed partial class UiEventSystem
 
     internal void Unregister(KeyShortcut shortcut) => _shortcuts.Remove(shortcut);
 
+    // The ring follows the face's corners; switches and knobs are drawn as pills, whatever radius their image carries.
+    private static float CornerOf(Image? face, UiRect area) =>
+        face?.Style.Look is UiLook.Switch or UiLook.Knob ? MathF.Min(area.Width, area.Height) / 2f : face?.CornerRadius ?? 0f;
+
     private static void AddOnce<T>(List<T> list, T item)
     {
         if (!list.Contains(item))
@@ -82,8 +90,11 @@ public sealed partial class UiEventSystem
             }
         }
 
-        foreach (var key in input.KeysPressed)
+        // Walked by index: this runs every frame, and an enumerator over the interface would be made each time.
+        var keys = input.KeysPressed;
+        for (var i = 0; i < keys.Count; i++)
         {
+            var key = keys[i];
             if (_focused is { } field)
             {
                 EditingKey(field, key);
@@ -229,10 +240,12 @@ public sealed partial class UiEventSystem
         return false;
     }
 
+    // Of the marked buttons a pointer could press, a cancel beats a back, and the one drawn on top beats the others.
     private void Escape()
     {
         UiTree.RaycastTargets(_targets);
-        Selectable? back = null;
+        Selectable? best = null;
+        var bestRank = -1;
         foreach (var action in _escapeActions)
         {
             if (!action.IsActiveAndEnabled || action.GetComponent<Button>() is not { } button || !FocusOrder.IsReachable(button, _targets))
@@ -240,19 +253,34 @@ public sealed partial class UiEventSystem
                 continue;
             }
 
-            if (action.Role == EscapeRole.Cancel)
+            var rank = DrawnAt(button.SceneObject) + (action.Role == EscapeRole.Cancel ? _targets.Count : 0);
+            if (rank > bestRank)
             {
-                Click(button.SceneObject);
-                return;
+                (best, bestRank) = (button, rank);
             }
-
-            back ??= button;
         }
 
-        if (back is not null)
+        if (best is not null)
         {
-            Click(back.SceneObject);
+            Click(best.SceneObject);
         }
+    }
+
+    // The place of the object's topmost hit graphic in draw order (itself or anything inside it).
+    private int DrawnAt(SceneObject target)
+    {
+        for (var i = _targets.Count - 1; i >= 0; i--)
+        {
+            for (var node = _targets[i].Graphic.SceneObject; node is not null; node = node.Parent)
+            {
+                if (ReferenceEquals(node, target))
+                {
+                    return i;
+                }
+            }
+        }
+
+        return 0;
     }
 
     // A key press on a control is the same click a tap would send, so everything listening to clicks hears it.

@@ -145,6 +145,29 @@ public sealed class TrainingKeysTests
         Assert.False(run.Find($"{Set}/PauseOverlay")!.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void Escape_on_the_training_screen_opens_the_give_up_window_which_pauses_and_escape_again_keeps_going()
+    {
+        using var screens = new TrainingScreens();
+        screens.Configure("PushUp", set: 1, rep: 5, interval: 5, method: 0);
+        screens.Decide("PushUp");
+        screens.Start();
+        var window = screens.Find("TrainingView/GiveUpWindow")!;
+
+        screens.Driver.PressKey("Escape");
+        Assert.True(window.ActiveInHierarchy);
+        Assert.True(TimeManager.Instance.IsPause);
+        screens.Driver.PressKey("Space");
+        Assert.Equal("0", screens.Label($"{Set}/Touch/Count"));
+
+        screens.Driver.PressKey("Escape");
+        Assert.False(window.ActiveInHierarchy);
+        Assert.False(TimeManager.Instance.IsPause);
+        screens.Driver.PressKey("Space");
+        screens.Driver.StepFrames(1);
+        Assert.Equal("1", screens.Label($"{Set}/Touch/Count"));
+    }
+
     private static void Hold(TrainingRun run, Vector3 reading)
     {
         run.Driver.Tilt(reading);

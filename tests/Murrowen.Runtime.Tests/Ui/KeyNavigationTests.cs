@@ -114,6 +114,20 @@ public sealed class KeyNavigationTests : IDisposable
     }
 
     [Fact]
+    public void Escape_takes_the_cancel_drawn_on_top_when_two_windows_without_a_dim_are_open()
+    {
+        var lower = UiBuilders.Canvas("Lower", 20);
+        AddButton("LowerCancel", lower, 40, 100).SceneObject.AddComponent(new EscapeAction { Role = EscapeRole.Cancel });
+        var upper = UiBuilders.Canvas("Upper", 30);
+        AddButton("UpperCancel", upper, 340, 100).SceneObject.AddComponent(new EscapeAction { Role = EscapeRole.Cancel });
+        _ui.Step();
+
+        Press("Escape");
+
+        Assert.Equal(["UpperCancel"], _clicks);
+    }
+
+    [Fact]
     public void A_press_of_the_pointer_hides_the_focus()
     {
         Press(UiEventSystem.TabKey);
