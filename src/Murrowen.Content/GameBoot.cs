@@ -38,7 +38,7 @@ public static class GameBoot
     /// <summary>Shows the screen that says why the game cannot start, with a button that closes it, instead of the game.</summary>
     public static void ShowStartProblem(string heading, string body)
     {
-        Engine.Current.Assets.Catalog.Register(StartProblemScene.Address, new SceneDefinition(StartProblemScene.Address, scene => StartProblemScene.Build(scene, heading, body)));
+        Engine.Current.Assets.Catalog.RegisterScene(StartProblemScene.Address, scene => StartProblemScene.Build(scene, heading, body));
         Engine.Current.Assets.LoadSceneAsync(StartProblemScene.Address, SceneLoadMode.Single);
     }
 }

@@ -22,7 +22,9 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private bool _drawn;
     private double _presentedAt;
     private double _frameEndedAt;
+    private readonly FocusRingPainter _focusRing;
     private UiTheme _theme = UiTheme.Plain;
+    private FocusRing? _focus;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -33,6 +35,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
             new TextureCache(),
             _target);
         _ui = new UiPainter(_context, _shapeTextures);
+        _focusRing = new FocusRingPainter(_context.Shapes);
     }
 
     /// <summary>The drawing tools shared by every painter.</summary>
@@ -72,6 +75,17 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _scene3D.Collect(engine.Scenes);
         var fingerprint = new Fingerprint();
         fingerprint.AddIdentity(engine.Theme);
+        _focus = engine.Ui.FocusRing;
+        fingerprint.Add(_focus.HasValue);
+        if (_focus is { } ring)
+        {
+            fingerprint.Add(ring.Rect.X);
+            fingerprint.Add(ring.Rect.Y);
+            fingerprint.Add(ring.Rect.Width);
+            fingerprint.Add(ring.Rect.Height);
+            fingerprint.Add(ring.CornerRadius);
+        }
+
         _scene3D.AddTo(ref fingerprint);
         _ui.AddTo(ref fingerprint);
         if (!resized && _drawn && fingerprint.Value == _lastFingerprint)
@@ -118,6 +132,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 
         _target.BeginCanvas();
         _ui.Paint(behindWorld: false);
+        _focusRing.Paint(_focus, _theme);
         CanvasTarget.EndCanvas();
     }
 

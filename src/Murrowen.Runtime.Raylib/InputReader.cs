@@ -8,7 +8,8 @@ namespace Murrowen.Runtime.Raylib;
 /// <summary>
 /// Copies the window's input into the engine's <see cref="InputState"/> before each frame: the
 /// left mouse button as the single touch (mapped through the letterbox into canvas
-/// coordinates), typed characters, named keys (with key repeat) and the tilt reading.
+/// coordinates), typed characters, named keys (editing and arrow keys repeat while held; Tab
+/// with Shift held is "Shift+Tab") and the tilt reading.
 /// </summary>
 internal sealed class InputReader
 {
@@ -26,7 +27,13 @@ internal sealed class InputReader
         [KeyboardKey.Right] = "Right",
         [KeyboardKey.Up] = "Up",
         [KeyboardKey.Down] = "Down",
+        [KeyboardKey.Space] = "Space",
+        [KeyboardKey.P] = "P",
     };
+
+    // Held, these repeat; a held Space, Enter, Escape or P acts once (one repetition, one press, one pause).
+    private static readonly KeyboardKey[] _repeating =
+        [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Tab, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down];
 
     private readonly Accelerometer? _accelerometer = Accelerometer.Find();
     private readonly StringBuilder _typed = new();
@@ -47,20 +54,23 @@ internal sealed class InputReader
         {
             if (_namedKeys.TryGetValue(key, out var name))
             {
-                input.PressKey(name);
+                input.PressKey(Shifted(key, name));
             }
         }
 
-        foreach (var (key, name) in _namedKeys)
+        foreach (var key in _repeating)
         {
             if (IsKeyPressedRepeat(key))
             {
-                input.PressKey(name);
+                input.PressKey(Shifted(key, _namedKeys[key]));
             }
         }
 
         input.Acceleration = _accelerometer?.Read() ?? TiltKeys.Step(input.Acceleration, KeyTiltGoal(), deltaSeconds);
     }
+
+    private static string Shifted(KeyboardKey key, string name) =>
+        key == KeyboardKey.Tab && (IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift)) ? "Shift+Tab" : name;
 
     private static Vector2 KeyTiltGoal()
     {

@@ -26,15 +26,9 @@ public sealed class PictureTests : IDisposable
         .. new[] { "home", "settings", "history", "help", "sound", "pause", "play", "close", "left", "right" }.Select(name => ("icon_" + name, Use.Icon)),
     ];
 
-    private readonly string _data = Directory.CreateTempSubdirectory("murrowen-pictures-").FullName;
-    private readonly HeadlessHost _host;
+    private readonly TestEngine _test = new();
 
-    public PictureTests()
-    {
-        DataDirectory.Use(_data);
-        _host = new HeadlessHost();
-        GameContent.Register();
-    }
+    public PictureTests() => GameContent.Register();
 
     private enum Use
     {
@@ -77,7 +71,7 @@ public sealed class PictureTests : IDisposable
             var sizes = Enumerable.Range(1, pages).Select(i => Load(key + i)).Select(s => (s?.Width, s?.Height)).Distinct();
 
             Assert.Single(sizes);
-            Assert.False(_host.Engine.Assets.Catalog.Contains(key + (pages + 1)), $"{key} has a page past its {pages}");
+            Assert.False(_test.Host.Engine.Assets.Catalog.Contains(key + (pages + 1)), $"{key} has a page past its {pages}");
         }
     }
 
@@ -90,12 +84,7 @@ public sealed class PictureTests : IDisposable
         Assert.All(files, file => Assert.Contains(file!, named));
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        DataDirectory.Use(null);
-        Directory.Delete(_data, recursive: true);
-    }
+    public void Dispose() => _test.Dispose();
 
     private static bool Suits(Sprite sprite, Use use)
     {
@@ -160,8 +149,8 @@ public sealed class PictureTests : IDisposable
 
     private Sprite? Load(string address)
     {
-        var operation = _host.Engine.Assets.LoadAsync<Sprite>(address);
-        _host.StepFrame();
+        var operation = _test.Host.Engine.Assets.LoadAsync<Sprite>(address);
+        _test.Host.StepFrame();
         return operation.Result;
     }
 }

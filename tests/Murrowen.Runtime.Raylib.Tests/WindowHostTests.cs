@@ -5,17 +5,16 @@ namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
 public sealed class WindowHostTests : IDisposable
 {
-    private readonly string _data = Directory.CreateTempSubdirectory("murrowen-window-").FullName;
+    private readonly TempDataDirectory _folder = new();
 
-    public void Dispose() => Directory.Delete(_data, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [WindowFact]
     public void The_window_draws_every_control_and_takes_clicks_and_typing()
     {
-        DataDirectory.Use(_data);
-        var lines = new List<LogEntry>();
-        using var sink = Log.AddTraceSink(lines.Add);
-        var shot = Path.Combine(_data, "gallery.png");
+        using var log = new LogCapture();
+        var lines = log.Entries;
+        var shot = Path.Combine(_folder.Path, "gallery.png");
         bool sound;
         Engine engine;
         using (var host = new WindowHost(Options() with { Audio = true }))
@@ -46,7 +45,7 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [WindowFact]
-    public void ASnapshotRendersTheCamerasOntoTransparencyTopRowFirstWithPremultipliedEdges()
+    public void A_snapshot_renders_the_cameras_onto_transparency_top_row_first_with_premultiplied_edges()
     {
         using var host = new WindowHost(Options());
         using var snapshot = new SceneSnapshot();
@@ -74,7 +73,7 @@ public sealed class WindowHostTests : IDisposable
     [Fact]
     public void A_missing_font_stops_before_any_window_opens()
     {
-        var options = Options() with { BoldFontPath = Path.Combine(_data, "missing.otf") };
+        var options = Options() with { BoldFontPath = Path.Combine(_folder.Path, "missing.otf") };
 
         var failure = Assert.Throws<FileNotFoundException>(() => new WindowHost(options));
 
@@ -84,7 +83,7 @@ public sealed class WindowHostTests : IDisposable
     [Fact]
     public void A_missing_picture_counts_as_blank()
     {
-        Assert.True(Screenshots.IsBlank(Path.Combine(_data, "missing.png")));
+        Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
     }
 
     private static WindowOptions Options()

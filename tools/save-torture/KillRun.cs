@@ -24,14 +24,14 @@ public static class KillRun
         var lastWhole = 0;
         for (var kill = 0; kill < kills; kill++)
         {
-            var lastReported = RunAndKill(dataFolder, random.Next(0, 40), saverCommand);
+            var (lastReported, newest) = RunAndKill(dataFolder, random.Next(0, 40), saverCommand);
             if (Directory.EnumerateFiles(dataFolder, "*.tmp").Any())
             {
                 duringASave++;
             }
 
             // Every file holds a round from the last whole one to the one the kill interrupted.
-            if (Check(dataFolder, lastWhole, lastReported + 1) is { } loss)
+            if (Check(dataFolder, lastWhole, newest) is { } loss)
             {
                 losses.Add($"kill {kill + 1}: {loss}");
             }
@@ -43,8 +43,8 @@ public static class KillRun
     }
 
     // Runs the saver until it is ready, lets it save for a moment and kills it; returns the last
-    // round it reported whole (or the round it went on from, when it finished none).
-    private static int RunAndKill(string dataFolder, int millisecondsOfSaving, IReadOnlyList<string> saverCommand)
+    // round known whole and the newest round it may have begun.
+    private static (int Whole, int Newest) RunAndKill(string dataFolder, int millisecondsOfSaving, IReadOnlyList<string> saverCommand)
     {
         var start = new ProcessStartInfo(saverCommand[0]) { RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var argument in saverCommand.Skip(1))
@@ -55,12 +55,13 @@ public static class KillRun
         start.ArgumentList.Add(dataFolder);
         using var saver = Process.Start(start) ?? throw new InvalidOperationException("The saver did not start.");
         var lastRound = 0;
+        var startRound = 0;
         var ready = new ManualResetEventSlim();
         saver.OutputDataReceived += (_, line) =>
         {
             if (line.Data?.StartsWith("ready ", StringComparison.Ordinal) == true)
             {
-                Volatile.Write(ref lastRound, int.Parse(line.Data[6..], System.Globalization.CultureInfo.InvariantCulture));
+                Volatile.Write(ref startRound, int.Parse(line.Data[6..], System.Globalization.CultureInfo.InvariantCulture));
                 ready.Set();
             }
             else if (line.Data?.StartsWith("log ", StringComparison.Ordinal) == true)
@@ -82,12 +83,22 @@ public static class KillRun
         Thread.Sleep(millisecondsOfSaving);
         saver.Kill(entireProcessTree: true);
         saver.WaitForExit();
-        return Volatile.Read(ref lastRound);
+        // The saver does the round its profile holds again; the profile is saved first in a round,
+        // so only the round before that one is surely whole.
+        var reported = Volatile.Read(ref lastRound);
+        return reported > 0 ? (reported, reported + 1) : (startRound - 1, Math.Max(startRound, 1));
     }
 
     // What a start after the kill would read; none when everything is the old or the new round.
     private static string? Check(string dataFolder, int oldest, int newest)
     {
+        // The next start takes the folder's lock first; a saver still holding it was not killed.
+        using var folderLock = DataFolderLock.TryTake(dataFolder);
+        if (folderLock is null)
+        {
+            return "the saver still holds the data folder after its kill";
+        }
+
         DataDirectory.Use(dataFolder);
         using var host = new HeadlessHost();
         var profile = new UserData();

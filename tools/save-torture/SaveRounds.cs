@@ -18,6 +18,8 @@ public static class SaveRounds
     /// <summary>Saves rounds in the folder until the process is killed.</summary>
     public static void Run(string dataFolder, TextWriter output)
     {
+        // As the game does: one process per data folder.
+        using var folderLock = DataFolderLock.TryTake(dataFolder) ?? throw new IOException($"Another process holds {dataFolder}.");
         DataDirectory.Use(dataFolder);
         using var host = new HeadlessHost();
         using var echo = Log.AddTraceSink(entry => output.WriteLine("log " + entry.Message));
@@ -25,7 +27,8 @@ public static class SaveRounds
         var start = profile.Attack;
         output.WriteLine($"ready {start}");
         output.Flush();
-        for (var round = start + 1; ; round++)
+        // A killed round is done again, so every round before the one the profile holds is whole.
+        for (var round = Math.Max(start, 1); ; round++)
         {
             profile.Name = "Mira";
             profile.Attack = round;

@@ -40,7 +40,7 @@ public static class RestoreWindowTemplate
         }
 
         window.Message = UiKit.Text("Message", card, string.Empty, 24f, Palette.InkSoft).Band(top: 840f, height: 40f, inset: 40f);
-        UiKit.Button("CloseButton", card, "Close", Palette.Ember, Palette.Light, window.Close, 30f).Band(top: 894f, height: 72f, inset: 150f);
+        UiKit.Button("CloseButton", card, "Close", Palette.Ember, Palette.Light, window.Close, 30f).PressedByEscape(EscapeRole.Cancel).Band(top: 894f, height: 72f, inset: 150f);
         BuildConfirmation(root, window);
         return root;
     }
@@ -51,7 +51,7 @@ public static class RestoreWindowTemplate
         var card = UiKit.Panel("Card", layer, Palette.Card, cornerRadius: 32f).Centered(0f, 0f, 520f, 440f).SceneObject;
         window.Question = UiKit.Text("Question", card, string.Empty, 28f, Palette.Ink).Band(top: 40f, height: 200f, inset: 40f);
         UiKit.Button("RestoreButton", card, "Restore", Palette.Go, Palette.Light, window.ConfirmRestore).Band(top: 260f, height: 76f, inset: 60f);
-        UiKit.Button("CancelButton", card, "Cancel", Palette.Quiet, Palette.Ink, window.CancelRestore, 28f).Band(top: 350f, height: 60f, inset: 120f);
+        UiKit.Button("CancelButton", card, "Cancel", Palette.Quiet, Palette.Ink, window.CancelRestore, 28f).PressedByEscape(EscapeRole.Cancel).Band(top: 350f, height: 60f, inset: 120f);
         window.Confirmation = layer;
     }
 }

@@ -11,7 +11,6 @@ namespace Murrowen.Content.Notices;
 /// </summary>
 public static class InstallCheck
 {
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static readonly string[] RequiredTexts = ["MasterDataList.txt", "StartSetting.txt", "TermsOfService.txt"];
 
     /// <summary>What is missing or damaged, one line each; empty when the install is whole.</summary>
@@ -63,7 +62,7 @@ public static class InstallCheck
     {
         try
         {
-            return JSONParser.Parse(StrictUtf8.GetString(File.ReadAllBytes(path))).IsObject;
+            return JSONParser.Parse(Model.FileManager.Decode(File.ReadAllBytes(path))).IsObject;
         }
         catch (Exception exception) when (exception is JSONParseException or DecoderFallbackException or IOException)
         {

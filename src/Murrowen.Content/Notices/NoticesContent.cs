@@ -8,7 +8,7 @@ public static class NoticesContent
     /// <summary>Registers the built-in notice and the restore window's template.</summary>
     public static void Register(AssetCatalog catalog, string label)
     {
-        BuiltInResources.Register(SaveNoticeTemplate.Path, new Template(SaveNoticeTemplate.Path, SaveNoticeTemplate.Build));
-        catalog.Register(Backup.RestoreWindowTemplate.Address, new Template(Backup.RestoreWindowTemplate.Address, Backup.RestoreWindowTemplate.Build), label);
+        BuiltInResources.Register(SaveNoticeTemplate.Path, SaveNoticeTemplate.Build);
+        catalog.RegisterTemplate(Backup.RestoreWindowTemplate.Address, Backup.RestoreWindowTemplate.Build, label);
     }
 }

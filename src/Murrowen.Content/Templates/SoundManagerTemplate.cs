@@ -3,7 +3,7 @@ using Murrowen.Sound;
 
 namespace Murrowen.Content.Templates;
 
-/// <summary>The built-in object the sound manager sits on; start-up keeps it for the whole process.</summary>
+/// <summary>The built-in object the sound manager sits on, with the caption band of what the voice says; start-up keeps it for the whole process.</summary>
 public static class SoundManagerTemplate
 {
     /// <summary>The built-in path the start-up loads it from.</summary>
@@ -19,6 +19,7 @@ public static class SoundManagerTemplate
         manager.SESource = root.AddComponent<AudioSource>();
         manager.VoiceSource = root.AddComponent<AudioSource>();
         manager.Lisner = root.AddComponent<AudioListener>();
+        CaptionBandLayout.Add(root);
         return root;
     }
 }

@@ -9,7 +9,8 @@ namespace Murrowen.Content.Training;
 
 /// <summary>
 /// The count feedback of the training templates: the big count and its voices on each counting
-/// object, the tilt marker's movement and edge counter, and the rest interval's time and cues.
+/// object (with a beat on each counted repetition), the tilt marker's movement and edge counter,
+/// and the rest interval's time and cues.
 /// </summary>
 public static class CountFeedbackLayout
 {
@@ -30,7 +31,7 @@ public static class CountFeedbackLayout
         if (countingObjects[0] is { } touch)
         {
             var text = touch.AddComponent<CountText>();
-            text.Label = CountLabel(touch);
+            text.Label = Beating(CountLabel(touch));
             touch.AddComponent<CountSoundPlayer>();
         }
 
@@ -63,8 +64,15 @@ public static class CountFeedbackLayout
         movement.endAngleAllowances = EndAngleAllowances;
         marker.AddComponent<MoveLimiter>();
         marker.AddComponent<CollideScreenEdgeCounter>().roundTripVertical = true;
-        marker.AddComponent<CollideCountText>().Label = CountLabel(tilt);
+        marker.AddComponent<CollideCountText>().Label = Beating(CountLabel(tilt));
         marker.AddComponent<CollideCountSoundPlayer>();
+    }
+
+    // Each counted repetition beats on the number, for a player who trains without sound.
+    private static Label Beating(Label count)
+    {
+        count.SceneObject.AddComponent(new CountPulse { Label = count, PulseColor = Palette.Ember });
+        return count;
     }
 
     private static Label CountLabel(SceneObject parent)

@@ -1,5 +1,6 @@
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
 namespace Murrowen.Content.Training;
@@ -15,7 +16,7 @@ public static class GiveUpWindowLayout
         UiKit.Text("Title", card, "Paused", 48f, Palette.Ink, bold: true).Band(36f, 64f);
         UiKit.Text("Question", card, "Give up this training? It will not count toward your stats or history.", 26f, Palette.InkSoft).Band(110f, 96f, 36f);
         UiKit.Button("ConfirmButton", card, "Give up", Palette.Quiet, Palette.Ink, view.OnClickGiveUpConfirm).Anchored(new(0f, 1f), 36f, -36f, 210f, 84f);
-        UiKit.Button("CancelButton", card, "Keep going", Palette.Go, Palette.Light, view.OnClickGiveUpCancel).Anchored(new(1f, 1f), -36f, -36f, 210f, 84f);
+        UiKit.Button("CancelButton", card, "Keep going", Palette.Go, Palette.Light, view.OnClickGiveUpCancel).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 1f), -36f, -36f, 210f, 84f);
         window.SetActive(false);
         return window;
     }

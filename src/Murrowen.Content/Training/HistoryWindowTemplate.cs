@@ -30,7 +30,7 @@ public static class HistoryWindowTemplate
         UiKit.Panel("Dim", root, Palette.Dim);
         var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 600f, 1060f).SceneObject;
         UiKit.Text("Title", card, "Your progress", 40f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 26f, 420f, 60f);
-        TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", Palette.InkSoft, window.OnClickClose).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
+        TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", Palette.InkSoft, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
         BuildChart(card);
         var list = RectTransform.Create("List", card).StretchHorizontally(390f, 640f, 28f, 28f).SceneObject;
         var layout = list.AddComponent<VerticalLayoutGroup>();

@@ -12,6 +12,7 @@ namespace Murrowen.Content.Training;
 /// <remarks>
 /// IntervalTimer [Canvas, IntervalTimeCounter]
 ///   Dim, Card / Title, Time, Caption
+///   PauseOverlay (inactive)
 /// </remarks>
 public static class IntervalTimerTemplate
 {
@@ -33,6 +34,7 @@ public static class IntervalTimerTemplate
         time.Bold = true;
         CountFeedbackLayout.DressIntervalTimer(root, time);
         UiKit.Text("Caption", card, "The next set starts when the time is up", 26f, Palette.Light).Centered(0f, 120f, 440f, 60f);
+        PauseOverlayLayout.Add(root);
         return root;
     }
 }

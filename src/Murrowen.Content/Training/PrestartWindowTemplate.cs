@@ -45,7 +45,7 @@ public static class PrestartWindowTemplate
         lecture.SetActive(false);
         manager.LectureWindow = lecture;
         UiKit.Text("Title", lecture, "How to do it", 36f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 24f, 400f, 64f);
-        TrainingWidgets.IconButton("CloseButton", lecture, "icon_close", "×", Palette.InkSoft, manager.OnClickCloseLecture).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
+        TrainingWidgets.IconButton("CloseButton", lecture, "icon_close", "×", Palette.InkSoft, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
         manager.LectureImage = UiKit.Panel("LectureImage", lecture, Color.White, cornerRadius: 20f).Anchored(new(0.5f, 0f), 0f, 110f, 560f, 700f);
         manager.LectureImage.PreserveAspect = true;
         manager.LectureLeft = TrainingWidgets.IconButton("LectureLeft", lecture, "icon_left", "‹", Palette.Dusk, manager.OnClickLeft).Anchored(new(0f, 1f), 40f, -36f, 96f, 96f);

@@ -4,6 +4,7 @@ using Murrowen.Content.Figure;
 using Murrowen.Content.Ui;
 using Murrowen.Counter;
 using Murrowen.Figure;
+using Murrowen.Input;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
@@ -14,7 +15,7 @@ namespace Murrowen.Content.Training;
 /// The set counter: a full-screen canvas with the <see cref="TrainingController"/>, the stage
 /// figure and one inactive counting object per detection method. Touches count on a hit area
 /// over the whole screen; the tilt object holds the marker that the edge counter sits on; the
-/// time object counts the seconds held.
+/// time object counts the seconds held. P pauses the set (<see cref="PauseOverlayLayout"/>).
 /// </summary>
 /// <remarks>
 /// TrainingPrefab [Canvas, TrainingController]
@@ -22,6 +23,7 @@ namespace Murrowen.Content.Training;
 ///   Touch (inactive) [Image hit area, Button, TouchCounter] / Caption
 ///   Tilt (inactive) / Marker [Image], Caption
 ///   Time (inactive) [TimeCounter] / Caption
+///   PauseOverlay (inactive)
 /// </remarks>
 public static class TrainingPrefabTemplate
 {
@@ -44,6 +46,7 @@ public static class TrainingPrefabTemplate
         follower.Pivot = stage.Find("Pivot");
         controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
         CountFeedbackLayout.DressSetCounter(controller.DetectionMethod);
+        PauseOverlayLayout.Add(root).StillWhilePaused.AddRange(root.GetComponentsInChildren<AccelerationTranslate>(includeInactive: true));
         return root;
     }
 
@@ -53,7 +56,8 @@ public static class TrainingPrefabTemplate
         var area = touch.AddComponent<Image>();
         area.Color = Color.Clear;
         var counter = touch.AddComponent<TouchCounter>();
-        touch.AddComponent<Button>().OnClick.AddListener(counter.OnClick);
+        // The whole screen is the pad; Space and Enter count like a tap on it.
+        touch.AddComponent<Button>().AsTouchPad().OnClick.AddListener(counter.OnClick);
         Caption(touch, "Tap the screen once for each repetition");
         return touch;
     }

@@ -14,7 +14,7 @@ namespace Murrowen.Content.Training;
 /// </summary>
 /// <remarks>
 /// Backdrop [Camera3D]
-/// TrainingView [Canvas, TrainingSetManager, TrainingView] / TopBar (Exercise, SetNumber), GiveUpButton, GiveUpWindow
+/// TrainingView [Canvas, TrainingSetManager, TrainingView] / TopBar [TrainingSetText] (SetNumber, Exercise), GiveUpButton, GiveUpWindow
 /// </remarks>
 public static class TrainingScene
 {
@@ -35,10 +35,13 @@ public static class TrainingScene
         var bar = UiKit.Panel("TopBar", root, Palette.Dusk.WithAlpha(0.85f), cornerRadius: 22f).Band(18f, 84f, 20f).SceneObject;
         var setText = bar.AddComponent<TrainingSetText>();
         setText.Manager = manager;
-        setText.Label = UiKit.Text("SetNumber", bar, string.Empty, 32f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0.5f), 24f, 0f, 300f, 60f);
+        setText.Label = UiKit.Text("SetNumber", bar, string.Empty, 32f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0.5f), 24f, 0f, 200f, 60f);
+        setText.ExerciseLabel = UiKit.Text("Exercise", bar, string.Empty, 28f, Palette.Quiet, TextAnchor.MiddleRight).Anchored(new(1f, 0.5f), -104f, 0f, 280f, 60f);
+        setText.ExerciseNames = TrainingSelectScene.Exercises.ToDictionary(e => e.Key, e => e.Name);
 
+        // Escape takes the screen's way out, which during a training is the give-up window.
         var giveUp = TrainingWidgets.IconButton("GiveUpButton", root, "icon_pause", "II", Palette.Ember, view.OnClickGiveUp)
-            .Anchored(new(1f, 0f), -30f, 24f, 72f, 72f);
+            .PressedByEscape(EscapeRole.Back).Anchored(new(1f, 0f), -30f, 24f, 72f, 72f);
         giveUp.SceneObject.SetActive(false);
         manager.GiveUpButton = giveUp;
         view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);

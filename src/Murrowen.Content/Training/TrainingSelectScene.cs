@@ -51,7 +51,7 @@ public static class TrainingSelectScene
         var canvas = UiKit.Canvas("Canvas");
         var view = canvas.AddComponent<TrainingSelectView>();
         view._Figure = stage.Find("Stage/Figure");
-        UiKit.Text("Title", canvas, "Choose your training", 40f, Palette.Light, bold: true).Anchored(new(0.5f, 0f), 0f, 28f, 380f, 64f);
+        UiKit.Text("Title", canvas, "Choose your training", 36f, Palette.Light, bold: true).Anchored(new(0.5f, 0f), 20f, 28f, 340f, 64f);
         var configurator = new SceneObject("ConfigHolder", canvas).AddComponent<TrainingConfigurator>();
         TrainingWidgets.IconButton("HistoryButton", canvas, "icon_history", "≡", Palette.Dusk, configurator.OnClickHistory)
             .Anchored(new(1f, 0f), -24f, 18f, 84f, 84f);

@@ -30,5 +30,5 @@ public static class Styles
     public static UiStyle Field { get; } = new() { Look = UiLook.Field, Frame = Palette.Frame, Focus = Palette.Ember };
 
     /// <summary>What the window paints around and behind the game's screens.</summary>
-    public static UiTheme Theme { get; } = new(Palette.Backdrop, Palette.Night, Palette.Ember);
+    public static UiTheme Theme { get; } = new(Palette.Backdrop, Palette.Night, Palette.Ember) { Focus = Palette.Ember };
 }

@@ -69,6 +69,21 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Marks the button as the one Escape presses: a window's close or cancel (<see cref="EscapeRole.Cancel"/>) or a screen's home or back (<see cref="EscapeRole.Back"/>).</summary>
+    public static Button PressedByEscape(this Button button, EscapeRole role)
+    {
+        button.SceneObject.AddComponent(new EscapeAction { Role = role });
+        return button;
+    }
+
+    /// <summary>Makes a button a touch pad (a tap anywhere on the screen): Tab passes it by, and Space or Enter press it as a tap would.</summary>
+    public static Button AsTouchPad(this Button button)
+    {
+        button.Navigable = false;
+        button.SceneObject.AddComponent(new KeyShortcut { Keys = ["Space", "Enter"] });
+        return button;
+    }
+
     /// <summary>A toggle drawn as a tab with a centred caption: a raised face that lights up in the accent while on.</summary>
     public static Toggle Tab(string name, SceneObject parent, string caption, bool isOn, float fontSize = 30f)
     {

@@ -8,7 +8,7 @@ namespace Murrowen.Content.View;
 
 /// <summary>
 /// The settings screen: a heading over a card holding a vertical list of rows (player, sound,
-/// help, the two web pages, back to the title). More rows go into the list with <see cref="AddRow"/>.
+/// the captions switch, help, the two web pages, back to the title). More rows go into the list with <see cref="AddRow"/>.
 /// </summary>
 public static class ConfigScene
 {
@@ -30,9 +30,9 @@ public static class ConfigScene
         var rows = Rows(canvas);
         AddRow(rows, ViewKit.CaptionedButton("PlayerButton", rows, "Player", "icon_settings", Palette.Ember, Palette.Light, view.OnClickPlayerSetting));
         AddRow(rows, ViewKit.CaptionedButton("SoundButton", rows, "Sound", "icon_sound", Palette.Dusk, Palette.Light, view.OnClickConfig));
+        AddRow(rows, CaptionsSwitchRow.Build(rows));
         AddRow(rows, ViewKit.CaptionedButton("HelpButton", rows, "Help", "icon_help", Palette.Dusk, Palette.Light, view.OnClickHelp));
-        AddRow(rows, UiKit.Link("WebSiteLink", rows, "Official website", view.OnClickOficialWebSite));
-        AddRow(rows, UiKit.Link("TermsLink", rows, "Terms of service", view.OnClickTeamsOfUser));
+        PageLinksRow.AddRows(rows, view);
         Backup.BackupButtons.AddRows(rows);
         AddRow(rows, UiKit.Button("TitleButton", rows, "Back to title", Palette.Quiet, Palette.Ink, view.OnClickGoTitle, 30f));
         scene.Add(canvas);

@@ -27,6 +27,7 @@ public static class PreTitleScene
         UiKit.Text("Greeting", canvas, Greeting, 32f, Palette.Light).Band(top: 590f, height: 90f, inset: 60f);
         var touch = UiKit.Button("TouchArea", canvas, "Tap to skip", Color.Clear, Palette.Quiet, proceed.OnClickScreen, 26f);
         touch.GetComponent<RectTransform>()!.StretchToParent();
+        touch.AsTouchPad();
         touch.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.Band(top: 1040f, height: 50f);
         scene.Add(canvas);
     }

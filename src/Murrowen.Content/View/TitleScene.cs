@@ -33,6 +33,7 @@ public static class TitleScene
         pill.RaycastTarget = false;
         var touch = UiKit.Button("TouchArea", canvas, Prompt, Color.Clear, Palette.Light, view.OnCkilcScreen, 40f);
         touch.GetComponent<RectTransform>()!.StretchToParent();
+        touch.AsTouchPad();
         var prompt = touch.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!;
         prompt.Band(top: 820f, height: 70f);
         prompt.SceneObject.AddComponent<TextFader>().ViewSec = 0.6f;

@@ -8,19 +8,16 @@ public static class ViewContent
     /// <summary>Enters every scene and window of these screens into the catalogue under its address.</summary>
     public static void Register(AssetCatalog catalog, params string[] labels)
     {
-        Scene(catalog, PreTitleScene.Address, PreTitleScene.Build, labels);
-        Scene(catalog, TitleScene.Address, TitleScene.Build, labels);
-        Scene(catalog, CharacterMakeScene.Address, CharacterMakeScene.Build, labels);
-        Scene(catalog, TopScene.Address, TopScene.Build, labels);
-        Scene(catalog, StatusScene.Address, StatusScene.Build, labels);
-        Scene(catalog, MenuScene.Address, MenuScene.Build, labels);
-        Scene(catalog, ConfigScene.Address, ConfigScene.Build, labels);
-        Scene(catalog, GoHomeScene.Address, GoHomeScene.Build, labels);
+        catalog.RegisterScene(PreTitleScene.Address, PreTitleScene.Build, labels);
+        catalog.RegisterScene(TitleScene.Address, TitleScene.Build, labels);
+        catalog.RegisterScene(CharacterMakeScene.Address, CharacterMakeScene.Build, labels);
+        catalog.RegisterScene(TopScene.Address, TopScene.Build, labels);
+        catalog.RegisterScene(StatusScene.Address, StatusScene.Build, labels);
+        catalog.RegisterScene(MenuScene.Address, MenuScene.Build, labels);
+        catalog.RegisterScene(ConfigScene.Address, ConfigScene.Build, labels);
+        catalog.RegisterScene(GoHomeScene.Address, GoHomeScene.Build, labels);
         catalog.RegisterTemplate(CharacterSettingWindowTemplate.Address, CharacterSettingWindowTemplate.Build, labels);
         catalog.RegisterTemplate(HelpWindowTemplate.Address, HelpWindowTemplate.Build, labels);
         catalog.RegisterTemplate(SoundConfigWindowTemplate.Address, SoundConfigWindowTemplate.Build, labels);
     }
-
-    private static void Scene(AssetCatalog catalog, string address, Action<Scene> build, string[] labels) =>
-        catalog.Register(address, new SceneDefinition(address, build), labels);
 }

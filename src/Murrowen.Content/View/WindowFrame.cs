@@ -23,7 +23,7 @@ public static class WindowFrame
         card.GetComponent<Image>()!.Centered(0f, 0f, Width, height);
         var closer = root.AddComponent<DestroyEvent>();
         ViewKit.IconButton("CloseButton", card, "icon_close", "×", Palette.Quiet, Palette.Ink, closer.Destroy)
-            .Anchored(new Vector2(1f, 0f), -24f, 24f, 72f, 72f);
+            .PressedByEscape(EscapeRole.Cancel).Anchored(new Vector2(1f, 0f), -24f, 24f, 72f, 72f);
         return card;
     }
 }

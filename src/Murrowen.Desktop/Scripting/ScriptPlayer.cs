@@ -80,15 +80,16 @@ public sealed class ScriptPlayer(IGameHost host)
         }
     }
 
-    // The same single move request a screen's own button publishes, so the screen opens through the scene stack.
-    private static void MoveTo(ScriptCommand command)
+    // The same single move request a screen's own button publishes, so the screen opens through the
+    // scene stack; published with the main thread's context so the stack's awaits resume in the frame loop.
+    private void MoveTo(ScriptCommand command)
     {
         if (command.Argument.Length == 0)
         {
             throw new UsageException($"Script {command}: needs the name of a screen.");
         }
 
-        Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(command.Argument, SceneOperation.Move)]));
+        host.Engine.RunOnMainThread(() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(command.Argument, SceneOperation.Move)])));
     }
 
     private static int WholeNumber(ScriptCommand command) =>

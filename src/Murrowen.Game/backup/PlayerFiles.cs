@@ -52,8 +52,7 @@ public static class PlayerFiles
 
         try
         {
-            var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
-            var text = FileManager.StrictUtf8.GetString(bytes, skip, bytes.Length - skip);
+            var text = FileManager.Decode(bytes);
             return string.IsNullOrWhiteSpace(text) || JSONParser.Parse(text).IsObject ? null : $"{name}: it does not hold a JSON object";
         }
         catch (DecoderFallbackException)

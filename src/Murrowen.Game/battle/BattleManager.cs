@@ -43,6 +43,9 @@ public sealed partial class BattleManager : SingletonComponent<BattleManager>
     /// <summary>The charge skill button.</summary>
     public Button? CSButton { get; set; }
 
+    /// <summary>The menu button; it looks disabled while an action plays, when a tap on it is ignored.</summary>
+    public Button? MenuButton { get; set; }
+
     /// <summary>The message shown when the battle cannot be prepared, with its way home.</summary>
     public SceneObject? LoadFailedWindow { get; set; }
 
@@ -156,7 +159,8 @@ public sealed partial class BattleManager : SingletonComponent<BattleManager>
     {
         BattleCharacterHolder.Instance.Enemy?.FixStatus(WinCount);
         await GameTask.WaitUntil(() => BattleResourceManager.Instance.IsStandBy);
-        await GameTask.WaitUntil(() => TurnGenerator.Instance.IsStandBy);
+        // The queue outlives the screen and still stands by for the last battle until it is filled anew.
+        await GameTask.WaitUntil(() => TurnGenerator.Instance is { IsStandBy: true } turns && ReferenceEquals(turns.Me, BattleCharacterHolder.Instance.Me));
         if (IsActiveAndEnabled)
         {
             StartRoutine(ExecuteRequest());

@@ -85,6 +85,13 @@ public static class FileManager
             return null;
         }
 
+        return Decode(bytes);
+    }
+
+    /// <summary>A file's bytes as UTF-8 text, a leading byte-order mark skipped.</summary>
+    /// <exception cref="DecoderFallbackException">The bytes are not valid UTF-8.</exception>
+    public static string Decode(byte[] bytes)
+    {
         var skip = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         return StrictUtf8.GetString(bytes, skip, bytes.Length - skip);
     }

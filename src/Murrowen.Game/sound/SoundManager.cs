@@ -77,6 +77,7 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
                 break;
             case SoundChannel.Voice:
                 PlayOnce(VoiceSource, request.Clip);
+                AnnounceVoice(request);
                 break;
             default:
                 Enqueue(request);
@@ -96,6 +97,15 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
         source.Loop = false;
         source.Clip = clip;
         source.Play();
+    }
+
+    // Captions show the words of what the voice channel now says.
+    private void AnnounceVoice(SoundManagementRequest request)
+    {
+        if (VoiceSource is { } source && request.Clip is { } clip)
+        {
+            Messenger.Publish(new VoiceStarted(request.Filename, source, clip));
+        }
     }
 
     private void Enqueue(SoundManagementRequest request)

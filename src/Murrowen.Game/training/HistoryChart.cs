@@ -48,7 +48,7 @@ public sealed class HistoryChart : Component
         var totals = newestFirst.Reverse().Select(d => (d.Date, Total: (long)d.Set * d.Rep)).ToList();
         var largest = totals.Count == 0 ? 0L : totals.Max(t => t.Total);
         return [.. totals.Select(t => new ChartBar(
-            TimeConverter.FromUnixTime(t.Date).ToString("MM/dd", CultureInfo.InvariantCulture),
+            TimeConverter.TryFromUnixTime(t.Date)?.ToString("MM/dd", CultureInfo.InvariantCulture) ?? "--/--",
             (int)Math.Clamp(t.Total, 0L, int.MaxValue),
             largest <= 0 ? 0f : Math.Max(0f, (float)t.Total / largest)))];
     }
@@ -65,7 +65,7 @@ public sealed class HistoryChart : Component
             return;
         }
 
-        Bars = history is null ? [] : BarsOf(history.Datas);
+        Bars = history is null ? [] : BarsOf(history.Newest);
         EmptyNotice?.SceneObject.SetActive(Bars.Count == 0);
         if (BarArea is not null)
         {

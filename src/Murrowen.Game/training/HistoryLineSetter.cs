@@ -48,8 +48,9 @@ public sealed class HistoryLineSetter : Component
     /// <summary>Index of the record this line shows; −1 until the list assigns it.</summary>
     public int LineIndex { get; set; } = -1;
 
-    /// <summary>A record's date as the line shows it, on the local calendar.</summary>
-    public static string DateText(long unixTime) => TimeConverter.FromUnixTime(unixTime).ToString(DatePattern, DateCulture);
+    /// <summary>A record's date as the line shows it, on the local calendar; a placeholder for a date no calendar holds.</summary>
+    public static string DateText(long unixTime) =>
+        TimeConverter.TryFromUnixTime(unixTime)?.ToString(DatePattern, DateCulture) ?? TrainingHistory.TrainingData.UnknownDate;
 
     /// <summary>A record's repetitions and sets as the line shows them.</summary>
     public static string SetText(int rep, int set) => string.Format(CultureInfo.InvariantCulture, "{0} x {1} set", rep, set);
@@ -88,7 +89,7 @@ public sealed class HistoryLineSetter : Component
             return;
         }
 
-        var hasRecords = History.Datas.Count > 0;
+        var hasRecords = History.Newest.Count > 0;
         if (!hasRecords && LineIndex != 0)
         {
             return;
@@ -97,9 +98,9 @@ public sealed class HistoryLineSetter : Component
         Empty?.SceneObject.SetActive(!hasRecords);
         Data?.SceneObject.SetActive(hasRecords);
         Set?.SceneObject.SetActive(hasRecords);
-        if (hasRecords && LineIndex < History.Datas.Count)
+        if (hasRecords && LineIndex < History.Newest.Count)
         {
-            var record = History.Datas[LineIndex];
+            var record = History.Newest[LineIndex];
             Data!.Text = DateText(record.Date);
             Set!.Text = SetText(record.Rep, record.Set);
         }

@@ -47,7 +47,7 @@ public sealed class HistoryManager : Component
             return;
         }
 
-        var count = History?.Datas.Count ?? 0;
+        var count = History?.Newest.Count ?? 0;
         for (var i = 0; i < Math.Max(count, 1); i++)
         {
             var instance = line.Instantiate(SceneObject);

@@ -8,9 +8,10 @@ namespace Murrowen.UI;
 /// <summary>
 /// A number stepper on its number label: a decrease arrow and an increase arrow move the value
 /// between <see cref="minValue"/> and <see cref="MaxValue"/>, and each arrow is hidden while its
-/// bound is reached. Code may set any value; the arrows then follow the bounds.
+/// bound is reached. Code may set any value; the arrows then follow the bounds. With the keyboard
+/// focus on either arrow, Left and Right step it.
 /// </summary>
-public sealed class ValueChanger : Component
+public sealed class ValueChanger : Component, IKeyStepHandler
 {
     /// <summary>The decrease arrow; its click is bound to <see cref="OnClickDecrease"/> in the layout.</summary>
     public Button? LeftButton;
@@ -80,6 +81,22 @@ public sealed class ValueChanger : Component
         }
     }
 
+    /// <summary>The arrows are the stepper's own: Left and Right on either step it.</summary>
+    public bool Steps(Selectable control) => ReferenceEquals(control, LeftButton) || ReferenceEquals(control, RightButton);
+
+    /// <summary>Left presses the decrease arrow, Right the increase arrow, each only while shown.</summary>
+    public void OnKeyStep(int direction)
+    {
+        if (direction < 0 && LeftButton is { SceneObject.ActiveInHierarchy: true })
+        {
+            OnClickDecrease();
+        }
+        else if (direction > 0 && RightButton is { SceneObject.ActiveInHierarchy: true })
+        {
+            OnClickIncrease();
+        }
+    }
+
     /// <inheritdoc/>
     protected override void Awake() => ValueText = GetComponent<Label>();
 
@@ -101,7 +118,22 @@ public sealed class ValueChanger : Component
         _nowValue.Dispose();
     }
 
-    private static void SetShown(Button? arrow, bool shown) => arrow?.SceneObject.SetActive(shown);
+    private void SetShown(Button? arrow, bool shown)
+    {
+        if (arrow is null)
+        {
+            return;
+        }
+
+        arrow.SceneObject.SetActive(shown);
+
+        // An arrow that hides at its bound hands the keyboard focus to the other arrow, so stepping by keys goes on.
+        var events = UiEventSystem.Current;
+        if (!shown && ReferenceEquals(events.FocusedControl, arrow) && (ReferenceEquals(arrow, LeftButton) ? RightButton : LeftButton) is { } other)
+        {
+            events.FocusControl(other);
+        }
+    }
 
     private void ActivateButton()
     {

@@ -5,5 +5,5 @@ public static class KeyNames
 {
     /// <summary>Every key name, in the order the usage messages list them.</summary>
     public static IReadOnlyList<string> All { get; } =
-        ["Backspace", "Enter", "Escape", "Tab", "Delete", "Home", "End", "Left", "Right", "Up", "Down"];
+        ["Backspace", "Enter", "Escape", "Tab", "Shift+Tab", "Space", "P", "Delete", "Home", "End", "Left", "Right", "Up", "Down"];
 }

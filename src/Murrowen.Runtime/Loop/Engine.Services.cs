@@ -13,6 +13,9 @@ public sealed partial class Engine
     /// <summary>The size in pixels of the screen the game draws on; 640 × 1136, the reference canvas, unless the host says otherwise.</summary>
     public Vector2 ScreenSize { get; set; } = new(640f, 1136f);
 
+    /// <summary>The message hub the game's records go through.</summary>
+    public MessageBroker Broker { get; } = new();
+
     /// <summary>The source of every random draw of the game.</summary>
     public RandomSource Random { get; } = new();
 

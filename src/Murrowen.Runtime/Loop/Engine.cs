@@ -73,7 +73,6 @@ public sealed partial class Engine
     {
         _current = null;
         Log.ResetForNewProcess();
-        MessageBroker.ResetForNewProcess();
         ProcessState.Reset();
         var engine = new Engine();
         ObservableSystem.DefaultFrameProvider = engine._frameProvider;

@@ -3,7 +3,7 @@ using R3;
 namespace Murrowen.Runtime;
 
 /// <summary>
-/// The process-wide typed message hub. Delivery is synchronous, keyed by the exact static type
+/// The typed message hub, one per engine (<see cref="Engine.Broker"/>). Delivery is synchronous, keyed by the exact static type
 /// a record is published as, in subscription order and re-entrant; a subscriber added while a
 /// record is being delivered does not receive that record.
 /// </summary>
@@ -11,8 +11,8 @@ public sealed class MessageBroker
 {
     private readonly Dictionary<Type, object> _channels = [];
 
-    /// <summary>The broker of the running game.</summary>
-    public static MessageBroker Default { get; private set; } = new();
+    /// <summary>The broker of the running engine.</summary>
+    public static MessageBroker Default => Engine.Current.Broker;
 
     /// <summary>Delivers a record to every current subscriber of <typeparamref name="T"/> before returning.</summary>
     public void Publish<T>(T message)
@@ -29,8 +29,6 @@ public sealed class MessageBroker
     /// <summary>The records of <typeparamref name="T"/> as a stream; each subscription adds a subscriber.</summary>
     public Observable<T> Receive<T>() =>
         Observable.Create<T>(observer => Subscribe<T>(observer.OnNext));
-
-    internal static void ResetForNewProcess() => Default = new MessageBroker();
 
     private Channel<T> ChannelOf<T>()
     {

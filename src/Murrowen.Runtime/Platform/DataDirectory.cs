@@ -60,7 +60,7 @@ public static class DataDirectory
         try
         {
             Directory.CreateDirectory(full);
-            var probe = System.IO.Path.Combine(full, ".write-check-" + Environment.ProcessId);
+            var probe = System.IO.Path.Combine(full, ".write-check-" + Guid.NewGuid().ToString("N"));
             File.WriteAllBytes(probe, []);
             File.Delete(probe);
             return null;

@@ -22,6 +22,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>True (the default): Tab can move the keyboard focus to the control. Off for hit areas such as a full-screen touch pad.</summary>
+    public bool Navigable { get; set; } = true;
+
     /// <summary>The graphic tinted by the state, or none.</summary>
     public Graphic? TargetGraphic { get; set; }
 

@@ -9,7 +9,10 @@ namespace Murrowen.Runtime.Ui;
 /// (see <see cref="UiTree"/>) and from there to the nearest object, itself or an ancestor, with a handler for each event: down at the press; drag while held and moving;
 /// up at the release to the object that got the press; click at the release when the pointer is
 /// over the same click handler as at the press. A press anywhere but the focused input field
-/// ends its editing; typed text and keys go to the focused field.
+/// ends its editing; typed text and keys go to the focused field. The keyboard moves a focus
+/// through the controls a pointer could reach (Tab, Shift+Tab), clicks the focused one (Enter,
+/// Space), steps sliders, toggle groups and steppers (Left, Right), and presses the button
+/// marked for Escape; <see cref="KeyShortcut"/>s take their keys first.
 /// </summary>
 public sealed partial class UiEventSystem
 {
@@ -64,6 +67,7 @@ public sealed partial class UiEventSystem
     {
         if (_canvases.Count == 0 && _focused is null)
         {
+            FocusedControl = null;
             return;
         }
 
@@ -73,6 +77,8 @@ public sealed partial class UiEventSystem
         UpdateHover(hit, position);
         if (input.PointerPressed)
         {
+            // Playing with the pointer again hides the keyboard's focus ring.
+            FocusedControl = null;
             Press(hit, position);
         }
         else if (_press is not null && position != _press.LastPosition)
@@ -85,7 +91,13 @@ public sealed partial class UiEventSystem
             Release(hit, position);
         }
 
-        Type(input);
+        // A field that Enter opens for editing starts with the next frame's typing, not with that Enter.
+        var editing = _focused is not null;
+        Keys(input);
+        if (editing)
+        {
+            Type(input);
+        }
     }
 
     private void Type(InputState input)

@@ -36,6 +36,23 @@ public static class UiTree
         return items;
     }
 
+    /// <summary>Fills <paramref name="items"/> (cleared first) with every graphic a pointer hit can land on, bottom first; reuse the list.</summary>
+    public static void RaycastTargets(List<UiDrawItem> items) => Collect(items, forHits: true);
+
+    /// <summary>The object of the topmost graphic of <paramref name="targets"/> (as <see cref="RaycastTargets(List{UiDrawItem})"/> fills it) under a canvas point, or none.</summary>
+    public static SceneObject? TopmostIn(List<UiDrawItem> targets, Vector2 point)
+    {
+        for (var i = targets.Count - 1; i >= 0; i--)
+        {
+            if (targets[i].Rect.Contains(point))
+            {
+                return targets[i].Graphic.SceneObject;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The topmost raycast target graphic under a canvas point, or none.</summary>
     public static Graphic? RaycastAt(Vector2 point)
     {

@@ -29,18 +29,30 @@ public sealed class HeadlessScriptTests : IDisposable
             lines.Where(l => l is "All AssetSize : 0" or "SceneLoadCount : 1" or "Title : Move"));
     }
 
+    [Fact]
+    public void A_scene_command_opens_the_screen_through_the_scene_stack()
+    {
+        var tree = Path.Combine(_folder, "tree.txt");
+        var (code, output, errors) = Run($"frames 20\nclick-text Accept\nseconds 2\nscene TrainingSelect\nseconds 2\ndump {tree}\n", "--frames", "5");
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("TrainingSelect : Move", output, StringComparison.Ordinal);
+        Assert.Contains("Exercises", File.ReadAllText(tree), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("click Canvas/Nowhere", "Script line 1: click Canvas/Nowhere: No object at 'Canvas/Nowhere'.")]
     [InlineData("frames 20\nclick-text Continue", "Script line 2: click-text Continue: No interactable control reads 'Continue'.")]
     [InlineData("frames many", "Script line 1: frames many: needs a whole number of frames.")]
     [InlineData("fly away", "Script line 1: unknown command 'fly'.")]
     [InlineData("frames 1\ndump", "Script line 2: dump: needs a file to write the tree to.")]
-    [InlineData("key", "Script line 1: key: needs a key name, one of Backspace, Enter, Escape, Tab, Delete, Home, End, Left, Right, Up, Down.")]
-    [InlineData("key Hyperspace", "Script line 1: key Hyperspace: needs a key name, one of Backspace, Enter, Escape, Tab, Delete, Home, End, Left, Right, Up, Down.")]
+    [InlineData("key", "Script line 1: key: needs a key name, one of Backspace, Enter, Escape, Tab, Shift+Tab, Space, P, Delete, Home, End, Left, Right, Up, Down.")]
+    [InlineData("key Hyperspace", "Script line 1: key Hyperspace: needs a key name, one of Backspace, Enter, Escape, Tab, Shift+Tab, Space, P, Delete, Home, End, Left, Right, Up, Down.")]
     [InlineData("seconds -1", "Script line 1: seconds -1: needs a number of seconds from 0 to 86400.")]
     [InlineData("seconds NaN", "Script line 1: seconds NaN: needs a number of seconds from 0 to 86400.")]
     [InlineData("seconds Infinity", "Script line 1: seconds Infinity: needs a number of seconds from 0 to 86400.")]
     [InlineData("seconds 1100000", "Script line 1: seconds 1100000: needs a number of seconds from 0 to 86400.")]
+    [InlineData("scene", "Script line 1: scene: needs the name of a screen.")]
     [InlineData("screenshot shot.png", "Script line 1: screenshot shot.png: screenshots need the window; run without --headless.")]
     public void A_command_that_cannot_be_carried_out_stops_the_run_with_exit_code_2(string script, string message)
     {

@@ -20,7 +20,8 @@ public sealed class NoDisplayTests
         {
             using var output = new StringWriter();
             using var errors = new StringWriter();
-            var code = GameRun.Execute(LaunchOptionsParser.Parse(["--frames", "1"]), output, errors);
+            using var data = new TempDataDirectory();
+            var code = GameRun.Execute(LaunchOptionsParser.Parse(["--frames", "1", "--data-dir", data.Path]), output, errors);
 
             Assert.Equal(1, code);
             Assert.Equal(

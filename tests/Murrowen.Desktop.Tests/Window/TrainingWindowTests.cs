@@ -5,9 +5,9 @@ using Murrowen.Tests.Shared;
 namespace Murrowen.Desktop.Tests.Window;
 
 /// <summary>
-/// Plays three whole trainings in the real window: push-ups counted by touch, a front bridge
-/// held by time over two sets with a rest between, and squats counted by tilt; keeps a
-/// screenshot of each screen on the way and fails on a blank one.
+/// Plays three whole trainings in the real window from the home screen: push-ups counted by
+/// touch, a front bridge held by time over two sets with a rest between, and squats counted by
+/// tilt, each back home; keeps a screenshot of each screen on the way and fails on a blank one.
 /// </summary>
 public sealed class TrainingWindowTests : IDisposable
 {
@@ -16,25 +16,26 @@ public sealed class TrainingWindowTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void Three_trainings_run_in_the_window_and_are_recorded()
+    public void Three_trainings_from_home_run_in_the_window_raise_the_stats_and_are_recorded()
     {
         Assert.True(WindowRun.VirtualScreen is not null || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "The window test needs a display or xvfb-run.");
         Directory.CreateDirectory(_run.DataDirectory);
         File.WriteAllText(Path.Combine(_run.DataDirectory, "UserData"), "{\"Name\":\"Mika\",\"Attack\":\"100\",\"HP\":\"200\",\"Defence\":\"50\",\"Agility\":\"30\"}");
-        var shots = new[] { "select", "prestart", "set", "result", "history", "rest", "tilt" }.ToDictionary(n => n, n => Path.Combine(_run.Folder, $"training-{n}.png"));
+        var shots = new[] { "select", "lecture", "set", "result", "home", "history", "rest", "tilt" }.ToDictionary(n => n, n => Path.Combine(_run.Folder, $"training-{n}.png"));
         var script = new StringBuilder();
-        script.AppendLine("frames 45").AppendLine("click-text Accept").AppendLine("frames 20");
+        script.AppendLine("frames 45").AppendLine("click-text Accept").AppendLine("seconds 2").AppendLine("click-text Tap to start").AppendLine("seconds 2");
 
-        // push-ups: 1 set of 3 touches
+        // push-ups: 1 set of 10 touches (the tap after the tenth ends the set), enough to raise attack and HP
         Open(script, "PushUp");
         Repeat(script, "click Canvas/Config/SetRow/Stepper/Decrease", 2);
-        Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 17);
+        Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 10);
         script.AppendLine("frames 5").AppendLine("screenshot " + shots["select"]);
-        Begin(script, shots["prestart"]);
-        Repeat(script, "click TrainingPrefab/Touch", 2);
+        Begin(script, shots["lecture"]);
+        Repeat(script, "click TrainingPrefab/Touch", 5);
         script.AppendLine("screenshot " + shots["set"]);
-        Repeat(script, "click TrainingPrefab/Touch", 2);
-        script.AppendLine("seconds 1.5").AppendLine("screenshot " + shots["result"]).AppendLine("click-text OK").AppendLine("seconds 1");
+        Repeat(script, "click TrainingPrefab/Touch", 6);
+        script.AppendLine("seconds 1.5").AppendLine("screenshot " + shots["result"]).AppendLine("click-text OK").AppendLine("seconds 2")
+            .AppendLine("screenshot " + shots["home"]);
         Open(script, "PushUp");
         script.AppendLine("click Canvas/HistoryButton").AppendLine("seconds 1").AppendLine("screenshot " + shots["history"]).AppendLine("click HistoryWindow/Card/CloseButton").AppendLine("frames 5");
 
@@ -73,34 +74,30 @@ public sealed class TrainingWindowTests : IDisposable
             KeptScreenshots.Keep(shot);
         }
 
-        // three push-ups are less than one point of growth, so the profile is saved unchanged
+        // ten push-ups: attack +2 and HP +1; two 2-second front bridges: no whole point; two squats: none
         var profile = File.ReadAllText(Path.Combine(_run.DataDirectory, "UserData"));
-        Assert.Contains("\"Attack\":\"100\"", profile, StringComparison.Ordinal);
-        Assert.Contains("\"HP\":\"200\"", profile, StringComparison.Ordinal);
-        Assert.Contains("PushUpHistory", string.Join(",", Directory.GetFiles(_run.DataDirectory)), StringComparison.Ordinal);
+        Assert.Contains("\"Attack\":\"102\"", profile, StringComparison.Ordinal);
+        Assert.Contains("\"HP\":\"201\"", profile, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(_run.DataDirectory, "PushUpHistory")));
         Assert.True(File.Exists(Path.Combine(_run.DataDirectory, "FrontBridgeHistory")));
         Assert.True(File.Exists(Path.Combine(_run.DataDirectory, "SquatHistory")));
     }
 
+    // From the home screen's menu to the selection screen, then the exercise.
     private static void Open(StringBuilder script, string exercise) =>
-        script.AppendLine("scene TrainingSelect").AppendLine("seconds 1.5").AppendLine("click Canvas/Exercises/" + exercise).AppendLine("frames 5");
+        script.AppendLine("click-text Training").AppendLine("seconds 1.5").AppendLine("click Canvas/Exercises/" + exercise).AppendLine("frames 5");
 
-    // Decides, looks at the pre-start window (and pages the lecture when its pictures are there), then starts.
+    // Decides, pages the lecture (keeping a picture of its second page when asked), closes it and starts.
     private static void Begin(StringBuilder script, string? shot)
     {
-        script.AppendLine("click-text Start training").AppendLine("seconds 1.5");
+        script.AppendLine("click-text Start training").AppendLine("seconds 1.5")
+            .AppendLine("click-text How to do it").AppendLine("frames 5").AppendLine("click PrestartWindow/LectureWindow/LectureRight").AppendLine("frames 5");
         if (shot is not null)
         {
             script.AppendLine("screenshot " + shot);
         }
 
-        if (File.Exists(Path.Combine(AppContext.BaseDirectory, "Assets", "Images", "PushUp1.png")))
-        {
-            script.AppendLine("click-text How to do it").AppendLine("frames 5").AppendLine("click PrestartWindow/LectureWindow/LectureRight")
-                .AppendLine("frames 5").AppendLine("click PrestartWindow/LectureWindow/CloseButton");
-        }
-
-        script.AppendLine("click-text Start").AppendLine("seconds 1");
+        script.AppendLine("click PrestartWindow/LectureWindow/CloseButton").AppendLine("frames 2").AppendLine("click-text Start").AppendLine("seconds 1");
     }
 
     private static void Repeat(StringBuilder script, string line, int times)

@@ -8,7 +8,6 @@ namespace Murrowen.Desktop.Tests.Window;
 /// window is drawn, a scripted click accepts the terms, and both screenshots show the game.
 /// Needs a display or Debian's xvfb-run; the test script installs it.
 /// </summary>
-[Collection(WithoutEngine.Name)]
 public sealed class WindowRunTests : IDisposable
 {
     private readonly WindowRun _run = new();

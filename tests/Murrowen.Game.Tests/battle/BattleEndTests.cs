@@ -74,6 +74,23 @@ public sealed class BattleEndTests : IDisposable
     }
 
     [Fact]
+    public void The_next_battle_from_home_meets_a_stronger_enemy_with_a_fresh_queue()
+    {
+        WinAtOnce();
+        var first = _run.Me;
+        _run.Driver.ClickText("Close");
+        _run.UntilHome();
+
+        _run.Driver.ClickText("Battle");
+        _run.Driver.Until("the second battle", () => _run.IsReady && !ReferenceEquals(_run.Me, first), 300);
+        _run.UntilChoosing();
+
+        Assert.Equal((2600, 2600), (_run.Enemy.MaxHP, _run.Enemy.HP));
+        Assert.All(TurnGenerator.Instance.Turns, t => Assert.True(ReferenceEquals(t.moveCharacter, _run.Me) || ReferenceEquals(t.moveCharacter, _run.Enemy)));
+        Assert.Same(_run.Me, _run.Manager.MovingCharacter);
+    }
+
+    [Fact]
     public void Giving_up_from_the_menu_goes_home_and_records_nothing()
     {
         _run.Start(turns: "MM");

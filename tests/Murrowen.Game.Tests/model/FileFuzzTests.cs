@@ -127,7 +127,14 @@ public sealed class FileFuzzTests : IDisposable
         JSONNode read;
         try
         {
-            read = JSONParser.Parse(new UTF8Encoding(false, true).GetString(original).TrimStart('\uFEFF'));
+            var text = new UTF8Encoding(false, true).GetString(original).TrimStart('\uFEFF');
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                // An empty file holds nothing to lose: the game reads it as no file.
+                return null;
+            }
+
+            read = JSONParser.Parse(text);
         }
         catch (Exception exception) when (exception is JSONParseException or DecoderFallbackException)
         {

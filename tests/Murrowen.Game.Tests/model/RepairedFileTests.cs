@@ -115,6 +115,9 @@ public sealed class RepairedFileTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 10), shown.Select(d => d.Rep));
         Assert.Equal(TrainingHistory.TrainingData.UnknownDate, shown[0].DateText);
         Assert.Matches(@"^\d{4}/\d{2}/\d{2}", shown[1].DateText);
+        Assert.Equal(TrainingHistory.TrainingData.UnknownDate, Murrowen.View.Training.HistoryLineSetter.DateText(shown[0].Date));
+        var bars = Murrowen.View.Training.HistoryChart.BarsOf(shown);
+        Assert.Equal((10, "--/--"), (bars.Count, bars[^1].Date));
     }
 
     [Fact]

@@ -55,6 +55,9 @@ public sealed class HistoryWindowTests : IDisposable
         if (entries == 10)
         {
             Assert.Equal("03/06 (Fri.)", lines[9].Find("Data")!.GetComponent<Label>()!.Text);
+            Assert.Equal(
+                Enumerable.Range(0, 10).Select(i => HistoryLineSetter.BG_FILENAMES[i % 2]),
+                lines.Select(l => l.GetComponent<HistoryLineSetter>()!.Background!.Sprite?.Name));
         }
     }
 

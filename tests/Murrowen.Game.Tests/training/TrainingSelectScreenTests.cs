@@ -74,6 +74,18 @@ public sealed class TrainingSelectScreenTests : IDisposable
         Assert.Equal("傾き", _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!.DetectionMethod!.SelectValue);
     }
 
+    [Fact]
+    public void A_figure_that_cannot_be_loaded_is_logged_and_the_screen_comes_up_without_it()
+    {
+        File.WriteAllText(Path.Combine(_screens.Game.DataPath, "TrainingSelectModel"), "{\"FigureModelName\":\"NoSuchFigure\"}");
+        _screens.Open(Constants.SCENE_TRAINING_SELECT);
+
+        Assert.Empty(_screens.Find("FigureStage/Stage/Figure")!.Children);
+        Assert.Contains(_screens.Game.LogLines, l => l.StartsWith("The figure could not be placed", StringComparison.Ordinal));
+        _screens.Choose("PushUp");
+        Assert.True(_screens.Find("Canvas/DecideButton")!.GetComponent<Button>()!.IsInteractable());
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData("", 0)]

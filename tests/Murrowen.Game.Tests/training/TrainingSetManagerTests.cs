@@ -157,5 +157,9 @@ public sealed class TrainingSetManagerTests
 
         Assert.Equal([("Tavrikamon", training)], motions);
         Assert.Equal(figureX, run.Find($"{Set}/FigureStage/Stage/Figure/Tavrikamon")!.Transform.LocalPosition.X);
+
+        // the camera turns around a pivot across from the figure, so the moved figure stays framed
+        run.Step();
+        Assert.Equal(figureX, run.Find($"{Set}/FigureStage/Pivot")!.Transform.Position.X);
     }
 }

@@ -109,8 +109,8 @@ public sealed class FaderTests : IDisposable
         var bare = UiBuilders.Box("Bare", _ui.Canvas).SceneObject;
         var blinker = bare.AddComponent<ImageBlinker>();
         var fader = bare.AddComponent<TextFader>();
-        var errors = new List<LogEntry>();
-        using var sink = Log.AddTraceSink(errors.Add);
+        using var log = new LogCapture();
+        var errors = log.Entries;
 
         _ui.Step(30);
 

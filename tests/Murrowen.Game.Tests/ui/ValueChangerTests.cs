@@ -137,4 +137,27 @@ public sealed class ValueChangerTests : IDisposable
         _ui.Step();
         Assert.Equal("42", _changer.ValueText.Text);
     }
+
+    [Fact]
+    public void Left_and_right_step_it_from_either_arrow_and_the_focus_moves_off_an_arrow_that_hides()
+    {
+        Begin(8, 1, 10);
+        _ui.Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
+
+        _ui.Driver.PressKey("Right");
+        _ui.Driver.PressKey("Right");
+        _ui.Driver.PressKey("Right");
+        Assert.Equal(10, _changer.Value);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
+
+        _ui.Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
+        _ui.Driver.PressKey("Left");
+        _ui.Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Same(_right, UiEventSystem.Current.FocusedControl);
+        _ui.Driver.PressKey("Enter");
+        Assert.Equal(10, _changer.Value);
+        Assert.Same(_left, UiEventSystem.Current.FocusedControl);
+    }
 }

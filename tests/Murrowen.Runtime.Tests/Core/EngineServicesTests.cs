@@ -11,7 +11,7 @@ public sealed class EngineServicesTests
     }
 
     [Fact]
-    public void A_new_engine_keeps_nothing_of_the_screen_the_random_draws_the_measurer_or_the_event_system_of_the_last()
+    public void A_new_engine_keeps_nothing_of_the_screen_the_random_draws_the_measurer_the_broker_or_the_event_system_of_the_last()
     {
         using var firstHost = new HeadlessHost();
         var first = firstHost.Engine;
@@ -19,6 +19,8 @@ public sealed class EngineServicesTests
         first.TextMeasurer = new FixedWidth();
         var events = UiEventSystem.Current;
         var draws = Enumerable.Range(0, 5).Select(_ => GameRandom.Range(0, 1000)).ToList();
+        var heard = 0;
+        using var old = MessageBroker.Default.Subscribe<string>(_ => heard++);
 
         using var secondHost = new HeadlessHost();
         var second = secondHost.Engine;
@@ -28,6 +30,8 @@ public sealed class EngineServicesTests
         Assert.NotSame(events, UiEventSystem.Current);
         Assert.Same(second.Ui, UiEventSystem.Current);
         Assert.Equal(draws, Enumerable.Range(0, 5).Select(_ => GameRandom.Range(0, 1000)));
+        MessageBroker.Default.Publish("hello");
+        Assert.Equal(0, heard);
     }
 
     [Fact]

@@ -100,8 +100,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_throwing_callback_is_logged_and_the_frame_goes_on()
     {
-        var lines = new List<LogEntry>();
-        using var sink = Log.AddTraceSink(lines.Add);
+        using var log = new LogCapture();
+        var lines = log.Entries;
         var thrower = SceneObject.Create("thrower").AddComponent<ThrowingUpdate>();
         var probe = Spawn(_host.Engine.Scenes.ActiveScene, "a");
         _host.StepFrame();
@@ -113,8 +113,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_throwing_frame_phase_handler_is_logged_and_the_other_handlers_and_the_frame_go_on()
     {
-        var lines = new List<LogEntry>();
-        using var sink = Log.AddTraceSink(lines.Add);
+        using var log = new LogCapture();
+        var lines = log.Entries;
         var heard = new List<string>();
         _host.Engine.InputPhase += () => throw new InvalidOperationException("input boom");
         _host.Engine.InputPhase += () => heard.Add("input");

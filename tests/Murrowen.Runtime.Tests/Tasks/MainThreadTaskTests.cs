@@ -64,8 +64,8 @@ public sealed class MainThreadTaskTests : IDisposable
     [Fact]
     public void An_exception_that_ends_a_forgotten_task_is_logged()
     {
-        var lines = new List<LogEntry>();
-        using var sink = Log.AddTraceSink(lines.Add);
+        using var log = new LogCapture();
+        var lines = log.Entries;
         _host.Engine.RunOnMainThread(() => Fail().Forget());
         static async Task Fail()
         {

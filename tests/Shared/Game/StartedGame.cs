@@ -57,15 +57,22 @@ public sealed class StartedGame : IDisposable
         UntilTermsWindow();
         Driver.ClickText("Accept");
         UntilFirstScreenRequested();
-        Driver.StepFrames(5);
+        UntilReady("the first screen");
     }
 
     /// <summary>Moves to a screen as its buttons do and waits until it is up (the loading window hidden).</summary>
     public void Open(string scene)
     {
-        Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(scene, SceneOperation.Move)]));
-        Driver.Until($"the scene {scene}", () => Host.Engine.Scenes.Loaded.Any(s => s.Name == scene) && !SceneManager.IsLoading, 120);
-        Driver.Until("the loading window to hide", () => LoadingWindowManager.Instance is not { SceneObject.ActiveInHierarchy: true }, 120);
+        // published with the main thread's context, as a button does inside a frame, so the scene stack's awaits resume in the frame loop
+        Host.Engine.RunOnMainThread(() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(scene, SceneOperation.Move)])));
+        Driver.Until($"the scene {scene}", () => Host.Engine.Scenes.Loaded.Any(s => s.Name == scene), 300);
+        UntilReady(scene);
+    }
+
+    // A screen is ready once the scene stack is idle and the loading window is hidden.
+    private void UntilReady(string what)
+    {
+        Driver.Until($"{what} to be ready", () => !SceneManager.IsLoading && LoadingWindowManager.Instance is not { SceneObject.ActiveInHierarchy: true }, 300);
         Driver.StepFrames(3);
     }
 

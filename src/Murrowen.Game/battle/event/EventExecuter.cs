@@ -54,11 +54,11 @@ public sealed class EventExecuter : SingletonComponent<EventExecuter>
     }
 
     /// <summary>Places a copy of the effect on the side the character aims at and removes it after 10 s.</summary>
-    public SceneObject? PlayEffect(BattleCharacter character, Template? effect, bool isDistance)
+    public void PlayEffect(BattleCharacter character, Template? effect, bool isDistance)
     {
         if (effect is null)
         {
-            return null;
+            return;
         }
 
         var point = CalcEffectPosition(character, isDistance);
@@ -68,7 +68,6 @@ public sealed class EventExecuter : SingletonComponent<EventExecuter>
         copy.Transform.LocalRotation = Quaternion.Identity;
         Engine.Current.Scenes.ActiveScene.Add(copy);
         StartRoutine(AutoDestory(EffectLifeSeconds, copy));
-        return copy;
     }
 
     /// <summary>The enemy's point when the character's side equals <paramref name="isDistance"/>, else the player's.</summary>

@@ -1,0 +1,82 @@
+using Murrowen.Messaging;
+using Murrowen.Resources;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Sound;
+
+/// <summary>
+/// Shows the words of each spoken line in a band at the foot of the screen while the voice
+/// plays, and for at least <see cref="MinimumSeconds"/> so a short count can still be read. A
+/// new line replaces the one shown, as its voice cuts the last one off. Nothing shows while the
+/// player has switched captions off, or for a clip whose words the table does not know.
+/// </summary>
+public sealed class CaptionBand : Component
+{
+    /// <summary>The shortest time a caption stays, in real seconds.</summary>
+    public const float MinimumSeconds = 0.8f;
+
+    private VoiceLines _lines = VoiceLines.Empty;
+    private VoiceStarted? _playing;
+    private float _shownFor;
+
+    /// <summary>The band shown behind the words; hidden while no caption shows.</summary>
+    public SceneObject? Band { get; set; }
+
+    /// <summary>The label the words are written to.</summary>
+    public Label? Text { get; set; }
+
+    /// <summary>The words on show, or none.</summary>
+    public string? Shown => Band is { ActiveSelf: true } && Text is not null ? Text.Text : null;
+
+    /// <inheritdoc/>
+    protected override void Start()
+    {
+        Hide();
+        Messenger.Subscribe<VoiceStarted>(Show, SceneObject);
+        LoadLines().Forget();
+    }
+
+    /// <inheritdoc/>
+    protected override void Update()
+    {
+        if (_playing is not { } line)
+        {
+            return;
+        }
+
+        _shownFor += Engine.Current.Time.UnscaledDeltaTime;
+        var stillSpeaking = line.Source.IsPlaying && ReferenceEquals(line.Source.Clip, line.Clip);
+        if (!CaptionsSetting.Enabled || (_shownFor >= MinimumSeconds && !stillSpeaking))
+        {
+            Hide();
+        }
+    }
+
+    private async Task LoadLines()
+    {
+        if (await ResourceLoader.Load<TextAsset>(VoiceLines.Address) is { } table)
+        {
+            _lines = VoiceLines.Parse(table.Text);
+        }
+    }
+
+    private void Show(VoiceStarted line)
+    {
+        if (!CaptionsSetting.Enabled || _lines.TextOf(line.Filename) is not { } words || Text is null)
+        {
+            return;
+        }
+
+        Text.Text = words;
+        Band?.SetActive(true);
+        _playing = line;
+        _shownFor = 0f;
+    }
+
+    private void Hide()
+    {
+        _playing = null;
+        Band?.SetActive(false);
+    }
+}
