@@ -20,13 +20,18 @@ run_round() {
     for stage in "${stages[@]}"; do
         data="$(mktemp -d)"
         if [ "$stage" = bare-loop ]; then
-            dotnet "$game" --benchmark --bare-loop --frames "$frames" >"$out/$stage.$round.txt"
+            set -- --bare-loop
         else
-            dotnet "$game" --benchmark --benchmark-stage "$stage" --data-dir "$data" --frames "$frames" >"$out/$stage.$round.txt"
+            set -- --benchmark-stage "$stage" --data-dir "$data"
         fi
+        dotnet "$game" --benchmark "$@" --frames "$frames" >"$out/$stage.$round.txt" 2>"$out/$stage.$round.err" \
+            || echo "$stage, round $round failed: see $out/$stage.$round.err" >&2
         rm -rf "$data"
     done
-    dotnet "$game" --headless --benchmark --data-dir "$(mktemp -d)" --frames "$frames" >"$out/headless-terms.$round.txt"
+    data="$(mktemp -d)"
+    dotnet "$game" --headless --benchmark --data-dir "$data" --frames "$frames" >"$out/headless-terms.$round.txt" 2>"$out/headless-terms.$round.err" \
+        || echo "headless terms, round $round failed: see $out/headless-terms.$round.err" >&2
+    rm -rf "$data"
 }
 
 if [ -z "${MURROWEN_COMPARE_INNER:-}" ]; then
@@ -35,13 +40,13 @@ fi
 
 for round in $(seq 1 "$rounds"); do
     echo "round $round of $rounds" >&2
-    run_round "$round" 2>/dev/null
+    run_round "$round"
 done
 
 # median (lowest-highest) of one key over the rounds of one stage
 summary() {
     local values count
-    values="$(cat "$out/$1".*.txt | awk -v key="$2" '$1 == key { print $2 }' | sort -g)"
+    values="$(cat "$out/$1".*.txt 2>/dev/null | awk -v key="$2" '$1 == key { print $2 }' | sort -g)"
     count="$(printf '%s\n' "$values" | grep -c . || true)"
     if [ "$count" -eq 0 ]; then
         printf '%s' "-"
