@@ -18,6 +18,7 @@ internal static class TopBarLayout
         var menu = face.SceneObject.AddComponent<Button>();
         menu.TargetGraphic = face;
         menu.OnClick.AddListener(manager.OnClickMenuButton);
+        manager.MenuButton = menu;
 
         // Escape takes the screen's way out, which during a battle is its menu (resume or give up).
         menu.PressedByEscape(EscapeRole.Back);

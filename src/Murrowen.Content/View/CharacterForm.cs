@@ -18,8 +18,8 @@ public static class CharacterForm
     /// <summary>The height the form takes above its confirm button.</summary>
     public const float Height = 760f;
 
-    /// <summary>The captions of the body types 1 to 3.</summary>
-    public static readonly string[] BodyTypes = ["Type 1", "Type 2", "Type 3"];
+    /// <summary>The captions of the body types 1 to 3, the names their pictures are drawn by.</summary>
+    public static readonly string[] BodyTypes = ["Sprinter", "Powerhouse", "Acrobat"];
 
     /// <summary>The captions of the voices 1 to 3.</summary>
     public static readonly string[] Voices = ["Bright", "Calm", "Deep"];

@@ -32,8 +32,7 @@ public static class ConfigScene
         AddRow(rows, ViewKit.CaptionedButton("SoundButton", rows, "Sound", "icon_sound", Palette.Dusk, Palette.Light, view.OnClickConfig));
         AddRow(rows, CaptionsSwitchRow.Build(rows));
         AddRow(rows, ViewKit.CaptionedButton("HelpButton", rows, "Help", "icon_help", Palette.Dusk, Palette.Light, view.OnClickHelp));
-        AddRow(rows, UiKit.Link("WebSiteLink", rows, "Official website", view.OnClickOficialWebSite));
-        AddRow(rows, UiKit.Link("TermsLink", rows, "Terms of service", view.OnClickTeamsOfUser));
+        PageLinksRow.AddRows(rows, view);
         Backup.BackupButtons.AddRows(rows);
         AddRow(rows, UiKit.Button("TitleButton", rows, "Back to title", Palette.Quiet, Palette.Ink, view.OnClickGoTitle, 30f));
         scene.Add(canvas);

@@ -10,7 +10,8 @@ public static class HelpPages
             "Murrowen turns your workout into your hero's growth.\n\n"
             + "On the home screen choose Training, pick one of eight exercises and set the sets, the repetitions per set, the rest between sets and how the game counts. "
             + "The game counts with you out loud. Finish the training and your hero's stats grow.\n\n"
-            + "Feeling strong? Choose Battle and take on the monster. Every win makes the next one tougher."),
+            + "Feeling strong? Choose Battle and take on Tavrikamon. Attack hits and fills your charge (CP); Guard gives you four times your defence until your next turn; "
+            + "at 100% CP the charge skill strikes with three times your attack. Auto lets your hero fight by itself. Every win makes the next battle tougher."),
         ("Counting by taps",
             "Each tap on the screen counts one repetition.\n\n"
             + "Put the device on the floor under you: for push-ups touch it with your nose or chin at the bottom of each one, for sit-ups tap it as you come up.\n\n"

@@ -13,6 +13,7 @@ public sealed partial class BattleManager
     private IEnumerator PlayTurn()
     {
         Action = null;
+        SetInteractable(MenuButton, true);
         var previous = MovingCharacter;
         var moving = NextTurn().moveCharacter;
         MovingCharacter = moving;
@@ -31,6 +32,7 @@ public sealed partial class BattleManager
         }
 
         yield return WaitSelectAction();
+        SetInteractable(MenuButton, false);
         SetInteractable(AttackButton, false);
         SetInteractable(GuardButton, false);
         SetInteractable(CSButton, false);

@@ -43,6 +43,9 @@ public sealed partial class BattleManager : SingletonComponent<BattleManager>
     /// <summary>The charge skill button.</summary>
     public Button? CSButton { get; set; }
 
+    /// <summary>The menu button; it looks disabled while an action plays, when a tap on it is ignored.</summary>
+    public Button? MenuButton { get; set; }
+
     /// <summary>The message shown when the battle cannot be prepared, with its way home.</summary>
     public SceneObject? LoadFailedWindow { get; set; }
 

@@ -5,7 +5,6 @@ using Murrowen.Tests.Shared;
 namespace Murrowen.Desktop.Tests.Window;
 
 /// <summary>A second game on a data folder another process holds: the window says so, closes, and the run ends with exit code 1.</summary>
-[Collection(WithoutEngine.Name)]
 public sealed class AlreadyRunningWindowTests : IDisposable
 {
     private readonly WindowRun _run = new();

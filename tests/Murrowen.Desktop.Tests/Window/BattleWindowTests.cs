@@ -92,7 +92,7 @@ public sealed class BattleWindowTests : IDisposable
         battle.UntilShown("CharacterMake");
         driver.Click("Canvas/Card/NameField");
         driver.Type("Mira");
-        driver.ClickText("Type 1");
+        driver.ClickText("Sprinter");
         driver.ClickText("Bright");
         driver.ClickText("Female");
         driver.ClickText("Create hero");

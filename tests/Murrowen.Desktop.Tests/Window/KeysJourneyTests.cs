@@ -76,6 +76,8 @@ public sealed class KeysJourneyTests : IDisposable
         Keys("Enter", "Tab", "Enter");
         TabTo("Voice1");
         Keys("Enter");
+        _driver.Until("the voice sample's caption", () => Captions().Shown is not null, 60);
+        _screens.Shot("keys-caption-voice.png");
         TabTo("Gender1");
         Keys("Enter");
         TabTo("ConfirmButton");

@@ -36,7 +36,7 @@ public sealed class NewPlayerWindowTests : IDisposable
             frames 30
             click Canvas/Card/NameField
             type 勇者 Robin
-            click-text Type 2
+            click-text Powerhouse
             click-text Deep
             click-text Other
             frames 3

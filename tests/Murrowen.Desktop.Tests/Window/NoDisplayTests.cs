@@ -20,10 +20,8 @@ public sealed class NoDisplayTests
         {
             using var output = new StringWriter();
             using var errors = new StringWriter();
-            // A folder of its own: the user's data folder may be held by a game running beside the tests.
-            var folder = Directory.CreateTempSubdirectory("murrowen-no-display-").FullName;
-            var code = GameRun.Execute(LaunchOptionsParser.Parse(["--data-dir", folder, "--frames", "1"]), output, errors);
-            Directory.Delete(folder, recursive: true);
+            using var data = new TempDataDirectory();
+            var code = GameRun.Execute(LaunchOptionsParser.Parse(["--frames", "1", "--data-dir", data.Path]), output, errors);
 
             Assert.Equal(1, code);
             Assert.Equal(

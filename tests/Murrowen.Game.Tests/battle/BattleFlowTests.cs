@@ -102,14 +102,17 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_button_is_ignored_while_an_action_plays()
+    public void The_menu_button_is_ignored_and_looks_disabled_while_an_action_plays()
     {
         _run.Start(turns: "MM");
         _run.UntilChoosing();
+        Assert.True(MenuButton().Interactable);
         _run.Driver.ClickText("Attack");
+        _run.Driver.StepFrames(1);
 
         Assert.NotNull(_run.Manager.Action);
-        _run.Driver.Click("Canvas/BattleUI/TopBar/MenuButton");
+        Assert.False(MenuButton().Interactable);
+        _run.Manager.OnClickMenuButton();
         _run.Driver.StepFrames(3);
 
         Assert.Null(_run.Find(BattleManager.MenuWindowAddress));
@@ -120,4 +123,6 @@ public sealed class BattleFlowTests : IDisposable
         _run.Driver.Until("the menu window", () => _run.Find(BattleManager.MenuWindowAddress) is not null, 5);
         Assert.Contains("se:se_ping2", _run.Sounds.Entries);
     }
+
+    private Button MenuButton() => _run.Find("Canvas/BattleUI/TopBar/MenuButton")!.GetComponent<Button>()!;
 }

@@ -22,7 +22,7 @@ public sealed class CaptionTests
 
     [Theory]
     [MemberData(nameof(SpokenLines))]
-    public void EachSpokenClipShowsItsWordsWhileItPlaysAndNotAfter(string clip, string words)
+    public void Each_spoken_clip_shows_its_words_while_it_plays_and_not_after(string clip, string words)
     {
         using var sound = new SoundFixture();
         var captions = Captions(sound);
@@ -41,7 +41,7 @@ public sealed class CaptionTests
     }
 
     [Fact]
-    public void AShortCountStaysReadableForAtLeastEightTenthsOfASecond()
+    public void A_short_count_stays_readable_for_at_least_eight_tenths_of_a_second()
     {
         using var sound = new SoundFixture();
         var captions = Captions(sound);
@@ -57,7 +57,7 @@ public sealed class CaptionTests
     }
 
     [Fact]
-    public void ANewLineReplacesTheCaptionAndAMissingClipShowsNothing()
+    public void A_new_line_replaces_the_caption_and_a_missing_clip_shows_nothing()
     {
         using var sound = new SoundFixture();
         var captions = Captions(sound);
@@ -73,7 +73,7 @@ public sealed class CaptionTests
     }
 
     [Fact]
-    public void TheSwitchHidesCaptionsAndIsThereAfterARestart()
+    public void The_switch_hides_captions_and_is_there_after_a_restart()
     {
         string stored;
         using (var first = new SoundFixture())

@@ -60,7 +60,7 @@ public sealed class HomeSteps : IDisposable
     public void ToHome(string name = "Robin")
     {
         ToCharacterForm();
-        FillForm(name, "Type 2", "Deep", "Other");
+        FillForm(name, "Powerhouse", "Deep", "Other");
         Driver.ClickText("Create hero");
         UntilShown("Top", "Menu", "Status");
     }

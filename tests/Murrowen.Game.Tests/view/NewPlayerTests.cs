@@ -40,7 +40,7 @@ public sealed class NewPlayerTests : IDisposable
 
         _steps.Driver.Click("Canvas/Card/NameField");
         _steps.Driver.Type(" ");
-        _steps.Driver.ClickText("Type 3");
+        _steps.Driver.ClickText("Acrobat");
         _steps.Driver.ClickText("Bright");
         Assert.False(Confirm.Interactable);
 
@@ -61,7 +61,7 @@ public sealed class NewPlayerTests : IDisposable
         _steps.ToCharacterForm();
         ModelManager.Instance.UserData.Attack = 9;
         ModelManager.Instance.UserData.HP = 99999;
-        _steps.FillForm("勇者タロウ", "Type 2", "Deep", "Other");
+        _steps.FillForm("勇者タロウ", "Powerhouse", "Deep", "Other");
         _steps.Driver.ClickText("Create hero");
         _steps.UntilShown("Top", "Menu", "Status");
 

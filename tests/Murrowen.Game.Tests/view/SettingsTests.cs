@@ -43,7 +43,7 @@ public sealed class SettingsTests : IDisposable
 
         _steps.Driver.Click("CharacterSettingWindow/Card/NameField");
         _steps.Driver.Type("ne");
-        _steps.Driver.ClickText("Type 1");
+        _steps.Driver.ClickText("Sprinter");
         _steps.Driver.ClickText("Bright");
         _steps.Driver.ClickText("Save changes");
         _steps.Driver.StepFrames(1);
@@ -112,12 +112,13 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_web_rows_open_their_pages_and_back_to_title_moves_to_the_title()
+    public void The_web_rows_open_their_pages_name_the_address_and_back_to_title_moves_to_the_title()
     {
         _steps.Driver.ClickText("Official website");
         _steps.Driver.ClickText("Terms of service");
         _steps.Driver.StepFrames(3);
         Assert.Equal(["https://murrowen.example/", "https://murrowen.example/terms"], _steps.Driver.Engine.Application.OpenedUrls);
+        Assert.Equal("Opening https://murrowen.example/terms in your browser.", _steps.Driver.ReadLabel("Canvas/Card/PageMessage"));
 
         _steps.Driver.ClickText("Back to title");
         _steps.UntilShown("Title");

@@ -3,6 +3,7 @@ using Murrowen.App;
 using Murrowen.Messaging;
 using Murrowen.Resources;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 using Quorvane;
 
 namespace Murrowen.View;
@@ -15,6 +16,9 @@ public sealed class ConfigView : Component
 
     /// <summary>The text asset holding the terms page address.</summary>
     public const string TermsOfService = "TermsOfService";
+
+    /// <summary>The line under the web links that names the address last opened.</summary>
+    public Label? PageMessage;
 
     /// <summary>Opens the character form to change the player.</summary>
     public void OnClickPlayerSetting() => WindowOpener.Open(WindowAddresses.CharacterSetting).Forget();
@@ -37,12 +41,20 @@ public sealed class ConfigView : Component
     /// <inheritdoc/>
     protected override void OnEnable() => LoadingWindowManager.Instance?.UnsetLoadingWindow();
 
-    // A missing page text is logged by the store and opens nothing.
-    private static async Task OpenPage(string address)
+    // A missing page text is logged by the store and opens nothing. The address is shown either
+    // way: a browser can fail to come up without a word, and the player can still type it.
+    private async Task OpenPage(string address)
     {
-        if (await ResourceLoader.Load<TextAsset>(address) is { } page)
+        if (await ResourceLoader.Load<TextAsset>(address) is not { } page)
         {
-            Application.OpenUrl(Encoding.ASCII.GetString(page.Bytes));
+            return;
+        }
+
+        var url = Encoding.ASCII.GetString(page.Bytes).Trim();
+        var opened = Application.OpenUrl(url);
+        if (PageMessage is { Exists: true })
+        {
+            PageMessage.Text = opened ? $"Opening {url} in your browser." : $"No browser could be opened. The page is {url}";
         }
     }
 }
