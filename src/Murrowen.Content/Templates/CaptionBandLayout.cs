@@ -1,3 +1,4 @@
+using System.Numerics;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -18,8 +19,8 @@ public static class CaptionBandLayout
     /// <summary>Above every screen and window, the loading window included.</summary>
     public const int SortOrder = 1100;
 
-    private const float Height = 150f;
     private const float Margin = 28f;
+    private const float Padding = 20f;
 
     /// <summary>Adds the caption canvas below <paramref name="parent"/>.</summary>
     public static CaptionBand Add(SceneObject parent)
@@ -27,10 +28,15 @@ public static class CaptionBandLayout
         var root = RectTransform.Create("Captions", parent).StretchToParent().SceneObject;
         root.AddComponent<Canvas>().SortOrder = SortOrder;
         var captions = root.AddComponent<CaptionBand>();
-        var band = UiKit.Panel("Band", root, new Color(0.04f, 0.06f, 0.11f, 0.88f), cornerRadius: 28f)
-            .Band(Canvas.ReferenceHeight - Margin - Height, Height, Margin);
+
+        // The band stands on the foot of the screen and is as tall as its words, so a one-line count covers little.
+        var band = UiKit.Panel("Band", root, new Color(0.04f, 0.06f, 0.11f, 0.88f), cornerRadius: 28f);
         band.RaycastTarget = false;
-        var text = UiKit.Text("Text", band.SceneObject, string.Empty, 38f, Palette.Light, bold: true).Band(12f, Height - 24f, 24f);
+        band.GetComponent<RectTransform>()!.SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(Canvas.ReferenceWidth - (2f * Margin), 0f));
+        var list = band.SceneObject.AddComponent<VerticalLayoutGroup>();
+        list.Padding = new RectOffset { Left = Padding + 8f, Right = Padding + 8f, Top = Padding, Bottom = Padding };
+        band.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var text = UiKit.Text("Text", band.SceneObject, string.Empty, 38f, Palette.Light, bold: true);
         captions.Band = band.SceneObject;
         captions.Text = text;
         return captions;

@@ -124,12 +124,6 @@ public sealed class FileFuzzTests : IDisposable
     // What of the original's values the written file does not hold alike; none when nothing.
     private static string? Lost(byte[] original, byte[] written)
     {
-        // An empty file holds nothing to lose: the game reads it as no file.
-        if (original.Length == 0)
-        {
-            return null;
-        }
-
         JSONNode read;
         try
         {
