@@ -25,8 +25,10 @@ public static class GameContent
         // Without its sounds or pictures the game still plays: each missing clip stays silent, each picture blank.
         foreach (var folder in new[] { ContentFolders.Audio, ContentFolders.Sprites }.Where(Directory.Exists))
         {
-            catalog.RegisterFolder(folder, FileName, AllLabel);
+            catalog.RegisterFolder(folder, PlainFileName, AllLabel);
         }
+
+        SlicedSprites.Register(catalog, ContentFolders.Sprites, AllLabel);
 
         catalog.RegisterScene(InitializeScene.Address, InitializeScene.Build, AllLabel);
         FigureContent.Register(catalog, AllLabel);
@@ -39,4 +41,6 @@ public static class GameContent
     }
 
     private static string FileName(string relativePath) => Path.GetFileNameWithoutExtension(relativePath);
+
+    private static string? PlainFileName(string relativePath) => SlicedSprites.IsSliced(relativePath) ? null : FileName(relativePath);
 }

@@ -59,7 +59,20 @@ internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextu
             Top = (int)border.W,
             Layout = NPatchLayout.NinePatch,
         };
-        DrawTextureNPatch(texture, patch, rect.ToRaylib(), Vector2.Zero, 0f, color);
+        var scale = NineSlice.BorderScale(border, rect.Width, rect.Height);
+        if (scale >= 1f)
+        {
+            DrawTextureNPatch(texture, patch, rect.ToRaylib(), Vector2.Zero, 0f, color);
+            return;
+        }
+
+        // raylib squeezes borders that do not fit in one direction only; drawn at a smaller
+        // scale into a larger rectangle, the corners shrink evenly and stay round.
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(rect.X, rect.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+        DrawTextureNPatch(texture, patch, new Rectangle(0f, 0f, rect.Width / scale, rect.Height / scale), Vector2.Zero, 0f, color);
+        Rlgl.PopMatrix();
     }
 
     private void DrawFilled(Image image, Texture2D? texture, UiRect rect, Color color, float radius)

@@ -18,6 +18,7 @@ public static class HistoryLineTemplate
         var root = RectTransform.Create(Address).StretchToParent().SceneObject;
         var background = root.AddComponent<Image>();
         background.RaycastTarget = false;
+        background.Type = ImageType.Sliced;
         root.AddComponent<LayoutElement>().PreferredHeight = HistoryWindowTemplate.LineHeight;
         var setter = root.AddComponent<HistoryLineSetter>();
         setter.Background = background;

@@ -58,6 +58,13 @@ public sealed class HistoryWindowTests : IDisposable
             Assert.Equal(
                 Enumerable.Range(0, 10).Select(i => HistoryLineSetter.BG_FILENAMES[i % 2]),
                 lines.Select(l => l.GetComponent<HistoryLineSetter>()!.Background!.Sprite?.Name));
+
+            // the bars are nine-sliced on the border they were painted for, so their round ends stay round
+            Assert.All(lines.Select(l => l.GetComponent<HistoryLineSetter>()!.Background!), background =>
+            {
+                Assert.Equal(ImageType.Sliced, background.Type);
+                Assert.Equal(new System.Numerics.Vector4(48f), background.Sprite!.Border);
+            });
         }
     }
 
