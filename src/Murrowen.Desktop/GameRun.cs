@@ -64,21 +64,20 @@ public static class GameRun
                 host.Engine.Random.Seed(seed);
             }
 
-            host.Engine.RunOnMainThread(GameStart.Boot);
             try
             {
+                if (options.Benchmark)
+                {
+                    return BenchmarkRun.Execute(host, options, script, output, errors);
+                }
+
+                host.Engine.RunOnMainThread(GameStart.Boot);
                 new ScriptPlayer(host).Play(script);
             }
-            catch (UsageException usage)
+            catch (Exception usage) when (usage is UsageException or GameDriverException)
             {
                 errors.WriteLine(usage.Message);
                 return 2;
-            }
-
-            if (options.Benchmark)
-            {
-                RunBenchmark(host, options.Frames ?? 600, output);
-                return 0;
             }
 
             RunFrames(host, options);
@@ -112,18 +111,6 @@ public static class GameRun
         return 1;
     }
 
-    // First at the game's own frame rate, as the player sees it, then with the frame limit lifted,
-    // which shows how much of each frame the work itself takes.
-    private static void RunBenchmark(IGameHost host, int frames, TextWriter output)
-    {
-        output.WriteLine($"paced at the game's frame rate ({host.Engine.Time.TargetFrameRate} per second)");
-        output.WriteLine(FrameBenchmark.Run(host, frames).Format());
-        host.Engine.Time.TargetFrameRate = 0;
-        output.WriteLine("frame limit lifted");
-        output.WriteLine(FrameBenchmark.Run(host, frames, warmupFrames: 5).Format());
-        output.WriteLine(AutoBattleBenchmark.Run(host).Format());
-    }
-
     private static IGameHost CreateHost(LaunchOptions options)
     {
         if (options.Headless)
@@ -137,7 +124,7 @@ public static class GameRun
             window = window with { Width = size.Width, Height = size.Height };
         }
 
-        return new WindowHost(window);
+        return options.BareLoop ? new BareLoopHost(window) : new WindowHost(window);
     }
 
     private static void RunFrames(IGameHost host, LaunchOptions options)

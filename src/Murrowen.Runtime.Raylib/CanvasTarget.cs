@@ -22,21 +22,22 @@ internal sealed class CanvasTarget : IDisposable
     /// <summary>Render-texture pixels per canvas unit.</summary>
     public float PixelsPerUnit { get; private set; } = 1f;
 
-    /// <summary>Resizes the texture when the canvas's size on the window changed.</summary>
-    public void Fit(Letterbox letterbox, Vector2 pixelsPerPoint)
+    /// <summary>Resizes the texture when the canvas's size on the window changed; true when it did (the texture is then empty).</summary>
+    public bool Fit(Letterbox letterbox, Vector2 pixelsPerPoint)
     {
         var ppu = letterbox.Scale * MathF.Max(pixelsPerPoint.X, pixelsPerPoint.Y);
         var width = Math.Max(1, (int)MathF.Round(letterbox.CanvasSize.X * ppu));
         var height = Math.Max(1, (int)MathF.Round(letterbox.CanvasSize.Y * ppu));
         if (_texture.Id != 0 && _texture.Texture.Width == width && _texture.Texture.Height == height)
         {
-            return;
+            return false;
         }
 
         Dispose();
         _texture = LoadRenderTexture(width, height);
         SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
         PixelsPerUnit = width / letterbox.CanvasSize.X;
+        return true;
     }
 
     /// <summary>Begins drawing into the texture in canvas units.</summary>

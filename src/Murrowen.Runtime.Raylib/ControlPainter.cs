@@ -17,6 +17,9 @@ internal sealed class ControlPainter(DrawContext context, ImagePainter images)
     private readonly ControlLook _look = new(context);
     private readonly TogglePainter _toggles = new(context, images, new ControlLook(context));
 
+    /// <summary>True while a switch's knob slides toward its new side.</summary>
+    public bool IsAnimating => _toggles.IsAnimating;
+
     /// <summary>Starts a frame.</summary>
     public void BeginFrame() => _toggles.BeginFrame();
 

@@ -16,8 +16,15 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
+    // A still canvas is shown again now and then, for desktops that do not keep a window's picture.
+    private const double StillPresentSeconds = 0.5;
+    private ulong _lastFingerprint;
+    private bool _drawn;
+    private double _presentedAt;
+    private double _frameEndedAt;
     private readonly FocusRingPainter _focusRing;
     private UiTheme _theme = UiTheme.Plain;
+    private FocusRing? _focus;
 
     /// <summary>Loads the fonts, shaders and shape textures.</summary>
     public FrameRenderer(WindowOptions options)
@@ -37,12 +44,81 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     /// <summary>The width of a text in the game's font, for the UI's line breaking.</summary>
     public float MeasureWidth(string text, float fontSize, bool bold) => _context.Text.Measure(text, fontSize, bold);
 
-    /// <summary>Draws the engine's scenes and shows them; saves the window image when a path is given.</summary>
-    public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
+    /// <summary>
+    /// Draws the engine's scenes into the canvas texture when anything drawn changed since the
+    /// last time (a still screen is only shown again), then shows the texture; saves the window
+    /// image when a path is given. A still frame that is not <paramref name="paced"/> does not sleep.
+    /// </summary>
+    public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath, bool paced)
     {
-        _target.Fit(letterbox, GetWindowScaleDPI());
+        var changed = RenderIfChanged(engine, letterbox);
+        var now = GetTime();
+        if (changed || vibration.Strength > 0f || capturePath is not null || now - _presentedAt >= StillPresentSeconds)
+        {
+            _presentedAt = now;
+            Present(letterbox, vibration, capturePath);
+        }
+        else
+        {
+            Idle(paced ? engine.Time.TargetFrameRate : 0);
+        }
+
+        _frameEndedAt = GetTime();
+    }
+
+    // True when the canvas texture was drawn again.
+    private bool RenderIfChanged(Engine engine, Letterbox letterbox)
+    {
+        var resized = _target.Fit(letterbox, GetWindowScaleDPI());
         _context.Text.PixelsPerUnit = _target.PixelsPerUnit;
         _ui.Collect();
+        _scene3D.Collect(engine.Scenes);
+        var fingerprint = new Fingerprint();
+        fingerprint.AddIdentity(engine.Theme);
+        _focus = engine.Ui.FocusRing;
+        fingerprint.Add(_focus.HasValue);
+        if (_focus is { } ring)
+        {
+            fingerprint.Add(ring.Rect.X);
+            fingerprint.Add(ring.Rect.Y);
+            fingerprint.Add(ring.Rect.Width);
+            fingerprint.Add(ring.Rect.Height);
+            fingerprint.Add(ring.CornerRadius);
+        }
+
+        _scene3D.AddTo(ref fingerprint);
+        _ui.AddTo(ref fingerprint);
+        if (!resized && _drawn && fingerprint.Value == _lastFingerprint)
+        {
+            return false;
+        }
+
+        _lastFingerprint = fingerprint.Value;
+        _drawn = true;
+        Render(engine);
+        return true;
+    }
+
+    // A still frame shows nothing new, so the window keeps its picture: only the input is read,
+    // and the rest of the frame is slept through rather than spent on copying the same texture.
+    private void Idle(int targetFps)
+    {
+        PollInputEvents();
+        if (targetFps <= 0)
+        {
+            return;
+        }
+
+        var left = _frameEndedAt + (1.0 / targetFps) - GetTime();
+        if (left > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+    }
+
+    private void Render(Engine engine)
+    {
+        _ui.RequireGlyphs();
         _context.Text.Flush();
 
         _theme = engine.Theme;
@@ -52,14 +128,12 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _target.BeginCanvas();
         _ui.Paint(behindWorld: true);
         CanvasTarget.EndCanvas();
-        _scene3D.Draw(engine.Scenes, _target.Texture);
+        _scene3D.Draw(_target.Texture);
 
         _target.BeginCanvas();
         _ui.Paint(behindWorld: false);
-        _focusRing.Paint(engine.Ui.FocusRing, _theme);
+        _focusRing.Paint(_focus, _theme);
         CanvasTarget.EndCanvas();
-
-        Present(letterbox, vibration, capturePath);
     }
 
     /// <summary>Shows the canvas texture on the window; saves the window image when a path is given.</summary>

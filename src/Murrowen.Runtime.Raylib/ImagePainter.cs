@@ -15,6 +15,8 @@ using Image = Murrowen.Runtime.Ui.Image;
 /// </summary>
 internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextures)
 {
+    private readonly List<Vector2> _edge = [];
+
     /// <summary>Draws an image's item in a colour (the item's own, or a control's themed one) with corners of a radius.</summary>
     public void Draw(Image image, UiRect rect, Color color, float radius)
     {
@@ -102,7 +104,8 @@ internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextu
     private void DrawRadial(Image image, Texture2D? texture, UiRect rect, Color color, float radius)
     {
         var (start, end) = ImageFill.Radial(image);
-        var edge = RadialFill.Edge(start, end);
+        var edge = _edge;
+        RadialFill.Edge(start, end, edge);
         if (edge.Count < 2)
         {
             return;

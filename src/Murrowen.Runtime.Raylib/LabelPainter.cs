@@ -7,6 +7,7 @@ namespace Murrowen.Runtime.Raylib;
 internal sealed class LabelPainter(DrawContext context)
 {
     private readonly List<TextRun> _runs = [];
+    private readonly List<int> _firsts = [];
 
     /// <summary>Draws a label's item.</summary>
     public void Draw(in UiDrawItem item, Label label)
@@ -36,11 +37,16 @@ internal sealed class LabelPainter(DrawContext context)
     private List<TextRun> Runs(in UiDrawItem item, Label label)
     {
         var lines = label.GetLines(item.Rect.Width / ScaleOf(item, label));
-        var firsts = label.CharacterOffsets is null ? null : TextRuns.FirstElements(label.Text, lines);
+        var offsets = label.CharacterOffsets is not null;
+        if (offsets)
+        {
+            TextRuns.FirstElements(label.Text, lines, _firsts);
+        }
+
         _runs.Clear();
         for (var i = 0; i < lines.Count; i++)
         {
-            _runs.Add(new TextRun(lines[i], firsts?[i] ?? 0));
+            _runs.Add(new TextRun(lines[i], offsets ? _firsts[i] : 0));
         }
 
         return _runs;

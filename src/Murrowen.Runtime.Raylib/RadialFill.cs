@@ -11,44 +11,48 @@ public static class RadialFill
 {
     private const float StepDegrees = 5f;
 
+    private static readonly float[] _corners = [45f, 135f, 225f, 315f];
+
     /// <summary>
-    /// The edge points of the fan, in sweep order; the fan is the triangles between the centre
-    /// and each pair of neighbours. Angles in degrees: 0 points right, growing clockwise on
-    /// screen; an end below the start sweeps counter-clockwise.
+    /// Fills <paramref name="points"/> (cleared first) with the edge points of the fan, in sweep
+    /// order; the fan is the triangles between the centre and each pair of neighbours. Angles in
+    /// degrees: 0 points right, growing clockwise on screen; an end below the start sweeps
+    /// counter-clockwise. Nothing is allocated: a filling ring is drawn every frame.
     /// </summary>
-    public static List<Vector2> Edge(float startDegrees, float endDegrees)
+    public static void Edge(float startDegrees, float endDegrees, List<Vector2> points)
     {
-        var points = new List<Vector2>();
+        points.Clear();
         var sweep = Math.Clamp(endDegrees - startDegrees, -360f, 360f);
         if (MathF.Abs(sweep) < 1e-3f)
         {
-            return points;
+            return;
         }
 
         var direction = MathF.Sign(sweep);
-        var along = new List<float> { 0f, MathF.Abs(sweep) };
+        Span<float> along = stackalloc float[(int)(360f / StepDegrees) + 2 + _corners.Length];
+        var count = 0;
+        along[count++] = 0f;
+        along[count++] = MathF.Abs(sweep);
         for (var step = StepDegrees; step < MathF.Abs(sweep); step += StepDegrees)
         {
-            along.Add(step);
+            along[count++] = step;
         }
 
         // The rectangle's corners are edge points of their own, so the fan does not cut them off.
-        foreach (var corner in new[] { 45f, 135f, 225f, 315f })
+        foreach (var corner in _corners)
         {
             var reach = ((((corner - startDegrees) * direction) % 360f) + 360f) % 360f;
             if (reach > 0f && reach < MathF.Abs(sweep))
             {
-                along.Add(reach);
+                along[count++] = reach;
             }
         }
 
-        along.Sort();
-        foreach (var degrees in along)
+        along[..count].Sort();
+        foreach (var degrees in along[..count])
         {
             points.Add(OnEdge((startDegrees + (direction * degrees)) * MathF.PI / 180f));
         }
-
-        return points;
     }
 
     private static Vector2 OnEdge(float radians)

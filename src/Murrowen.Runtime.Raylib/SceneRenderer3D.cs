@@ -20,21 +20,77 @@ internal sealed class SceneRenderer3D : IDisposable
     private static readonly Vector3 _defaultLight = new(0.4f, -0.7f, 0.6f);
     private readonly LitShader _shader = new();
     private const int Supersample = 2;
+
+    // A round part whose outline spans fewer pixels than this (on the canvas texture) is drawn from the coarse meshes.
+    private const float CoarsePixels = 32f;
     private readonly MeshLibrary _meshes;
     private readonly ViewTexture _views = new();
     private readonly List<Murrowen.Runtime.Camera3D> _cameras = [];
     private readonly List<MeshRenderer> _meshRenderers = [];
+    private readonly List<Matrix4x4> _worlds = [];
+    private readonly List<(int Index, bool Coarse)> _visible = [];
+    private Light? _light;
 
     /// <summary>Compiles the shader and makes the meshes.</summary>
     public SceneRenderer3D() => _meshes = new MeshLibrary(_shader.Shader);
 
-    /// <summary>Draws every camera, lowest depth first, into the target of the given pixel size.</summary>
-    public void Draw(SceneWorld world, RenderTexture2D target)
+    /// <summary>Reads this frame's cameras, meshes (with their world matrices) and light.</summary>
+    public void Collect(SceneWorld world)
     {
-        var light = Gather(world);
+        _light = Gather(world);
+        _worlds.Clear();
+        foreach (var mesh in _meshRenderers)
+        {
+            _worlds.Add(mesh.Transform.LocalToWorld);
+        }
+    }
+
+    /// <summary>Adds everything the collected cameras and meshes are drawn from, so an unchanged stage need not be drawn again.</summary>
+    public void AddTo(ref Fingerprint fingerprint)
+    {
+        fingerprint.Add(_cameras.Count);
         foreach (var camera in _cameras)
         {
-            DrawCamera(camera, light, target);
+            fingerprint.Add(camera.Transform.LocalToWorld);
+            fingerprint.Add(camera.FieldOfView);
+            fingerprint.Add(camera.Near);
+            fingerprint.Add(camera.Far);
+            fingerprint.Add(camera.ViewportRect.X);
+            fingerprint.Add(camera.ViewportRect.Y);
+            fingerprint.Add(camera.ViewportRect.Width);
+            fingerprint.Add(camera.ViewportRect.Height);
+            fingerprint.Add(camera.ClearColor.HasValue);
+            fingerprint.Add(camera.ClearColor ?? default);
+        }
+
+        if (_cameras.Count == 0)
+        {
+            return;
+        }
+
+        fingerprint.Add(_meshRenderers.Count);
+        for (var i = 0; i < _meshRenderers.Count; i++)
+        {
+            fingerprint.Add((int)_meshRenderers[i].Shape);
+            fingerprint.Add(_meshRenderers[i].Color);
+            fingerprint.Add(_worlds[i]);
+        }
+
+        fingerprint.AddIdentity(_light);
+        if (_light is not null)
+        {
+            fingerprint.Add(_light.Direction);
+            fingerprint.Add(_light.Color);
+            fingerprint.Add(_light.Ambient);
+        }
+    }
+
+    /// <summary>Draws every collected camera, lowest depth first, into the target.</summary>
+    public void Draw(RenderTexture2D target)
+    {
+        foreach (var camera in _cameras)
+        {
+            DrawCamera(camera, _light, target);
         }
     }
 
@@ -47,72 +103,114 @@ internal sealed class SceneRenderer3D : IDisposable
     }
 
     // One walk over the active objects fills the frame's cameras (by depth, in scene order
-    // among equals) and meshes, and finds the first light.
+    // among equals) and meshes, and finds the first light. Inactive subtrees are skipped whole.
     private Light? Gather(SceneWorld world)
     {
         _cameras.Clear();
         _meshRenderers.Clear();
         Light? light = null;
-        foreach (var obj in world.ActiveObjects())
+        foreach (var scene in world.Loaded)
         {
-            foreach (var component in obj.Components)
+            GatherRoots(scene, ref light);
+        }
+
+        GatherRoots(world.PersistentScene, ref light);
+        return light;
+    }
+
+    private void GatherRoots(Scene scene, ref Light? light)
+    {
+        foreach (var root in scene.Roots)
+        {
+            GatherBelow(root, ref light);
+        }
+    }
+
+    private void GatherBelow(SceneObject node, ref Light? light)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (!component.IsActiveAndEnabled)
             {
-                if (!component.IsActiveAndEnabled)
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                switch (component)
-                {
-                    case Murrowen.Runtime.Camera3D camera:
-                        var at = _cameras.Count;
-                        while (at > 0 && _cameras[at - 1].Depth > camera.Depth)
-                        {
-                            at--;
-                        }
+            switch (component)
+            {
+                case Murrowen.Runtime.Camera3D camera:
+                    var at = _cameras.Count;
+                    while (at > 0 && _cameras[at - 1].Depth > camera.Depth)
+                    {
+                        at--;
+                    }
 
-                        _cameras.Insert(at, camera);
-                        break;
-                    case MeshRenderer mesh:
-                        _meshRenderers.Add(mesh);
-                        break;
-                    case Light found:
-                        light ??= found;
-                        break;
-                }
+                    _cameras.Insert(at, camera);
+                    break;
+                case MeshRenderer mesh:
+                    _meshRenderers.Add(mesh);
+                    break;
+                case Light found:
+                    light ??= found;
+                    break;
             }
         }
 
-        return light;
+        foreach (var child in node.Children)
+        {
+            GatherBelow(child, ref light);
+        }
     }
 
     private void DrawCamera(Murrowen.Runtime.Camera3D camera, Light? light, RenderTexture2D target)
     {
-        var size = new Vector2(target.Texture.Width, target.Texture.Height);
         var vp = camera.ViewportRect;
-        var x = (int)MathF.Round(vp.X * size.X);
-        var y = (int)MathF.Round(vp.Y * size.Y);
-        var w = (int)MathF.Round(vp.Width * size.X);
-        var h = (int)MathF.Round(vp.Height * size.Y);
+        var x = (int)MathF.Round(vp.X * target.Texture.Width);
+        var y = (int)MathF.Round(vp.Y * target.Texture.Height);
+        var w = (int)MathF.Round(vp.Width * target.Texture.Width);
+        var h = (int)MathF.Round(vp.Height * target.Texture.Height);
         if (w <= 0 || h <= 0)
         {
             return;
         }
 
-        // The view is drawn at twice the size and shrunk into place: the canvas texture has no
-        // multisampling, and this smooths the meshes' edges the same way.
-        var view = _views.Fit(w * Supersample, h * Supersample);
-        BeginTextureMode(view);
-        ClearBackground(camera.ClearColor?.ToRaylib() ?? Color.Blank);
+        var view = new CameraView(camera, w, h);
+        var clear = camera.ClearColor?.ToRaylib();
+        if (FindVisible(view) is not { } covered)
+        {
+            // A camera that sees none of the meshes only clears its rectangle.
+            if (clear is { } colour)
+            {
+                Fill(target, new Rectangle(x, y, w, h), colour);
+            }
+
+            return;
+        }
+
+        var region = ViewRegion.Around(covered, w, h);
+        if (clear is { } background && (region.Width < w || region.Height < h))
+        {
+            Fill(target, new Rectangle(x, y, w, h), background);
+        }
+
+        // Only the part holding the meshes is drawn, at twice the size and shrunk into place: the
+        // canvas texture has no multisampling, and this smooths the meshes' edges the same way.
+        var texture = _views.Fit(region.Width * Supersample, region.Height * Supersample);
+        BeginTextureMode(texture);
+        ClearBackground(clear ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.FieldOfView * MathF.PI / 180f, w / (float)h, camera.Near, camera.Far));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(ViewMatrix(camera.Transform)));
+        Rlgl.SetMatrixProjection(view.Projection(region.X, region.Y, region.Width, region.Height));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
         _shader.Set(light?.Direction ?? _defaultLight, light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B), light?.Ambient ?? 0.35f, camera.Transform.Position);
-        foreach (var mesh in _meshRenderers)
+        foreach (var (index, coarse) in _visible)
         {
-            _meshes.Draw(mesh.Shape, mesh.Transform.LocalToWorld, mesh.Color.ToRaylib());
+            _meshes.Draw(_meshRenderers[index].Shape, _worlds[index], _meshRenderers[index].Color.ToRaylib(), coarse);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -124,16 +222,47 @@ internal sealed class SceneRenderer3D : IDisposable
         // transparency already, so it is laid over the canvas as premultiplied colour.
         BeginTextureMode(target);
         BeginBlendMode(BlendMode.AlphaPremultiply);
-        var source = new Rectangle(0f, 0f, view.Texture.Width, -view.Texture.Height);
-        DrawTexturePro(view.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Color.White);
+        var source = new Rectangle(0f, 0f, texture.Texture.Width, -texture.Texture.Height);
+        DrawTexturePro(texture.Texture, source, new Rectangle(x + region.X, y + region.Y, region.Width, region.Height), Vector2.Zero, 0f, Color.White);
         EndBlendMode();
         EndTextureMode();
     }
 
-    private static Matrix4x4 ViewMatrix(Transform transform)
+    // Fills the frame's visible list with the meshes the camera sees (coarse where they are small
+    // on screen) and returns the pixel rectangle they cover together, or none when it sees none.
+    private (float X, float Y, float Width, float Height)? FindVisible(in CameraView view)
     {
-        var pose = Matrix4x4.CreateFromQuaternion(transform.Rotation) * Matrix4x4.CreateTranslation(transform.Position);
-        Matrix4x4.Invert(pose, out var view);
-        return view * Matrix4x4.CreateScale(1f, 1f, -1f);
+        _visible.Clear();
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        for (var i = 0; i < _meshRenderers.Count; i++)
+        {
+            var shape = _meshRenderers[i].Shape;
+            var radius = MeshBounds.Radius(shape, _worlds[i]);
+            if (view.Covered(_worlds[i].Translation, radius, out var pixels) is not { } rect)
+            {
+                continue;
+            }
+
+            var roundPixels = radius > 0f ? pixels * MeshBounds.RoundRadius(shape, _worlds[i]) / radius : 0f;
+            _visible.Add((i, roundPixels < CoarsePixels));
+            left = MathF.Min(left, rect.X);
+            top = MathF.Min(top, rect.Y);
+            right = MathF.Max(right, rect.X + rect.Width);
+            bottom = MathF.Max(bottom, rect.Y + rect.Height);
+        }
+
+        return _visible.Count == 0 ? null : (left, top, right - left, bottom - top);
+    }
+
+    // Lays a colour over a rectangle of the target the way a view cleared to it would be laid:
+    // raylib's plain white texture stretched over it.
+    private static void Fill(RenderTexture2D target, Rectangle rect, Color colour)
+    {
+        var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        BeginTextureMode(target);
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        DrawTexturePro(white, new Rectangle(0f, 0f, 1f, 1f), rect, Vector2.Zero, 0f, colour);
+        EndBlendMode();
+        EndTextureMode();
     }
 }

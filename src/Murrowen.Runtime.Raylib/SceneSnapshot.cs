@@ -29,7 +29,8 @@ public sealed class SceneSnapshot : IDisposable
             BeginTextureMode(target);
             ClearBackground(Color.Blank);
             EndTextureMode();
-            _renderer.Draw(world, target);
+            _renderer.Collect(world);
+            _renderer.Draw(target);
             var image = LoadImageFromTexture(target.Texture);
             ImageFlipVertical(ref image);
             ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);

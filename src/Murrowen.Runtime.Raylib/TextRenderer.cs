@@ -55,8 +55,9 @@ internal sealed class TextRenderer : IDisposable
 
         var face = Face(style.Bold);
         var y = Top(lines.Count, rect, style);
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             var width = Measure(line.Text, style.Size, style.Bold);
             var x = rect.X + ((rect.Width - width) * style.Alignment.X);
             DrawLine(line, face, new Vector2(x, y), style);

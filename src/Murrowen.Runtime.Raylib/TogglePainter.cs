@@ -17,11 +17,15 @@ internal sealed class TogglePainter(DrawContext context, ImagePainter images, Co
     private Dictionary<Toggle, float> _knobs = [];
     private Dictionary<Toggle, float> _seenKnobs = [];
 
+    /// <summary>True while a knob drawn last frame had not reached its side yet.</summary>
+    public bool IsAnimating { get; private set; }
+
     /// <summary>Starts a frame: toggles not drawn last frame forget their knob.</summary>
     public void BeginFrame()
     {
         (_knobs, _seenKnobs) = (_seenKnobs, _knobs);
         _seenKnobs.Clear();
+        IsAnimating = false;
     }
 
     /// <summary>Draws the face of a toggle (of none: drawn off) as its style's look.</summary>
@@ -61,6 +65,7 @@ internal sealed class TogglePainter(DrawContext context, ImagePainter images, Co
         var step = Raylib_cs.Raylib.GetFrameTime() * 8f;
         now = now < goal ? MathF.Min(goal, now + step) : MathF.Max(goal, now - step);
         _seenKnobs[toggle] = now;
+        IsAnimating |= now != goal;
         return now;
     }
 

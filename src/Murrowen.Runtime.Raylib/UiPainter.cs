@@ -29,11 +29,31 @@ internal sealed class UiPainter
         _labels = new LabelPainter(context);
     }
 
-    /// <summary>Reads this frame's graphics and notes the characters their texts need (before drawing begins).</summary>
-    public void Collect()
+    /// <summary>Reads this frame's graphics.</summary>
+    public void Collect() => UiTree.Drawables(_items);
+
+    /// <summary>Adds everything the collected graphics are drawn from, so an unchanged canvas need not be drawn again.</summary>
+    public void AddTo(ref Fingerprint fingerprint)
+    {
+        fingerprint.Add(_items.Count);
+        foreach (var item in _items)
+        {
+            UiFingerprint.Add(ref fingerprint, item);
+            if (item.Graphic is Label label && label.SceneObject.GetComponentInParent<InputField>() is { IsFocused: true } field
+                && ReferenceEquals(field.TextLabel, label))
+            {
+                fingerprint.Add(CaretVisible());
+            }
+        }
+
+        // A switch's knob still sliding must be drawn on.
+        fingerprint.Add(_controls.IsAnimating);
+    }
+
+    /// <summary>Notes the characters the collected texts need (before drawing begins).</summary>
+    public void RequireGlyphs()
     {
         _controls.BeginFrame();
-        UiTree.Drawables(_items);
         foreach (var item in _items)
         {
             if (item.Graphic is Label label)

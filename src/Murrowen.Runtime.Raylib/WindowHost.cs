@@ -14,12 +14,14 @@ namespace Murrowen.Runtime.Raylib;
 public sealed class WindowHost : IGameHost
 {
     private const float MaxFrameSeconds = 0.1f;
+    private const double MaxUnpacedSeconds = 3.0;
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
     private readonly PointerCursor _cursor = new();
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
+    private double _lastStepAt;
     private string? _notice;
     private bool _disposed;
 
@@ -36,26 +38,12 @@ public sealed class WindowHost : IGameHost
 
         (options, var fontNotice) = FontFileCheck.Choose(options);
 
-        // Without a display the native window library crashes the process instead of failing,
-        // so the missing display is caught here, where it can still be said clearly.
-        if (OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            throw new InvalidOperationException("There is no display to open the window on (DISPLAY is not set).");
-        }
-
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        InitWindow(options.Width, options.Height, options.Title);
-        if (!IsWindowReady())
-        {
-            throw new InvalidOperationException("The window could not be opened (is there a display?).");
-        }
+        WindowOpening.Open(options);
 
         try
         {
             SetWindowMinSize(160, 284);
+            WindowIcon.Set(options.IconPath);
             SetExitKey(KeyboardKey.Null);
             _renderer = new FrameRenderer(options);
         }
@@ -118,8 +106,11 @@ public sealed class WindowHost : IGameHost
         }
 
         FollowTargetFrameRate();
-        var delta = GetFrameTime();
-        delta = delta > 0f ? MathF.Min(delta, MaxFrameSeconds) : 1f / Math.Max(1, _targetFps);
+        // Measured here rather than asked of raylib, which counts only frames that were shown.
+        var now = GetTime();
+        var delta = _lastStepAt > 0 ? (float)(now - _lastStepAt) : 0f;
+        _lastStepAt = now;
+        delta = delta > 0f ? MathF.Min(delta, MaxFrameSeconds) : 1f / Math.Max(1, Engine.Time.TargetFrameRate);
         var letterbox = Letterbox;
         _input.Read(Engine.Input, letterbox, delta);
         Engine.StepFrame(delta);
@@ -131,7 +122,7 @@ public sealed class WindowHost : IGameHost
             shot = Path.Combine(DataDirectory.Path, $"screenshot-{Engine.Time.FrameCount}.png");
         }
 
-        _renderer.Draw(Engine, letterbox, _vibration, shot);
+        _renderer.Draw(Engine, letterbox, _vibration, shot, paced: !IsStartingUnpaced);
         if (shot is not null)
         {
             Log.Runtime($"Screenshot saved: {shot}", LogKind.Info);
@@ -165,9 +156,13 @@ public sealed class WindowHost : IGameHost
         CloseWindow();
     }
 
+    // A start-up that never says its first screen is up (a scene that failed to load) must not
+    // keep the window spinning: the unpaced start ends after a few seconds whatever happens.
+    private bool IsStartingUnpaced => Engine.Time.Unpaced && Engine.Time.UnscaledTimeAsDouble < MaxUnpacedSeconds;
+
     private void FollowTargetFrameRate()
     {
-        var target = Engine.Time.TargetFrameRate;
+        var target = IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate;
         if (target != _targetFps)
         {
             _targetFps = target;

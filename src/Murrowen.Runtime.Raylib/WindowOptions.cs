@@ -20,6 +20,9 @@ public sealed record WindowOptions
     /// <summary>The bold face of the game's font.</summary>
     public string BoldFontPath { get; init; } = DefaultFont("Mplus1-Bold.otf");
 
+    /// <summary>The picture the window shows as its icon (the hero's); none, or a missing file, keeps the system's.</summary>
+    public string? IconPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets", "Images", "Characters", "icon_tavrikamon1.png");
+
     /// <summary>True to try opening a sound device; false plays silently from the start.</summary>
     public bool Audio { get; init; } = true;
 

@@ -9,7 +9,7 @@ public class RadialFillTests
     [Fact]
     public void Nothing_filled_has_no_fan()
     {
-        Assert.Empty(RadialFill.Edge(90f, 90f));
+        Assert.Empty(Edge(90f, 90f));
     }
 
     [Theory]
@@ -19,7 +19,7 @@ public class RadialFillTests
     [InlineData(0f, 180f, 1f, 0.5f, 0f, 0.5f)]    // right, half a turn: ends at the left
     public void The_fan_runs_from_the_start_to_the_end_on_the_edge(float start, float end, float x0, float y0, float x1, float y1)
     {
-        var edge = RadialFill.Edge(start, end);
+        var edge = Edge(start, end);
 
         AssertNear(new Vector2(x0, y0), edge[0]);
         AssertNear(new Vector2(x1, y1), edge[^1]);
@@ -30,7 +30,7 @@ public class RadialFillTests
     public void Corners_inside_the_sweep_are_kept()
     {
         // From the bottom a quarter clockwise passes the bottom-left corner.
-        var edge = RadialFill.Edge(90f, 180f);
+        var edge = Edge(90f, 180f);
 
         Assert.Contains(edge, p => Vector2.Distance(p, new Vector2(0f, 1f)) < 1e-4f);
         Assert.DoesNotContain(edge, p => Vector2.Distance(p, new Vector2(1f, 1f)) < 1e-4f);
@@ -39,7 +39,7 @@ public class RadialFillTests
     [Fact]
     public void A_full_turn_covers_the_whole_rectangle()
     {
-        var edge = RadialFill.Edge(90f, 450f);
+        var edge = Edge(90f, 450f);
 
         var area = 0f;
         var centre = new Vector2(0.5f, 0.5f);
@@ -60,5 +60,12 @@ public class RadialFillTests
     {
         Assert.Equal(expected.X, actual.X, 4);
         Assert.Equal(expected.Y, actual.Y, 4);
+    }
+
+    private static List<System.Numerics.Vector2> Edge(float start, float end)
+    {
+        var points = new List<System.Numerics.Vector2>();
+        RadialFill.Edge(start, end, points);
+        return points;
     }
 }

@@ -20,12 +20,29 @@ public class TextRunsTests
     [MemberData(nameof(Cases))]
     public void Finds_the_first_text_element_of_each_line(string text, string[] lines, int[] expected)
     {
-        Assert.Equal(expected, TextRuns.FirstElements(text, lines));
+        Assert.Equal(expected, FirstElements(text, lines));
     }
 
     [Fact]
     public void Repeated_lines_are_found_in_order()
     {
-        Assert.Equal([0, 3, 6], TextRuns.FirstElements("ab ab ab", ["ab", "ab", "ab"]));
+        Assert.Equal([0, 3, 6], FirstElements("ab ab ab", ["ab", "ab", "ab"]));
+    }
+
+    [Fact]
+    public void ALineListReusedForAnotherTextHoldsOnlyThatText()
+    {
+        var firsts = new List<int> { 9, 9, 9, 9 };
+
+        TextRuns.FirstElements("ab cd", ["ab", "cd"], firsts);
+
+        Assert.Equal([0, 3], firsts);
+    }
+
+    private static int[] FirstElements(string text, string[] lines)
+    {
+        var firsts = new List<int>();
+        TextRuns.FirstElements(text, lines, firsts);
+        return [.. firsts];
     }
 }

@@ -3,6 +3,7 @@ using Murrowen.Battle;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
+using Murrowen.UI;
 
 namespace Murrowen.Content.Battle;
 
@@ -41,7 +42,9 @@ internal static class CombatantLayout
         var card = UiKit.Panel("StatusCard", root, Palette.Night.WithAlpha(0.82f), 22f).Band(top, CardHeight, inset: 24f).SceneObject;
         UiKit.Panel("Side", card, isEnemy ? Palette.Foe : Palette.Ember, 4f).Anchored(Vector2.Zero, 16f, 18f, 8f, 76f);
         render.CharacterName = UiKit.Text("CharacterName", card, string.Empty, 30f, Palette.Light, TextAnchor.MiddleLeft, bold: true)
-            .Anchored(Vector2.Zero, 36f, 10f, 330f, 40f);
+            .Anchored(Vector2.Zero, 36f, 10f, 300f, 40f);
+        render.CharacterName.WordWrap = false;
+        render.CharacterName.SceneObject.AddComponent<OneLineFit>().MaxFontSize = render.CharacterName.FontSize;
         render.HPText = UiKit.Text("HPText", card, string.Empty, 26f, Palette.Light, TextAnchor.MiddleRight, bold: true)
             .Anchored(new Vector2(1f, 0f), -20f, 10f, 220f, 40f);
 

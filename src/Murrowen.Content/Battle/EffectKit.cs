@@ -26,6 +26,13 @@ internal static class EffectKit
         return (root, stage.SceneObject);
     }
 
+    /// <summary>
+    /// The corner radius of a round shape. The painter keeps a radius as set while the animation
+    /// scales the shape, so a circle grown with a radius of half its size would turn into a
+    /// rounded square; the largest radius is cut to half the drawn size and stays a circle.
+    /// </summary>
+    public const float Round = float.MaxValue;
+
     /// <summary>A plain shape on the stage, centred at (x, y) from the stage's centre, hidden until the animation shows it.</summary>
     public static Image Shape(SceneObject stage, string name, Color colour, float x, float y, float width, float height, float cornerRadius = 0f, float degrees = 0f)
     {

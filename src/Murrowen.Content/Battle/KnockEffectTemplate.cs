@@ -21,9 +21,9 @@ public static class KnockEffectTemplate
     {
         var (root, stage) = EffectKit.Frame(Address);
         var clip = new AnimationClip("Knock", 0.6f, loop: false);
-        EffectKit.Shape(stage, "Shock", Palette.Foe, 0f, 0f, 120f, 120f, 60f);
+        EffectKit.Shape(stage, "Shock", Palette.Foe, 0f, 0f, 120f, 120f, EffectKit.Round);
         clip.Flash("Stage/Shock", 0f, 0.04f, 0.5f, 0.7f).Grow("Stage/Shock", 0f, 0.5f, new Vector3(0.3f), new Vector3(3f));
-        EffectKit.Shape(stage, "Core", Palette.Light, 0f, 0f, 130f, 130f, 65f);
+        EffectKit.Shape(stage, "Core", Palette.Light, 0f, 0f, 130f, 130f, EffectKit.Round);
         clip.Flash("Stage/Core", 0f, 0.05f, 0.3f, 0.95f).Grow("Stage/Core", 0f, 0.3f, new Vector3(0.5f), new Vector3(1.3f));
 
         for (var i = 0; i < ShardCount; i++)

@@ -24,7 +24,7 @@ public static class SlashEffectTemplate
     {
         var (root, stage) = EffectKit.Frame(Address);
         var clip = new AnimationClip("Slash", 0.6f, loop: false);
-        EffectKit.Shape(stage, "Flash", Palette.Charge, 0f, 0f, 260f, 260f, 130f);
+        EffectKit.Shape(stage, "Flash", Palette.Charge, 0f, 0f, 260f, 260f, EffectKit.Round);
         clip.Flash("Stage/Flash", 0f, 0.06f, 0.35f, 0.22f).Grow("Stage/Flash", 0f, 0.35f, new Vector3(0.5f), new Vector3(1.1f));
 
         Blade(stage, clip, "Trail", Palette.Ember, 30f, new Vector2(14f, -12f), 0.03f);
@@ -39,7 +39,7 @@ public static class SlashEffectTemplate
             var from = direction * along;
             var to = from + (normal * (i % 2 == 0 ? 90f : -80f)) + (direction * 30f);
             var path = $"Stage/Spark{i + 1}";
-            EffectKit.Shape(stage, $"Spark{i + 1}", Palette.Charge, from.X, from.Y, 14f, 14f, 7f);
+            EffectKit.Shape(stage, $"Spark{i + 1}", Palette.Charge, from.X, from.Y, 14f, 14f, EffectKit.Round);
             var start = 0.06f + (i * 0.02f);
             clip.Flash(path, start, start + 0.04f, 0.55f).Travel(path, start, 0.55f, from, to);
         }

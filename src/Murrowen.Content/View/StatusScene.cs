@@ -3,6 +3,7 @@ using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
+using Murrowen.UI;
 using Murrowen.View.Top;
 
 namespace Murrowen.Content.View;
@@ -24,6 +25,7 @@ public static class StatusScene
         setter.Icon.GetComponent<RectTransform>()!.StretchToParent(10f, 10f, 10f, 10f);
         setter.Name = UiKit.Text("Name", card, string.Empty, 38f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(Vector2.Zero, 206f, 26f, 360f, 56f);
         setter.Name.WordWrap = false;
+        setter.Name.SceneObject.AddComponent<OneLineFit>().MaxFontSize = setter.Name.FontSize;
         setter.Attack = Stat(card, "Attack", 0, 0);
         setter.Hp = Stat(card, "HP", 1, 0);
         setter.Defence = Stat(card, "Defence", 0, 1);

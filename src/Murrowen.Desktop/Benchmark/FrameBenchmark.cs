@@ -3,37 +3,60 @@ using System.Diagnostics;
 namespace Murrowen.Desktop;
 
 /// <summary>
-/// The benchmark mode: runs frames on a host and measures the time each frame took, what it
-/// allocated and how much memory the process holds, so speed and memory goals are shown by a
-/// run of the real game instead of by timed tests.
+/// Runs frames on a host and measures each one: its time, what the main thread allocated in it,
+/// and over the stretch the processor time of every thread, every generation's collections and
+/// the time the collector paused the game.
 /// </summary>
 public static class FrameBenchmark
 {
-    /// <summary>Runs <paramref name="frames"/> frames (after a warm-up) and measures them.</summary>
-    public static BenchmarkReport Run(Murrowen.Runtime.IGameHost host, int frames, int warmupFrames = 30)
+    /// <summary>Runs frames without measuring them (at least so many, and for at least so many game seconds), so the code is compiled and caches are filled.</summary>
+    public static void WarmUp(Murrowen.Runtime.IGameHost host, int frames, float seconds)
     {
-        for (var i = 0; i < warmupFrames && !host.ShouldQuit; i++)
+        var end = host.Engine.Time.UnscaledTimeAsDouble + seconds;
+        for (var i = 0; (i < frames || host.Engine.Time.UnscaledTimeAsDouble < end) && !host.ShouldQuit; i++)
         {
             host.StepFrame();
         }
+    }
 
-        var times = new List<double>(frames);
+    /// <summary>Runs <paramref name="frames"/> frames and measures them.</summary>
+    public static BenchmarkPhase Measure(Murrowen.Runtime.IGameHost host, string name, int frames)
+    {
+        var times = new double[frames];
+        var count = 0;
+        var maxAllocated = 0L;
+        var allocatingFrames = 0;
+        var gen0 = GC.CollectionCount(0);
+        var gen1 = GC.CollectionCount(1);
+        var gen2 = GC.CollectionCount(2);
+        var pause = GC.GetTotalPauseDuration();
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
-        var collectionsBefore = GC.CollectionCount(0);
-        var clock = new Stopwatch();
-        for (var i = 0; i < frames && !host.ShouldQuit; i++)
+        var cpu = Environment.CpuUsage.TotalTime;
+        var wall = Stopwatch.StartNew();
+        while (count < frames && !host.ShouldQuit)
         {
-            clock.Restart();
+            var start = Stopwatch.GetTimestamp();
+            var threadBefore = GC.GetAllocatedBytesForCurrentThread();
             host.StepFrame();
-            times.Add(clock.Elapsed.TotalMilliseconds);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - threadBefore;
+            times[count++] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            maxAllocated = Math.Max(maxAllocated, allocated);
+            allocatingFrames += allocated > 0 ? 1 : 0;
         }
 
-        var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
-        return new BenchmarkReport(
-            times,
-            times.Count == 0 ? 0 : allocated / times.Count,
-            GC.CollectionCount(0) - collectionsBefore,
-            GC.GetTotalMemory(forceFullCollection: false),
-            Environment.WorkingSet);
+        var wallSeconds = wall.Elapsed.TotalSeconds;
+        var cpuSeconds = (Environment.CpuUsage.TotalTime - cpu).TotalSeconds;
+        return new BenchmarkPhase(
+            name,
+            times[..count],
+            wallSeconds,
+            cpuSeconds,
+            GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore,
+            maxAllocated,
+            allocatingFrames,
+            GC.CollectionCount(0) - gen0,
+            GC.CollectionCount(1) - gen1,
+            GC.CollectionCount(2) - gen2,
+            (GC.GetTotalPauseDuration() - pause).TotalMilliseconds);
     }
 }

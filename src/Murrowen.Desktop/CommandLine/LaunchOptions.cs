@@ -30,6 +30,15 @@ public sealed record LaunchOptions
     /// <summary>Run the benchmark mode and print its report.</summary>
     public bool Benchmark { get; init; }
 
+    /// <summary>What the benchmark measures: "terms", "figure" or "training".</summary>
+    public string BenchmarkStage { get; init; } = "terms";
+
+    /// <summary>Benchmark a bare raylib loop instead of the game, as the baseline of the game's figures.</summary>
+    public bool BareLoop { get; init; }
+
+    /// <summary>The most bytes a steady benchmark frame may allocate before the run fails, or none for no limit.</summary>
+    public long? MaxAllocPerFrame { get; init; }
+
     /// <summary>Write an archive of the player's files to this file and stop.</summary>
     public string? Export { get; init; }
 

@@ -18,6 +18,10 @@ public static class LaunchOptionsParser
           --screenshot FILE   save a screenshot when --frames ends the run (window mode)
           --window WxH        open the window at W x H pixels (window mode)
           --benchmark         measure frame times and memory, print a report and quit
+          --benchmark-stage S what the benchmark measures: terms (default), figure or training
+          --bare-loop         benchmark a bare raylib loop instead of the game (the baseline)
+          --max-alloc-per-frame N
+                              with --benchmark: exit 1 when a steady frame allocates more than N bytes
           --export FILE       write an archive of the player's files to FILE and quit
           --import FILE       replace the player's files with those of the archive FILE
                               (the current ones are kept in the backups folder) and quit
@@ -36,6 +40,9 @@ public static class LaunchOptionsParser
                 "--headless" => options with { Headless = true },
                 "--log" => options with { Log = true },
                 "--benchmark" => options with { Benchmark = true },
+                "--bare-loop" => options with { BareLoop = true },
+                "--benchmark-stage" => options with { BenchmarkStage = Stage(Value(args, ref i)) },
+                "--max-alloc-per-frame" => options with { MaxAllocPerFrame = Count(arg, Value(args, ref i), minimum: 0) },
                 "--help" or "-h" => options with { Help = true },
                 "--data-dir" => options with { DataDirectory = Value(args, ref i) },
                 "--script" => options with { Script = Value(args, ref i) },
@@ -47,6 +54,11 @@ public static class LaunchOptionsParser
                 "--import" => options with { Import = Value(args, ref i) },
                 _ => throw new UsageException($"Unknown argument '{arg}'."),
             };
+        }
+
+        if (options.BareLoop && options.Headless)
+        {
+            throw new UsageException("--bare-loop draws in a window; it cannot run with --headless.");
         }
 
         return options is { Export: not null, Import: not null }
@@ -75,6 +87,11 @@ public static class LaunchOptionsParser
         var value = Number(flag, text);
         return value >= minimum ? value : throw new UsageException($"{flag} must be at least {minimum}.");
     }
+
+    private static string Stage(string name) =>
+        BenchmarkStage.Names.Contains(name)
+            ? name
+            : throw new UsageException($"--benchmark-stage needs one of {string.Join(", ", BenchmarkStage.Names)}, not '{name}'.");
 
     private static (int, int) WindowSize(string text) =>
         WindowOptions.ParseSize(text)

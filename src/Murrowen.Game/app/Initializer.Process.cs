@@ -24,6 +24,9 @@ public sealed partial class Initializer
 
         _initialized = true;
         Application.TargetFrameRate = 30;
+
+        // Until the first screen is up nothing waits for the player: start-up frames run unpaced.
+        Engine.Current.Time.Unpaced = true;
         Application.MultiTouchEnabled = false;
         Application.ScreenSleepTimeout = -1;
         Log.Enabled = false;

@@ -18,21 +18,30 @@ public sealed partial class Initializer
     /// settings start as master data but the configuration panel saves the player's own sets,
     /// repetitions and rest into them, and a fresh copy would undo that at every start. An address
     /// that would land outside the data directory is refused with a log line, and so is a missing
-    /// asset, without ending the copying.
+    /// asset, without ending the copying. The loads are started together and then taken in list
+    /// order, so the copy costs one frame rather than one per file, and its lines keep their order.
     /// </summary>
     public async Task LoadMasterDataList()
     {
         var list = await ResourceLoader.Load<TextAsset>("MasterDataList")
             ?? throw new InvalidOperationException("The text asset 'MasterDataList' is missing.");
-        foreach (var address in Encoding.ASCII.GetString(list.Bytes).Split(','))
+        var addresses = Encoding.ASCII.GetString(list.Bytes).Split(',');
+        var loads = new Task<TextAsset?>?[addresses.Length];
+        for (var i = 0; i < addresses.Length; i++)
         {
-            if (!MasterDataAddress.IsInsideDataDirectory(address))
+            loads[i] = MasterDataAddress.IsInsideDataDirectory(addresses[i]) ? ResourceLoader.Load<TextAsset>(addresses[i]) : null;
+        }
+
+        for (var i = 0; i < addresses.Length; i++)
+        {
+            var address = addresses[i];
+            if (loads[i] is not { } load)
             {
                 Log.Warning($"Master data address refused (it would be written outside the data directory): {address}");
                 continue;
             }
 
-            var asset = await ResourceLoader.Load<TextAsset>(address);
+            var asset = await load;
             if (asset is null)
             {
                 // One missing file must not keep the others from the data directory.

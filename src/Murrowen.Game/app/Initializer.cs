@@ -31,6 +31,7 @@ public sealed partial class Initializer : Component
         yield return Step(LoadAssets);
         yield return TermOfService();
         yield return Step(MoveScene);
+        Engine.Current.Time.Unpaced = false;
     }
 
     /// <summary>Shows the terms window until the player accepts, unless accepted on an earlier run.</summary>
@@ -42,6 +43,9 @@ public sealed partial class Initializer : Component
         }
 
         AcceptWindow?.SetActive(true);
+
+        // The first screen is up: from here the frames keep the game's own rate.
+        Engine.Current.Time.Unpaced = false;
         while (!AcceptTermOfService)
         {
             yield return null;

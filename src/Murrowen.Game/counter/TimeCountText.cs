@@ -10,6 +10,8 @@ namespace Murrowen.Counter;
 public sealed class TimeCountText : Component
 {
     private IDisposable? _subscription;
+    private int _formatPlaces = -1;
+    private string _format = "F0";
 
     /// <summary>Decimals shown; 0 shows whole seconds.</summary>
     public int DecimalPlaces { get; set; } = 2;
@@ -53,8 +55,26 @@ public sealed class TimeCountText : Component
     private void OnCount(float value)
     {
         NowCouunt = CountFeedback.Whole(value);
-        Label!.Text = DecimalPlaces == 0
-            ? CountFeedback.Text(NowCouunt)
-            : value.ToString("F" + DecimalPlaces, CultureInfo.InvariantCulture);
+        if (DecimalPlaces == 0)
+        {
+            Label!.Text = CountFeedback.Text(NowCouunt);
+            return;
+        }
+
+        // A new text only when the shown digits change: the value moves every frame, its digits less often.
+        if (_formatPlaces != DecimalPlaces)
+        {
+            _formatPlaces = DecimalPlaces;
+            _format = "F" + DecimalPlaces.ToString(CultureInfo.InvariantCulture);
+        }
+
+        Span<char> digits = stackalloc char[32];
+        if (value.TryFormat(digits, out var written, _format, CultureInfo.InvariantCulture)
+            && digits[..written].SequenceEqual(Label!.Text))
+        {
+            return;
+        }
+
+        Label!.Text = value.ToString(_format, CultureInfo.InvariantCulture);
     }
 }

@@ -8,6 +8,7 @@ namespace Murrowen.Runtime;
 public sealed partial class AssetStore
 {
     private readonly List<(int Frame, Action Complete)> _pending = [];
+    private readonly List<Action> _due = [];
     private readonly HashSet<SceneObject> _instances = [];
 
     internal AssetStore()
@@ -104,13 +105,25 @@ public sealed partial class AssetStore
             return;
         }
 
+        // Those due are taken out first: a completion may request the next operation, which waits for a later frame.
         var frame = Engine.Current.Time.FrameCount;
-        var due = _pending.Where(p => p.Frame < frame).ToList();
-        _pending.RemoveAll(p => p.Frame < frame);
-        foreach (var (_, complete) in due)
+        _due.Clear();
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            if (_pending[i].Frame < frame)
+            {
+                _due.Add(_pending[i].Complete);
+                _pending.RemoveAt(i);
+                i--;
+            }
+        }
+
+        foreach (var complete in _due)
         {
             Lifecycle.Guard(complete);
         }
+
+        _due.Clear();
     }
 
     private void Defer(Action complete) => _pending.Add((Engine.Current.Time.FrameCount, complete));

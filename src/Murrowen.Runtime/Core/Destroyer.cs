@@ -5,6 +5,7 @@ internal sealed class Destroyer
 {
     private readonly List<(SceneObject Target, double DueTime)> _objects = [];
     private readonly List<Component> _components = [];
+    private readonly List<SceneObject> _due = [];
 
     public void Request(SceneObject target, float delaySeconds)
     {
@@ -27,11 +28,23 @@ internal sealed class Destroyer
             return;
         }
 
-        var due = _objects.Where(o => o.DueTime <= now).ToList();
-        _objects.RemoveAll(o => o.DueTime <= now);
-        foreach (var (target, _) in due)
+        // Those due are taken out first, so that a destruction requesting another is not lost.
+        _due.Clear();
+        for (var i = 0; i < _objects.Count; i++)
+        {
+            if (_objects[i].DueTime <= now)
+            {
+                _due.Add(_objects[i].Target);
+                _objects.RemoveAt(i);
+                i--;
+            }
+        }
+
+        foreach (var target in _due)
         {
             target.DestroyNow();
         }
+
+        _due.Clear();
     }
 }

@@ -15,7 +15,7 @@ public sealed class Scene
     public string Name { get; }
 
     /// <summary>The top-level objects in order.</summary>
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public ListView<SceneObject> Roots => new(_roots);
 
     /// <summary>True from the end of the scene's building until it is unloaded.</summary>
     public bool IsLoaded { get; internal set; }

@@ -18,7 +18,7 @@ public sealed class SceneWorld
     public Scene PersistentScene { get; }
 
     /// <summary>The scenes loaded now, oldest first (the surviving objects' scene not included).</summary>
-    public IReadOnlyList<Scene> Loaded => _loaded;
+    public ListView<Scene> Loaded => new(_loaded);
 
     /// <summary>The scene that new top-level objects go into.</summary>
     public Scene ActiveScene => _active ?? PersistentScene;

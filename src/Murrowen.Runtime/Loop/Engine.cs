@@ -11,6 +11,12 @@ public sealed partial class Engine
     private static Engine? _current;
     private readonly FrameLoopProvider _frameProvider = new();
 
+    // Phase listeners are kept as lists rather than multicast delegates, so that raising them
+    // each on its own guard needs no invocation-list copy per frame.
+    private readonly List<Action> _inputPhase = [];
+    private readonly List<Action> _lateUpdatePhase = [];
+    private readonly List<Action> _raising = [];
+
     private Engine()
     {
     }
@@ -40,10 +46,18 @@ public sealed partial class Engine
     public bool IsQuitting { get; private set; }
 
     /// <summary>Raised at the start of each frame, after the clock advanced: input is read and dispatched here.</summary>
-    public event Action? InputPhase;
+    public event Action InputPhase
+    {
+        add => _inputPhase.Add(value);
+        remove => _inputPhase.Remove(value);
+    }
 
     /// <summary>Raised after the updates of each frame: layout and animation settle here.</summary>
-    public event Action? LateUpdatePhase;
+    public event Action LateUpdatePhase
+    {
+        add => _lateUpdatePhase.Add(value);
+        remove => _lateUpdatePhase.Remove(value);
+    }
 
     /// <summary>Raised once when the application quits, before the components hear of it.</summary>
     public event Action? Quitting;
@@ -83,31 +97,51 @@ public sealed partial class Engine
     }
 
     /// <summary>Runs one frame: input, due starts, updates, late phase, reactive frame work, routines, task continuations, destructions.</summary>
-    public void StepFrame(float unscaledDeltaSeconds) => RunOnMainThread(() =>
+    public void StepFrame(float unscaledDeltaSeconds)
     {
-        Time.Advance(unscaledDeltaSeconds);
-        Lifecycle.Guard(() => Audio.Update(unscaledDeltaSeconds));
-        Input.ApplyScripted();
-        RaiseEach(InputPhase);
-        Components.RunStarts();
-        Components.RunUpdates();
-        RaiseEach(LateUpdatePhase);
-        _frameProvider.Run();
-        Routines.Run();
-        Waiters.Run();
-        Assets.Pump();
-        MainThread.Pump();
-        Destroyer.Run(Time.TimeAsDouble);
-        Input.EndFrame();
-    });
-
-    // Each listener on its own guard: one that throws must neither end the frame nor silence the others.
-    private static void RaiseEach(Action? phase)
-    {
-        foreach (var listener in phase?.GetInvocationList() ?? [])
+        // The same steps as RunOnMainThread, written out so that a frame makes no closure.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
         {
-            Lifecycle.Guard((Action)listener);
+            Time.Advance(unscaledDeltaSeconds);
+            Lifecycle.Guard(this, static engine => engine.Audio.Update(engine.Time.UnscaledDeltaTime));
+            Input.ApplyScripted();
+            RaiseEach(_inputPhase);
+            Components.RunStarts();
+            Components.RunUpdates();
+            RaiseEach(_lateUpdatePhase);
+            _frameProvider.Run();
+            Routines.Run();
+            Waiters.Run();
+            Assets.Pump();
+            MainThread.Pump();
+            Destroyer.Run(Time.TimeAsDouble);
+            Input.EndFrame();
         }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    // Each listener on its own guard: one that throws must neither end the frame nor silence the
+    // others. A copy is walked, so a listener may add or remove listeners while the phase runs.
+    private void RaiseEach(List<Action> phase)
+    {
+        if (phase.Count == 0)
+        {
+            return;
+        }
+
+        _raising.Clear();
+        _raising.AddRange(phase);
+        foreach (var listener in _raising)
+        {
+            Lifecycle.Guard(listener);
+        }
+
+        _raising.Clear();
     }
 
     /// <summary>Asks the application to quit at the end of the frame.</summary>

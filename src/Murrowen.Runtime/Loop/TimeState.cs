@@ -34,6 +34,12 @@ public sealed class TimeState
     /// <summary>The frame rate the loop aims for; 0 or less means as fast as possible.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// True while a window host should run frames as fast as it can, whatever the target rate:
+    /// a start-up sets it until its first screen is up. The headless clock ignores it.
+    /// </summary>
+    public bool Unpaced { get; set; }
+
     internal void Advance(float unscaledDelta)
     {
         FrameCount++;

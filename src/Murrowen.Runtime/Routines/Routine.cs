@@ -80,20 +80,23 @@ public sealed class Routine
                 case IEnumerator nested:
                     _stack.Push(nested);
                     break;
-                case Task task:
-                    _waiting = () => task.IsCompleted;
-                    break;
-                case Routine other:
-                    _waiting = () => other.IsDone;
-                    break;
-                case IRoutineWait wait:
-                    _waiting = () => !wait.KeepWaiting;
+                case var other when WaitFor(other) is { } waiting:
+                    _waiting = waiting;
                     break;
                 default:
                     return;
             }
         }
     }
+
+    // Made apart from Step: a closure captured there would be allocated on every step, also on a plain "wait a frame".
+    private static Func<bool>? WaitFor(object yielded) => yielded switch
+    {
+        Task task => () => task.IsCompleted,
+        Routine other => () => other.IsDone,
+        IRoutineWait wait => () => !wait.KeepWaiting,
+        _ => null,
+    };
 
     private void Finish()
     {

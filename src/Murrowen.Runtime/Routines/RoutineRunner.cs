@@ -6,6 +6,7 @@ namespace Murrowen.Runtime;
 public sealed class RoutineRunner
 {
     private readonly List<Routine> _running = [];
+    private readonly List<Routine> _stepping = [];
 
     internal RoutineRunner()
     {
@@ -51,7 +52,10 @@ public sealed class RoutineRunner
     internal void Run()
     {
         var frame = Engine.Current.Time.FrameCount;
-        foreach (var routine in _running.ToArray())
+        // A copy is stepped, since a routine may start or stop others; the copy's list is kept for the next frame.
+        _stepping.Clear();
+        _stepping.AddRange(_running);
+        foreach (var routine in _stepping)
         {
             // a routine started earlier in this frame has had its first step: a wait of one frame means the next frame
             if (routine.StartFrame != frame)
@@ -60,6 +64,7 @@ public sealed class RoutineRunner
             }
         }
 
+        _stepping.Clear();
         _running.RemoveAll(r => r.IsDone);
     }
 }

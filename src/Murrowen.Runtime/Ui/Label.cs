@@ -10,6 +10,8 @@ namespace Murrowen.Runtime.Ui;
 /// </summary>
 public sealed class Label : Graphic
 {
+    private readonly LabelLines _lines = new();
+
     /// <summary>Creates a label; labels are not hit by the pointer unless made so, so that a button's caption lets the press reach the button.</summary>
     public Label() => RaycastTarget = false;
 
@@ -34,25 +36,12 @@ public sealed class Label : Graphic
     /// <summary>Per-character extra offsets (none: no character moves).</summary>
     public IList<Vector2>? CharacterOffsets { get; set; }
 
-    /// <summary>The lines as drawn in a rectangle of the given width: explicit line breaks, then wrapping when <see cref="WordWrap"/>.</summary>
-    public List<string> GetLines(float width)
-    {
-        var lines = new List<string>();
-        var measurer = Engine.IsRunning ? Engine.Current.TextMeasurer : TextMetrics.Estimated;
-        foreach (var paragraph in Text.Split('\n'))
-        {
-            if (WordWrap && width > 0f && float.IsFinite(width))
-            {
-                TextWrapper.Wrap(paragraph, width, run => measurer.MeasureWidth(run, FontSize, Bold), lines);
-            }
-            else
-            {
-                lines.Add(paragraph);
-            }
-        }
-
-        return lines;
-    }
+    /// <summary>
+    /// The lines as drawn in a rectangle of the given width: explicit line breaks, then wrapping
+    /// when <see cref="WordWrap"/>. They are kept until the text, width, size, face, wrapping or
+    /// the measurement in use change, so reading them every frame costs nothing.
+    /// </summary>
+    public IReadOnlyList<string> GetLines(float width) => _lines.For(this, width);
 
     /// <summary>The natural height of the text at a given width: its lines times the line height.</summary>
     public float GetPreferredHeight(float width) => GetLines(width).Count * FontSize * LineSpacing;

@@ -8,11 +8,15 @@ public sealed partial class UiEventSystem
 
     private void UpdateHover(SceneObject? hit, Vector2 position)
     {
-        if (ReferenceEquals(hit, Hovered))
+        if (!ReferenceEquals(hit, Hovered))
         {
-            return;
+            MoveHover(hit, position);
         }
+    }
 
+    // Apart from UpdateHover, so that a frame whose hover stays makes no closure for the handlers.
+    private void MoveHover(SceneObject? hit, Vector2 position)
+    {
         var data = new PointerEventData { Position = position, PressPosition = position, Hit = hit };
         Send<IPointerExitHandler>(HandlerOf<IPointerExitHandler>(Hovered), h => h.OnPointerExit(data));
         Hovered = hit;

@@ -17,7 +17,7 @@ namespace Murrowen.Runtime.Ui;
 public sealed partial class UiEventSystem
 {
     private readonly Engine _engine;
-    private readonly List<Canvas> _canvases = [];
+    private readonly CanvasOrder _canvases = new();
     private InputField? _focused;
 
     internal UiEventSystem(Engine engine)
@@ -30,7 +30,7 @@ public sealed partial class UiEventSystem
     public static UiEventSystem Current => Engine.Current.Ui;
 
     /// <summary>The active canvases, bottom first: by sort order, then in the order they became active.</summary>
-    public IReadOnlyList<Canvas> Canvases => [.. _canvases.OrderBy(c => c.SortOrder)];
+    public ListView<Canvas> Canvases => _canvases.Sorted();
 
     /// <summary>The input field typed text goes into, or none.</summary>
     public InputField? FocusedField => _focused;
@@ -41,13 +41,7 @@ public sealed partial class UiEventSystem
     /// <summary>The object of the topmost raycast target under a canvas point, or none.</summary>
     public SceneObject? FindTopmostTarget(Vector2 point) => UiTree.FindTopmostTarget(point);
 
-    internal void Register(Canvas canvas)
-    {
-        if (!_canvases.Contains(canvas))
-        {
-            _canvases.Add(canvas);
-        }
-    }
+    internal void Register(Canvas canvas) => _canvases.Add(canvas);
 
     internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
 

@@ -11,8 +11,11 @@ namespace Murrowen.Runtime.Ui;
 /// </summary>
 public static class UiTree
 {
+    // One buffer for the hit test of every frame (the UI runs on the main thread only), emptied after use.
+    private static readonly List<UiDrawItem> _hits = [];
+
     /// <summary>The active canvases, bottom first.</summary>
-    public static IReadOnlyList<Canvas> Canvases() => Engine.Current.Ui.Canvases;
+    public static ListView<Canvas> Canvases() => Engine.Current.Ui.Canvases;
 
     /// <summary>Every graphic to draw, bottom first.</summary>
     public static List<UiDrawItem> Drawables()
@@ -53,16 +56,18 @@ public static class UiTree
     /// <summary>The topmost raycast target graphic under a canvas point, or none.</summary>
     public static Graphic? RaycastAt(Vector2 point)
     {
-        var targets = RaycastTargets();
-        for (var i = targets.Count - 1; i >= 0; i--)
+        Collect(_hits, forHits: true);
+        Graphic? hit = null;
+        for (var i = _hits.Count - 1; i >= 0 && hit is null; i--)
         {
-            if (targets[i].Rect.Contains(point))
+            if (_hits[i].Rect.Contains(point))
             {
-                return targets[i].Graphic;
+                hit = _hits[i].Graphic;
             }
         }
 
-        return null;
+        _hits.Clear();
+        return hit;
     }
 
     /// <summary>The object of the topmost raycast target under a canvas point, or none.</summary>

@@ -18,7 +18,18 @@ public sealed class LaunchOptionsParserTests
             options);
     }
 
+    [Fact]
+    public void The_benchmark_flags_are_read()
+    {
+        var options = LaunchOptionsParser.Parse(["--benchmark", "--benchmark-stage", "figure", "--max-alloc-per-frame", "0", "--bare-loop"]);
+
+        Assert.Equal(new LaunchOptions { Benchmark = true, BenchmarkStage = "figure", MaxAllocPerFrame = 0, BareLoop = true }, options);
+    }
+
     [Theory]
+    [InlineData(new[] { "--benchmark-stage", "battle" }, "--benchmark-stage needs one of terms, figure, training, not 'battle'.")]
+    [InlineData(new[] { "--max-alloc-per-frame", "-1" }, "--max-alloc-per-frame must be at least 0.")]
+    [InlineData(new[] { "--bare-loop", "--headless" }, "--bare-loop draws in a window; it cannot run with --headless.")]
     [InlineData(new[] { "--frames" }, "--frames needs a value.")]
     [InlineData(new[] { "--frames", "ten" }, "--frames needs a whole number, not 'ten'.")]
     [InlineData(new[] { "--frames", "-1" }, "--frames must be at least 0.")]

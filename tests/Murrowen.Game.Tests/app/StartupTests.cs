@@ -49,6 +49,18 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Start_up_frames_run_unpaced_and_the_terms_window_is_up_within_a_handful_of_them()
+    {
+        // The master data loads run side by side: the list, then every file in one frame, then
+        // the download size. One after another they would take a frame per file.
+        Assert.True(_game.Host.Engine.Time.Unpaced);
+        _game.Driver.Until("the terms window", () => _game.IsTermsWindowShown, frameLimit: 8);
+
+        Assert.False(_game.Host.Engine.Time.Unpaced);
+        Assert.Equal(30, _game.Host.Engine.Time.TargetFrameRate);
+    }
+
+    [Fact]
     public void Declining_the_terms_quits_without_storing_an_acceptance()
     {
         _game.UntilTermsWindow();

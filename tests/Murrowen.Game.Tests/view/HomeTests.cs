@@ -40,6 +40,22 @@ public sealed class HomeTests : IDisposable
         Assert.NotNull(_steps.Driver.Find("FigureStage/Stage/Figure/Tavrikamon"));
     }
 
+    // Sixteen wide characters are the longest name the form takes; drawn at the card's size they would run off the card.
+    [Theory]
+    [InlineData("Robin", false)]
+    [InlineData("勇者勇者勇者勇者勇者勇者勇者勇者", true)]
+    public void The_name_on_the_status_panel_keeps_inside_its_place(string name, bool smaller)
+    {
+        _steps.ToHome(name);
+        _steps.Driver.StepFrames(2);
+
+        var label = _steps.Driver.Find("StatusCanvas/Card/Name").GetComponent<Label>()!;
+        var width = label.GetComponent<RectTransform>()!.Size.X;
+        Assert.Equal(name, label.Text);
+        Assert.True(_steps.Driver.Engine.TextMeasurer.MeasureWidth(name, label.FontSize, label.Bold) <= width, $"'{name}' at {label.FontSize} is wider than {width}.");
+        Assert.Equal(smaller, label.FontSize < 38f);
+    }
+
     [Fact]
     public void Tapping_the_hero_asks_for_stay_one_or_two_and_a_drag_asks_for_nothing()
     {

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Murrowen.App;
+using Murrowen.Content;
+using Murrowen.Content.Figure;
+using Murrowen.Messaging;
+using Murrowen.Model;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.View.Training;
+using Murrowen.ViewModel.Training;
+
+namespace Murrowen.Desktop;
+
+/// <summary>
+/// What the benchmark measures: the game's start-up screen with its terms window ("terms"), the
+/// hero on the figure stage doing push-ups ("figure"), or a set of push-ups counted by touches
+/// on the training templates, with the hero showing the motion ("training").
+/// </summary>
+public static class BenchmarkStage
+{
+    /// <summary>The stage names the command line accepts.</summary>
+    public static readonly string[] Names = ["terms", "figure", "training"];
+
+    private const int FrameLimit = 600;
+
+    /// <summary>Sets the stage up on a fresh host, noting the launch figures on the way.</summary>
+    public static void Prepare(string name, IGameHost host, LaunchFigures launch)
+    {
+        var driver = new GameDriver(host);
+        switch (name)
+        {
+            case "terms":
+                host.Engine.RunOnMainThread(GameStart.Boot);
+                Step(host, launch);
+                driver.Until("the terms window", () => TermsWindowShown(host.Engine), FrameLimit);
+                launch.FirstScreenMilliseconds = LaunchClock.Milliseconds;
+                break;
+            case "figure":
+                host.Engine.RunOnMainThread(() => PlaceFigure(host.Engine));
+                Step(host, launch);
+                driver.Until("the hero's motions", () => host.Engine.Scenes.FindObjectOfType<Animator>()?.Controller is not null, FrameLimit);
+                Messenger.Publish(new FigureMotionChangeRequest(TavrikamonTemplate.Address, "PushUp", "benchmark"));
+                driver.StepSeconds(0.5f);
+                break;
+            case "training":
+                TrainingStage(host, driver, launch);
+                break;
+            default:
+                throw new UsageException($"Unknown benchmark stage '{name}' (one of {string.Join(", ", Names)}).");
+        }
+    }
+
+    private static void Step(IGameHost host, LaunchFigures launch)
+    {
+        host.StepFrame();
+        launch.FirstFrameMilliseconds = LaunchClock.Milliseconds;
+    }
+
+    private static bool TermsWindowShown(Engine engine) =>
+        engine.Scenes.FindObjectOfType<Initializer>() is not { } initializer
+        || initializer.AcceptWindow is { ActiveInHierarchy: true };
+
+    private static void PlaceFigure(Engine engine)
+    {
+        GameContent.Register();
+        engine.Time.TargetFrameRate = 30;
+        var backdrop = SceneObject.Create("Backdrop").AddComponent<Camera3D>();
+        backdrop.ClearColor = Color.FromHex("#FFF4E0");
+        backdrop.Depth = -1;
+        backdrop.Far = 1f;
+        engine.Assets.InstantiateAsync(FigureStageTemplate.WithHeroAddress);
+    }
+
+    // One long set of push-ups counted by touches: it waits for taps through every measured frame.
+    private static void TrainingStage(IGameHost host, GameDriver driver, LaunchFigures launch)
+    {
+        Task<TrainingSetManager>? ready = null;
+        host.Engine.RunOnMainThread(() => ready = StartTraining(host.Engine));
+        Step(host, launch);
+        driver.Until("the training scene", () => ready!.IsCompleted, FrameLimit);
+        _ = ready!.GetAwaiter().GetResult();
+
+        // The start-up scene, which would end the unpaced start, is not loaded on this stage.
+        host.Engine.Time.Unpaced = false;
+        var start = $"{Constants.PRESTART_PREFAB}/Card/StartButton";
+        driver.Until("the pre-start window", () => host.Engine.Scenes.FindByPath(start) is { ActiveInHierarchy: true }, FrameLimit);
+        driver.StepFrames(1);
+        driver.Click(start);
+        driver.Until("the set counter", () => host.Engine.Scenes.FindByPath($"{Constants.TRAINING_PREFAB}/Touch") is { ActiveInHierarchy: true }, FrameLimit);
+    }
+
+    private static async Task<TrainingSetManager> StartTraining(Engine engine)
+    {
+        GameContent.Register();
+        Initializer.Initialize();
+        var setting = ModelManager.Instance.GetTrainingSetting("PushUp")!;
+        setting.Set = 1;
+        setting.Rep = setting.MaxRep;
+        setting.DetectionMethod = 0;
+        var requester = new object();
+        var className = ClassCatalog.VIEWMODEL_CATALOG[ClassCatalog.VIEWMODEL.TrainingViewModel];
+        var response = await Messenger.InstanceRequest(new InstanceRequest(className, requester));
+        var viewModel = (TrainingViewModel)response.GetRequestObject(requester)!;
+        viewModel.SetTrainingMotion("PushUp");
+        await viewModel.LoadPlayerSetting();
+        TrainingSetManager? manager = null;
+        engine.Scenes.Load("Training", scene => manager = TrainingScene(scene), SceneLoadMode.Single);
+        manager!.SetTrainningData(viewModel);
+        return manager;
+    }
+
+    private static TrainingSetManager TrainingScene(Scene scene)
+    {
+        var root = RectTransform.Create("TrainingView").StretchToParent().SceneObject;
+        root.AddComponent<Canvas>().SortOrder = 100;
+        var manager = root.AddComponent<TrainingSetManager>();
+        var giveUp = RectTransform.Create("GiveUpButton", root).SetFixed(new Vector2(1f, 0f), new Vector2(-20f, 20f), new Vector2(160f, 80f)).SceneObject;
+        giveUp.AddComponent<Image>();
+        manager.GiveUpButton = giveUp.AddComponent<Button>();
+        giveUp.SetActive(false);
+        scene.Add(root);
+        return manager;
+    }
+}

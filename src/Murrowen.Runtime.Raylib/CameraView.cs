@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>
+/// One camera's view of the frame: its view matrix and viewport in target pixels, where a mesh
+/// lands on screen (a conservative rectangle from the mesh's bounding sphere, or none when the
+/// camera cannot see it) and how many pixels its radius spans there.
+/// </summary>
+internal readonly struct CameraView
+{
+    private readonly float _tanHalfY;
+    private readonly float _tanHalfX;
+    private readonly float _near;
+    private readonly float _far;
+
+    /// <summary>The view of a camera drawing into a viewport of the given pixel size.</summary>
+    public CameraView(Murrowen.Runtime.Camera3D camera, int width, int height)
+    {
+        View = ViewMatrix(camera.Transform);
+        Width = width;
+        Height = height;
+        _tanHalfY = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        _tanHalfX = _tanHalfY * width / height;
+        _near = camera.Near;
+        _far = camera.Far;
+    }
+
+    /// <summary>World to OpenGL view space (row-vector convention, Z mirrored).</summary>
+    public Matrix4x4 View { get; }
+
+    /// <summary>The viewport's width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>The viewport's height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>
+    /// The pixel rectangle (x, y, width, height from the viewport's top left) that a sphere covers,
+    /// or none when it lies wholly outside the view; a sphere reaching the near plane covers it all.
+    /// </summary>
+    public (float X, float Y, float Width, float Height)? Covered(Vector3 centre, float radius, out float pixelRadius)
+    {
+        var v = Vector3.Transform(centre, View);
+        var depth = -v.Z;
+        pixelRadius = 0f;
+        if (depth + radius < _near || depth - radius > _far)
+        {
+            return null;
+        }
+
+        if (depth - radius <= _near)
+        {
+            pixelRadius = float.PositiveInfinity;
+            return (0f, 0f, Width, Height);
+        }
+
+        // x / depth over the box around the sphere is largest at its corners.
+        var left = MathF.Min((v.X - radius) / (depth - radius), (v.X - radius) / (depth + radius)) / _tanHalfX;
+        var right = MathF.Max((v.X + radius) / (depth - radius), (v.X + radius) / (depth + radius)) / _tanHalfX;
+        var bottom = MathF.Min((v.Y - radius) / (depth - radius), (v.Y - radius) / (depth + radius)) / _tanHalfY;
+        var top = MathF.Max((v.Y + radius) / (depth - radius), (v.Y + radius) / (depth + radius)) / _tanHalfY;
+        if (left > 1f || right < -1f || bottom > 1f || top < -1f)
+        {
+            return null;
+        }
+
+        pixelRadius = radius / depth / _tanHalfY * Height / 2f;
+        var x0 = (Math.Max(left, -1f) + 1f) / 2f * Width;
+        var x1 = (Math.Min(right, 1f) + 1f) / 2f * Width;
+        var y0 = (1f - Math.Min(top, 1f)) / 2f * Height;
+        var y1 = (1f - Math.Max(bottom, -1f)) / 2f * Height;
+        return (x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>The projection of the part of the view inside a pixel rectangle (x, y from the top left).</summary>
+    public Matrix4x4 Projection(int x, int y, int width, int height)
+    {
+        var top = _near * _tanHalfY;
+        var right = _near * _tanHalfX;
+        var l = ((2.0 * x / Width) - 1.0) * right;
+        var r = ((2.0 * (x + width) / Width) - 1.0) * right;
+        var t = (1.0 - (2.0 * y / Height)) * top;
+        var b = (1.0 - (2.0 * (y + height) / Height)) * top;
+        return Raylib_cs.Raymath.MatrixFrustum(l, r, b, t, _near, _far);
+    }
+
+    private static Matrix4x4 ViewMatrix(Transform transform)
+    {
+        var pose = Matrix4x4.CreateFromQuaternion(transform.Rotation) * Matrix4x4.CreateTranslation(transform.Position);
+        Matrix4x4.Invert(pose, out var view);
+        return view * Matrix4x4.CreateScale(1f, 1f, -1f);
+    }
+}
