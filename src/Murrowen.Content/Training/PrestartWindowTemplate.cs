@@ -39,9 +39,12 @@ public static class PrestartWindowTemplate
         return root;
     }
 
+    private const float LectureRise = -48f;
+
     private static void BuildLecture(SceneObject root, PreStartWindowManager manager)
     {
-        var lecture = UiKit.Panel("LectureWindow", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 600f, 960f).SceneObject;
+        // Raised off the centre so its foot stays clear of the caption band that shows the spoken words.
+        var lecture = UiKit.Panel("LectureWindow", root, Palette.Card, cornerRadius: 28f).Centered(0f, LectureRise, 600f, 960f).SceneObject;
         lecture.SetActive(false);
         manager.LectureWindow = lecture;
         UiKit.Text("Title", lecture, "How to do it", 36f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 24f, 400f, 64f);
