@@ -1,3 +1,4 @@
+using Murrowen.Figure;
 using Murrowen.Messaging;
 using Murrowen.Model;
 using Murrowen.Model.Master.Setting;
@@ -11,7 +12,7 @@ namespace Murrowen.ViewModel.Training;
 /// master data, and the chosen exercise as the figure's motion. Every change of the motion asks
 /// the figure to play it.
 /// </summary>
-public sealed class TrainingSelectViewModel : ITrainingSelectViewModel, IDisposable
+public sealed class TrainingSelectViewModel : FigureViewModel, ITrainingSelectViewModel, IDisposable
 {
     /// <summary>Made by the view-model manager; asks for the screen's model, then initialises.</summary>
     public TrainingSelectViewModel()
@@ -30,40 +31,7 @@ public sealed class TrainingSelectViewModel : ITrainingSelectViewModel, IDisposa
     public List<IDisposable> disposable { get; } = [];
 
     /// <inheritdoc/>
-    public ReactiveProperty<string> ReactiveFigureModelName { get; } = new(string.Empty);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<string> ReactiveFigureMotion { get; } = new(string.Empty);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigureXScale { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigureYScale { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigureZScale { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigurePositionX { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigurePositionY { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigurePositionZ { get; } = new(0f);
-
-    /// <inheritdoc/>
     public ReactiveProperty<string?> ReactiveBackgroundFilename { get; } = new(null);
-
-    /// <inheritdoc/>
-    public string FigureModelName => ReactiveFigureModelName.Value;
-
-    /// <inheritdoc/>
-    public string FigureMotion => ReactiveFigureMotion.Value;
-
-    /// <inheritdoc/>
-    public void SetMotion(string motionTrigger) => ReactiveFigureMotion.Value = motionTrigger;
 
     /// <summary>Resets the model (which keeps nothing) and initialises again: nothing chosen.</summary>
     public void Reset()
@@ -79,16 +47,9 @@ public sealed class TrainingSelectViewModel : ITrainingSelectViewModel, IDisposa
     {
         DisposeSubscriptions();
         ReactiveFigureModelName.Value = Model?.FigureModelName ?? string.Empty;
-        var figure = Model?.Figure;
-        ReactiveFigureXScale.Value = figure?.FigureXScale ?? 1f;
-        ReactiveFigureYScale.Value = figure?.FigureYScale ?? 1f;
-        ReactiveFigureZScale.Value = figure?.FigureZScale ?? 1f;
-        ReactiveFigurePositionX.Value = figure?.X ?? 0f;
-        ReactiveFigurePositionY.Value = figure?.Y ?? 0f;
-        ReactiveFigurePositionZ.Value = figure?.Z ?? 0f;
+        Place(Model?.Figure);
         ReactiveFigureMotion.Value = string.Empty;
-        disposable.Add(Observable.EveryValueChanged(this, m => m.FigureMotion)
-            .Subscribe(motion => Messenger.Publish(new FigureMotionChangeRequest(FigureModelName, motion, this))));
+        disposable.Add(WatchMotion());
     }
 
     // The model manager answers within the request, so the figure's values are there before the constructor returns.

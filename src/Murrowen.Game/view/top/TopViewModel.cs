@@ -1,3 +1,4 @@
+using Murrowen.Figure;
 using Murrowen.Messaging;
 using Murrowen.Model;
 using Murrowen.Model.Master.Setting;
@@ -10,7 +11,7 @@ namespace Murrowen.ViewModel.Top;
 /// The home screen's view-model: the figure and background from the home settings, and the
 /// figure's motion, every change of which is sent to the figure as a motion request.
 /// </summary>
-public sealed class TopViewModel : ITopViewModel
+public sealed class TopViewModel : FigureViewModel, ITopViewModel
 {
     private readonly CompositeDisposable disposable = [];
 
@@ -30,45 +31,8 @@ public sealed class TopViewModel : ITopViewModel
     /// <inheritdoc/>
     public ReactiveProperty<string> ReactiveBackgroundFilename { get; } = new(string.Empty);
 
-    /// <inheritdoc/>
-    public ReactiveProperty<string> ReactiveFigureModelName { get; } = new(string.Empty);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<string> ReactiveFigureMotion { get; } = new(string.Empty);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigureXScale { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigureYScale { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigureZScale { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigurePositionX { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigurePositionY { get; } = new(0f);
-
-    /// <inheritdoc/>
-    public ReactiveProperty<float> ReactiveFigurePositionZ { get; } = new(0f);
-
     /// <summary>The background's address.</summary>
     public string BackgroundFilename => ReactiveBackgroundFilename.Value;
-
-    /// <summary>The figure's template address and object name.</summary>
-    public string FigureModelName => ReactiveFigureModelName.Value;
-
-    /// <summary>The figure's current motion.</summary>
-    public string FigureMotion
-    {
-        get => ReactiveFigureMotion.Value;
-        set => ReactiveFigureMotion.Value = value;
-    }
-
-    /// <inheritdoc/>
-    public void SetMotion(string motionTrigger) => FigureMotion = motionTrigger;
 
     /// <summary>Resets the model and fills the values again; the motion is kept.</summary>
     public void Reset()
@@ -84,16 +48,10 @@ public sealed class TopViewModel : ITopViewModel
         ReactiveFigureModelName.Value = Model?.FigureModelName ?? string.Empty;
         if (Model?.Figure is { } figure)
         {
-            ReactiveFigureXScale.Value = figure.FigureXScale;
-            ReactiveFigureYScale.Value = figure.FigureYScale;
-            ReactiveFigureZScale.Value = figure.FigureZScale;
-            ReactiveFigurePositionX.Value = figure.X;
-            ReactiveFigurePositionY.Value = figure.Y;
-            ReactiveFigurePositionZ.Value = figure.Z;
+            Place(figure);
         }
 
-        disposable.Add(Observable.EveryValueChanged(ReactiveFigureMotion, p => p.Value).Subscribe(motion =>
-            Messenger.Publish(new FigureMotionChangeRequest(FigureModelName, motion, this))));
+        disposable.Add(WatchMotion());
     }
 
     private async Task RequestModel()
