@@ -42,10 +42,22 @@ internal static class EffectKit
         return image;
     }
 
-    /// <summary>The effect's picture by address over the shapes, hidden until it has loaded.</summary>
-    public static Image Picture(SceneObject stage, string address, float size)
+    /// <summary>
+    /// A square shape at the stage's centre that flashes from the start, full at <paramref name="peak"/>
+    /// and gone at <paramref name="end"/>, while it grows by the given uniform scales over the same time.
+    /// </summary>
+    public static Image Burst(SceneObject stage, AnimationClip clip, string name, Color colour, float size, float peak, float end, (float From, float To) grow, float full = 1f, float cornerRadius = Round)
     {
-        var image = Shape(stage, "Art", Color.White, 0f, 0f, size, size);
+        var image = Shape(stage, name, colour, 0f, 0f, size, size, cornerRadius);
+        var path = "Stage/" + name;
+        clip.Flash(path, 0f, peak, end, full).Grow(path, 0f, end, new Vector3(grow.From), new Vector3(grow.To));
+        return image;
+    }
+
+    /// <summary>The effect's picture by address over the shapes, hidden until it has loaded, then flashing and growing as a <see cref="Burst"/>.</summary>
+    public static Image Picture(SceneObject stage, AnimationClip clip, string address, float size, float peak, float end, (float From, float To) grow)
+    {
+        var image = Burst(stage, clip, "Art", Color.White, size, peak, end, grow, cornerRadius: 0f);
         image.PreserveAspect = true;
         image.SceneObject.AddComponent<SpriteByAddress>().Address = address;
         return image;

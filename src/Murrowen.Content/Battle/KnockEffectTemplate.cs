@@ -21,10 +21,8 @@ public static class KnockEffectTemplate
     {
         var (root, stage) = EffectKit.Frame(Address);
         var clip = new AnimationClip("Knock", 0.6f, loop: false);
-        EffectKit.Shape(stage, "Shock", Palette.Foe, 0f, 0f, 120f, 120f, EffectKit.Round);
-        clip.Flash("Stage/Shock", 0f, 0.04f, 0.5f, 0.7f).Grow("Stage/Shock", 0f, 0.5f, new Vector3(0.3f), new Vector3(3f));
-        EffectKit.Shape(stage, "Core", Palette.Light, 0f, 0f, 130f, 130f, EffectKit.Round);
-        clip.Flash("Stage/Core", 0f, 0.05f, 0.3f, 0.95f).Grow("Stage/Core", 0f, 0.3f, new Vector3(0.5f), new Vector3(1.3f));
+        EffectKit.Burst(stage, clip, "Shock", Palette.Foe, 120f, peak: 0.04f, end: 0.5f, grow: (0.3f, 3f), full: 0.7f);
+        EffectKit.Burst(stage, clip, "Core", Palette.Light, 130f, peak: 0.05f, end: 0.3f, grow: (0.5f, 1.3f), full: 0.95f);
 
         for (var i = 0; i < ShardCount; i++)
         {
@@ -35,8 +33,7 @@ public static class KnockEffectTemplate
             clip.Flash(path, 0.02f, 0.06f, 0.55f).Travel(path, 0.02f, 0.55f, direction * 30f, direction * 180f);
         }
 
-        EffectKit.Picture(stage, "eff_knock", 300f);
-        clip.Flash("Stage/Art", 0f, 0.05f, 0.5f).Grow("Stage/Art", 0f, 0.5f, new Vector3(0.7f), new Vector3(1.15f));
+        EffectKit.Picture(stage, clip, "eff_knock", 300f, peak: 0.05f, end: 0.5f, grow: (0.7f, 1.15f));
         EffectKit.Animate(root, clip);
         return root;
     }

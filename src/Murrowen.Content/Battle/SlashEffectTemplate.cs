@@ -24,8 +24,7 @@ public static class SlashEffectTemplate
     {
         var (root, stage) = EffectKit.Frame(Address);
         var clip = new AnimationClip("Slash", 0.6f, loop: false);
-        EffectKit.Shape(stage, "Flash", Palette.Charge, 0f, 0f, 260f, 260f, EffectKit.Round);
-        clip.Flash("Stage/Flash", 0f, 0.06f, 0.35f, 0.22f).Grow("Stage/Flash", 0f, 0.35f, new Vector3(0.5f), new Vector3(1.1f));
+        EffectKit.Burst(stage, clip, "Flash", Palette.Charge, 260f, peak: 0.06f, end: 0.35f, grow: (0.5f, 1.1f), full: 0.22f);
 
         Blade(stage, clip, "Trail", Palette.Ember, 30f, new Vector2(14f, -12f), 0.03f);
         Blade(stage, clip, "Blade", Palette.Light, 16f, Vector2.Zero, 0f);
@@ -44,8 +43,7 @@ public static class SlashEffectTemplate
             clip.Flash(path, start, start + 0.04f, 0.55f).Travel(path, start, 0.55f, from, to);
         }
 
-        EffectKit.Picture(stage, "eff_slash", 360f);
-        clip.Flash("Stage/Art", 0f, 0.06f, 0.5f).Grow("Stage/Art", 0f, 0.5f, new Vector3(0.85f), new Vector3(1.1f));
+        EffectKit.Picture(stage, clip, "eff_slash", 360f, peak: 0.06f, end: 0.5f, grow: (0.85f, 1.1f));
         EffectKit.Animate(root, clip);
         return root;
     }
