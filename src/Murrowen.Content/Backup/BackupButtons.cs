@@ -20,22 +20,11 @@ public static class BackupButtons
     {
         var buttons = RectTransform.Create("Backup", rows).SceneObject;
         ConfigScene.AddRow(rows, buttons.GetComponent<RectTransform>()!);
-        var message = UiKit.Text("BackupMessage", rows, Hint, 22f, Palette.InkSoft);
-        message.SceneObject.AddComponent<LayoutElement>().PreferredHeight = MessageHeight;
-        Half(UiKit.Button("BackupNowButton", buttons, "Back up now", Palette.Go, Palette.Light, () => message.Text = BackupActions.BackUpNow(), 28f), 0f);
-        Half(UiKit.Button("RestoreButton", buttons, "Restore", Palette.Dusk, Palette.Light, OpenRestoreWindow, 28f), 0.5f);
+        var message = ConfigScene.AddMessage(rows, "BackupMessage", Hint, MessageHeight);
+        ConfigScene.PlaceHalf(UiKit.Button("BackupNowButton", buttons, "Back up now", Palette.Go, Palette.Light, () => message.Text = BackupActions.BackUpNow(), 28f), 0f, Gap);
+        ConfigScene.PlaceHalf(UiKit.Button("RestoreButton", buttons, "Restore", Palette.Dusk, Palette.Light, OpenRestoreWindow, 28f), 0.5f, Gap);
     }
 
     /// <summary>Opens the restore window over the current screen.</summary>
     public static void OpenRestoreWindow() => Engine.Current.Assets.InstantiateAsync(RestoreWindowTemplate.Address);
-
-    // Each button takes half of the row from the given anchor, less half the gap between them.
-    private static void Half(Component button, float from)
-    {
-        var rect = button.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new(from, 0f);
-        rect.AnchorMax = new(from + 0.5f, 1f);
-        rect.AnchoredPosition = new(from == 0f ? -Gap / 4f : Gap / 4f, 0f);
-        rect.SizeDelta = new(-Gap / 2f, 0f);
-    }
 }

@@ -42,6 +42,24 @@ public static class ConfigScene
     public static void AddRow(SceneObject rows, Component row) =>
         row.SceneObject.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
 
+    /// <summary>Adds a line of small text as the next row of the list, of its own height; its owner changes what it says.</summary>
+    public static Label AddMessage(SceneObject rows, string name, string text, float height)
+    {
+        var message = UiKit.Text(name, rows, text, 22f, Palette.InkSoft);
+        message.SceneObject.AddComponent<LayoutElement>().PreferredHeight = height;
+        return message;
+    }
+
+    /// <summary>Fits a control to the left (<paramref name="from"/> 0) or right (0.5) half of its row, leaving <paramref name="gap"/> between the halves.</summary>
+    public static void PlaceHalf(Component control, float from, float gap = 0f)
+    {
+        var rect = control.GetComponent<RectTransform>()!;
+        rect.AnchorMin = new(from, 0f);
+        rect.AnchorMax = new(from + 0.5f, 1f);
+        rect.AnchoredPosition = new(from == 0f ? -gap / 4f : gap / 4f, 0f);
+        rect.SizeDelta = new(-gap / 2f, 0f);
+    }
+
     // The card grows with its rows, so rows added later need no new layout.
     private static SceneObject Rows(SceneObject canvas)
     {

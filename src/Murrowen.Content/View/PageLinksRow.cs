@@ -1,4 +1,3 @@
-using System.Numerics;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -25,18 +24,9 @@ public static class PageLinksRow
     {
         var links = RectTransform.Create("PageLinks", rows);
         ConfigScene.AddRow(rows, links);
-        Half(UiKit.Link("WebSiteLink", links.SceneObject, "Official website", view.OnClickOficialWebSite), 0f);
-        Half(UiKit.Link("TermsLink", links.SceneObject, "Terms of service", view.OnClickTeamsOfUser), 0.5f);
+        ConfigScene.PlaceHalf(UiKit.Link("WebSiteLink", links.SceneObject, "Official website", view.OnClickOficialWebSite), 0f);
+        ConfigScene.PlaceHalf(UiKit.Link("TermsLink", links.SceneObject, "Terms of service", view.OnClickTeamsOfUser), 0.5f);
 
-        view.PageMessage = UiKit.Text("PageMessage", rows, Hint, 22f, Palette.InkSoft);
-        view.PageMessage.SceneObject.AddComponent<LayoutElement>().PreferredHeight = MessageHeight;
-    }
-
-    private static void Half(Component link, float from)
-    {
-        var rect = link.GetComponent<RectTransform>()!;
-        rect.AnchorMin = new(from, 0f);
-        rect.AnchorMax = new(from + 0.5f, 1f);
-        rect.SizeDelta = Vector2.Zero;
+        view.PageMessage = ConfigScene.AddMessage(rows, "PageMessage", Hint, MessageHeight);
     }
 }
