@@ -28,13 +28,7 @@ public static class TavrikamonTemplate
 
         foreach (var part in FigureParts.All)
         {
-            var node = new SceneObject(part.Name, joints[part.Joint]);
-            node.Transform.LocalPosition = part.Offset;
-            node.Transform.LocalEulerAngles = part.Tilt;
-            node.Transform.LocalScale = part.Size;
-            var renderer = node.AddComponent<MeshRenderer>();
-            renderer.Shape = part.Shape;
-            renderer.Color = part.Color;
+            part.Attach(joints);
         }
 
         var animator = root.AddComponent<Animator>();

@@ -25,13 +25,7 @@ public static class FigureBuilder
 
         foreach (var part in FigureParts.All.Select(p => Reshape(body, p)).OfType<FigurePart>().Concat(ExtraParts.For(body)))
         {
-            var node = new SceneObject(part.Name, joints[part.Joint]);
-            node.Transform.LocalPosition = part.Offset;
-            node.Transform.LocalEulerAngles = part.Tilt;
-            node.Transform.LocalScale = part.Size;
-            var renderer = node.AddComponent<MeshRenderer>();
-            renderer.Shape = part.Shape;
-            renderer.Color = part.Color;
+            part.Attach(joints);
         }
 
         if (ground)

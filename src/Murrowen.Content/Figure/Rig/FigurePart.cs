@@ -11,6 +11,19 @@ public sealed record FigurePart(string Name, string Joint, MeshShape Shape, Vect
 
     private Vector3[]? _hull;
 
+    /// <summary>Builds the part as a lit mesh on its joint, found among the figure's joints by name.</summary>
+    public SceneObject Attach(IReadOnlyDictionary<string, SceneObject> joints)
+    {
+        var node = new SceneObject(Name, joints[Joint]);
+        node.Transform.LocalPosition = Offset;
+        node.Transform.LocalEulerAngles = Tilt;
+        node.Transform.LocalScale = Size;
+        var renderer = node.AddComponent<MeshRenderer>();
+        renderer.Shape = Shape;
+        renderer.Color = Color;
+        return node;
+    }
+
     /// <summary>The part's points that can be lowest, in the joint's space: box corners, or points round an ellipsoid or a cylinder.</summary>
     public IReadOnlyList<Vector3> HullPoints()
     {
