@@ -59,7 +59,7 @@ public sealed class PlayerArchiveTests : IDisposable
         { "damaged preferences", Document(("preferences.json", "{\"BGM_VOLUME_KEY\":{\"float\":1e39}}")), "The entry preferences.json: the entry 'BGM_VOLUME_KEY' is not a finite float." },
         { "unknown entry", Document(("UserData", "{}"), ("Cheats", "{}")), "The entry 'Cheats' is not one of the player's files." },
         { "path in a name", Document(("../UserData", "{}")), "The entry '../UserData' has a path in its name; only plain file names are taken." },
-        { "absolute path", Document(("/tmp/UserData", "{}")), "The entry '/tmp/UserData' has a path in its name; only plain file names are taken." },
+        { "absolute path", Document(("/var/lib/UserData", "{}")), "The entry '/var/lib/UserData' has a path in its name; only plain file names are taken." },
         { "twice", Document(("UserData", "{}"), ("UserData", "{}")), "The entry 'UserData' appears twice." },
         { "lone surrogate", "{\"format\":\"Murrowen player files\",\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\"{\\\"Name\\\":\\\"\\uD800\\\"}\"}]}", "The archive holds text that is no file's content" },
         { "not an archive", "{\"files\":[]}", "The archive is not one of the player's files" },
