@@ -9,31 +9,36 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 internal sealed unsafe class FontPage : IDisposable
 {
+    private const int Padding = 4;
+
     private FontPage(Font font) => Font = font;
 
     /// <summary>The raylib font holding this page's glyphs.</summary>
     public Font Font { get; }
 
     /// <summary>Cuts the glyphs of <paramref name="codepoints"/> at <paramref name="baseSize"/> pixels.</summary>
-    public static FontPage Build(byte[] fileData, int[] codepoints, int baseSize) =>
-        Upload(GlyphCut.Make(fileData, codepoints, baseSize));
-
-    /// <summary>Puts cut glyphs on the GPU as a page (on the window's thread); the cut's atlas image is freed.</summary>
-    public static FontPage Upload(GlyphCut cut)
+    public static FontPage Build(byte[] fileData, int[] codepoints, int baseSize)
     {
-        var texture = LoadTextureFromImage(cut.Atlas);
-        UnloadImage(cut.Atlas);
-        GenTextureMipmaps(&texture);
-        SetTextureFilter(texture, TextureFilter.Trilinear);
-        return new FontPage(new Font
+        fixed (byte* data = fileData)
+        fixed (int* points = codepoints)
         {
-            BaseSize = cut.BaseSize,
-            GlyphCount = cut.Count,
-            GlyphPadding = GlyphCut.Padding,
-            Texture = texture,
-            Recs = cut.Recs,
-            Glyphs = cut.Glyphs,
-        });
+            var glyphs = LoadFontData(data, fileData.Length, baseSize, points, codepoints.Length, FontType.Default);
+            Rectangle* recs = null;
+            var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1);
+            var texture = LoadTextureFromImage(atlas);
+            UnloadImage(atlas);
+            GenTextureMipmaps(&texture);
+            SetTextureFilter(texture, TextureFilter.Trilinear);
+            return new FontPage(new Font
+            {
+                BaseSize = baseSize,
+                GlyphCount = codepoints.Length,
+                GlyphPadding = Padding,
+                Texture = texture,
+                Recs = recs,
+                Glyphs = glyphs,
+            });
+        }
     }
 
     /// <inheritdoc/>

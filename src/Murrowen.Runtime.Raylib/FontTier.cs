@@ -9,8 +9,6 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 internal sealed class FontTier : IDisposable
 {
-    // At most this many worker threads cut the base characters together.
-    private const int BaseSlices = 4;
     private readonly byte[] _fileData;
     private readonly CodepointSet _known;
     private readonly List<int> _pending = [];
@@ -25,7 +23,8 @@ internal sealed class FontTier : IDisposable
         _known = new CodepointSet(withBase);
         if (withBase)
         {
-            CutBase(_known.ToArray());
+            _pending.AddRange(_known.ToArray());
+            Flush();
         }
     }
 
@@ -45,27 +44,7 @@ internal sealed class FontTier : IDisposable
 
         int[] codepoints = [.. _pending];
         _pending.Clear();
-        AddPage(FontPage.Build(_fileData, codepoints, BaseSize), codepoints);
-    }
-
-    // The base characters are many, and cutting them is most of the start-up: they are cut in a
-    // few slices on worker threads at once, each slice becoming a page, and then put on the GPU here.
-    private void CutBase(int[] codepoints)
-    {
-        var slices = Math.Clamp(Environment.ProcessorCount, 1, BaseSlices);
-        var size = (codepoints.Length + slices - 1) / slices;
-        var chunks = codepoints.Chunk(size).ToArray();
-        var cuts = new GlyphCut[chunks.Length];
-        Parallel.For(0, chunks.Length, i => cuts[i] = GlyphCut.Make(_fileData, chunks[i], BaseSize));
-        for (var i = 0; i < chunks.Length; i++)
-        {
-            AddPage(FontPage.Upload(cuts[i]), chunks[i]);
-        }
-    }
-
-    private void AddPage(FontPage page, int[] codepoints)
-    {
-        _pages.Add(page);
+        _pages.Add(FontPage.Build(_fileData, codepoints, BaseSize));
         for (var i = 0; i < codepoints.Length; i++)
         {
             _glyphs[codepoints[i]] = (_pages.Count - 1, i);
