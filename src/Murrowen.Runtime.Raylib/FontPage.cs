@@ -5,7 +5,7 @@ namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
 /// One atlas of anti-aliased glyphs cut from a font file for a set of characters at one pixel
-/// size, with mipmaps so that drawing smaller than the cut size stays smooth.
+/// size, with mipmaps (made on the CPU) so that drawing smaller than the cut size stays smooth.
 /// </summary>
 internal sealed unsafe class FontPage : IDisposable
 {
@@ -25,9 +25,11 @@ internal sealed unsafe class FontPage : IDisposable
             var glyphs = LoadFontData(data, fileData.Length, baseSize, points, codepoints.Length, FontType.Default);
             Rectangle* recs = null;
             var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1);
+            // The mipmaps are made from the image before it goes up: a software renderer spends
+            // tens of milliseconds making its first mipmaps of a grey-and-alpha texture itself.
+            ImageMipmaps(&atlas);
             var texture = LoadTextureFromImage(atlas);
             UnloadImage(atlas);
-            GenTextureMipmaps(&texture);
             SetTextureFilter(texture, TextureFilter.Trilinear);
             return new FontPage(new Font
             {
