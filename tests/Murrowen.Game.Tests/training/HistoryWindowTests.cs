@@ -5,8 +5,6 @@ using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 using Murrowen.Tests.Shared;
 
-using Murrowen.Tests.Shared;
-
 namespace Murrowen.Game.Tests.Training;
 
 /// <summary>The history window with its progress chart, and the growth preview's limits, on the real selection screen.</summary>

@@ -6,8 +6,6 @@ using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 using Murrowen.Tests.Shared;
 
-using Murrowen.Tests.Shared;
-
 namespace Murrowen.Game.Tests.Training;
 
 /// <summary>The training screen on the real content: giving up, the result window, applying the training once, and its faults.</summary>

@@ -6,8 +6,6 @@ using Murrowen.ViewModel;
 using Murrowen.ViewModel.Training;
 using Murrowen.Tests.Shared;
 
-using Murrowen.Tests.Shared;
-
 namespace Murrowen.Game.Tests.Training;
 
 /// <summary>The exercise selection screen on the real content: entry, choosing, saving, deciding.</summary>
