@@ -27,7 +27,7 @@ public static class ViewKit
         var image = UiKit.Panel(name, parent, Color.White);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        var loader = image.SceneObject.AddComponent<SpriteLoader>();
+        var loader = image.SceneObject.AddComponent<SpriteByAddress>();
         loader.Address = address;
         loader.Fallback = fallback;
         return image;
