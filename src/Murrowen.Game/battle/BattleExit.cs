@@ -1,6 +1,5 @@
-using Murrowen.App;
 using Murrowen.Messaging;
-using Quorvane;
+using Murrowen.View;
 
 namespace Murrowen.Battle;
 
@@ -8,10 +7,5 @@ namespace Murrowen.Battle;
 public static class BattleExit
 {
     /// <summary>Publishes the move to "Top" with "Menu" and "Status" added.</summary>
-    public static void ToHome() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest(
-    [
-        new(Constants.SCENE_TOP, SceneOperation.Move),
-        new(Constants.SCENE_MENU, SceneOperation.Add),
-        new(Constants.SCENE_STATUS, SceneOperation.Add),
-    ])!);
+    public static void ToHome() => Messenger.Publish(HomeScreen.Open());
 }

@@ -7,7 +7,6 @@ using Murrowen.Runtime;
 using Murrowen.Sound;
 using Murrowen.ViewModel;
 using Murrowen.ViewModel.Training;
-using Quorvane;
 using R3;
 
 namespace Murrowen.View.Training;
@@ -175,10 +174,5 @@ public sealed class TrainingView : Component, IView
         TrainingHistory?.AddTrainingData(viewModel.Set, viewModel.CountPerSet);
     }
 
-    private static void GoHome() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest(
-    [
-        new(Constants.SCENE_MENU, SceneOperation.Add),
-        new(Constants.SCENE_STATUS, SceneOperation.Add),
-        new(Constants.SCENE_TOP, SceneOperation.Move),
-    ]));
+    private static void GoHome() => Messenger.Publish(HomeScreen.Return());
 }
