@@ -1,6 +1,7 @@
 using Murrowen.App;
 using Murrowen.Content.Figure;
 using Murrowen.Content.Ui;
+using Murrowen.Content.View;
 using Murrowen.Figure;
 using Murrowen.Model;
 using Murrowen.Runtime;
@@ -80,7 +81,7 @@ public static class TrainingSelectScene
             caption.Text = name;
             caption.FontSize = 20f;
             caption.GetComponent<RectTransform>()!.StretchHorizontally(54f, 30f);
-            TrainingWidgets.Picture("Icon", button.SceneObject, "icon_exercise_" + key).Anchored(new(0.5f, 0f), 0f, 6f, 48f, 48f);
+            ViewKit.Picture("Icon", button.SceneObject, "icon_exercise_" + key).Anchored(new(0.5f, 0f), 0f, 6f, 48f, 48f);
             motions.m_Pair!.Add(new Pair(key, button));
             marks.m_Pair!.Add(new Pair(key, button));
         }

@@ -1,25 +1,14 @@
 using Murrowen.Content.Ui;
+using Murrowen.Content.View;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.UI;
 
 namespace Murrowen.Content.Training;
 
-/// <summary>The controls the training screens share: icon buttons, pictures by address, number steppers and toggle tabs.</summary>
+/// <summary>The controls the training screens share: icon buttons, number steppers and toggle tabs.</summary>
 public static class TrainingWidgets
 {
-    /// <summary>A picture by address filling its parent, hidden until it loads; the fallback shows until then.</summary>
-    public static Image Picture(string name, SceneObject parent, string address, SceneObject? fallback = null)
-    {
-        var image = UiKit.Panel(name, parent, Color.White);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        var loader = image.SceneObject.AddComponent<SpriteByAddress>();
-        loader.Address = address;
-        loader.Fallback = fallback;
-        return image;
-    }
-
     /// <summary>A round button showing the icon at an address, with a glyph in its place until the icon loads.</summary>
     public static Button IconButton(string name, SceneObject parent, string icon, string glyph, Color fill, Action onClick)
     {
@@ -27,7 +16,7 @@ public static class TrainingWidgets
         var face = (Image)button.TargetGraphic!;
         face.CornerRadius = 999f;
         var fallback = button.SceneObject.Find("Label");
-        Picture("Icon", button.SceneObject, icon, fallback).GetComponent<RectTransform>()!.StretchToParent(14f, 14f, 14f, 14f);
+        ViewKit.Picture("Icon", button.SceneObject, icon, fallback).GetComponent<RectTransform>()!.StretchToParent(14f, 14f, 14f, 14f);
         return button;
     }
 
