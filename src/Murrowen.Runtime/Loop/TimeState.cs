@@ -16,13 +16,10 @@ public sealed class TimeState
     /// <summary>Game seconds since the start (a float view of <see cref="TimeAsDouble"/>).</summary>
     public float Time => (float)TimeAsDouble;
 
-    /// <summary>Real seconds since the start, as the frame loop counts them (a float view of <see cref="UnscaledTimeAsDouble"/>).</summary>
-    public float UnscaledTime => (float)UnscaledTimeAsDouble;
-
     /// <summary>Game seconds since the start, kept in double so a frame still adds its full time after weeks of frames.</summary>
     public double TimeAsDouble { get; private set; }
 
-    /// <summary>Real seconds since the start, kept in double.</summary>
+    /// <summary>Real seconds since the start, as the frame loop counts them, kept in double.</summary>
     public double UnscaledTimeAsDouble { get; private set; }
 
     /// <summary>The factor between real and game time (0 freezes game time).</summary>

@@ -19,9 +19,6 @@ public sealed class SaveProblemReports : IDisposable
     /// <summary>The first failure of each kind.</summary>
     public Observable<SaveProblem> Announced => _announcements;
 
-    /// <summary>The kinds announced so far.</summary>
-    public IReadOnlyCollection<SaveProblemKind> Kinds => _announced;
-
     /// <summary>Records a failed save of the file at <paramref name="path"/>.</summary>
     public void Report(string path, Exception failure)
     {

@@ -28,14 +28,6 @@ public static class UiTree
     /// <summary>Fills <paramref name="items"/> (cleared first) with every graphic to draw, bottom first; reuse the list each frame.</summary>
     public static void Drawables(List<UiDrawItem> items) => Collect(items, forHits: false);
 
-    /// <summary>Every graphic that a pointer hit can land on, bottom first.</summary>
-    public static List<UiDrawItem> RaycastTargets()
-    {
-        var items = new List<UiDrawItem>();
-        Collect(items, forHits: true);
-        return items;
-    }
-
     /// <summary>Fills <paramref name="items"/> (cleared first) with every graphic a pointer hit can land on, bottom first; reuse the list.</summary>
     public static void RaycastTargets(List<UiDrawItem> items) => Collect(items, forHits: true);
 
@@ -53,25 +45,14 @@ public static class UiTree
         return null;
     }
 
-    /// <summary>The topmost raycast target graphic under a canvas point, or none.</summary>
-    public static Graphic? RaycastAt(Vector2 point)
+    /// <summary>The object of the topmost raycast target under a canvas point, or none.</summary>
+    public static SceneObject? FindTopmostTarget(Vector2 point)
     {
         Collect(_hits, forHits: true);
-        Graphic? hit = null;
-        for (var i = _hits.Count - 1; i >= 0 && hit is null; i--)
-        {
-            if (_hits[i].Rect.Contains(point))
-            {
-                hit = _hits[i].Graphic;
-            }
-        }
-
+        var hit = TopmostIn(_hits, point);
         _hits.Clear();
         return hit;
     }
-
-    /// <summary>The object of the topmost raycast target under a canvas point, or none.</summary>
-    public static SceneObject? FindTopmostTarget(Vector2 point) => RaycastAt(point)?.SceneObject;
 
     /// <summary>The centre of an object's drawn rectangle in canvas coordinates, or none when it has no rectangle.</summary>
     public static Vector2? CenterOf(SceneObject sceneObject) =>
