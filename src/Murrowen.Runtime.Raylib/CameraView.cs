@@ -36,41 +36,65 @@ internal readonly struct CameraView
     public int Height { get; }
 
     /// <summary>
-    /// The pixel rectangle (x, y, width, height from the viewport's top left) that a sphere covers,
-    /// or none when it lies wholly outside the view; a sphere reaching the near plane covers it all.
+    /// The pixel rectangle (x, y, width, height from the viewport's top left) that a box covers,
+    /// given by its half extents in the space of its world matrix, or none when it lies wholly
+    /// outside the view; a box reaching across the near plane covers it all. The rectangle is
+    /// the one around the box's projected corners, so a flat or long part (a floor, a limb)
+    /// claims only the pixels it can reach, not those of a sphere around it.
     /// </summary>
-    public (float X, float Y, float Width, float Height)? Covered(Vector3 centre, float radius, out float pixelRadius)
+    public (float X, float Y, float Width, float Height)? Covered(in Matrix4x4 world, Vector3 halfExtents)
     {
-        var v = Vector3.Transform(centre, View);
-        var depth = -v.Z;
-        pixelRadius = 0f;
-        if (depth + radius < _near || depth - radius > _far)
+        var toView = world * View;
+        float left = float.MaxValue, right = float.MinValue, bottom = float.MaxValue, top = float.MinValue;
+        float nearest = float.MaxValue, farthest = float.MinValue;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? -halfExtents.X : halfExtents.X,
+                (corner & 2) == 0 ? -halfExtents.Y : halfExtents.Y,
+                (corner & 4) == 0 ? -halfExtents.Z : halfExtents.Z);
+            var v = Vector3.Transform(local, toView);
+            var depth = -v.Z;
+            nearest = MathF.Min(nearest, depth);
+            farthest = MathF.Max(farthest, depth);
+            if (depth > 0f)
+            {
+                var x = v.X / depth / _tanHalfX;
+                var y = v.Y / depth / _tanHalfY;
+                left = MathF.Min(left, x);
+                right = MathF.Max(right, x);
+                bottom = MathF.Min(bottom, y);
+                top = MathF.Max(top, y);
+            }
+        }
+
+        if (farthest < _near || nearest > _far)
         {
             return null;
         }
 
-        if (depth - radius <= _near)
+        if (nearest <= _near)
         {
-            pixelRadius = float.PositiveInfinity;
             return (0f, 0f, Width, Height);
         }
 
-        // x / depth over the box around the sphere is largest at its corners.
-        var left = MathF.Min((v.X - radius) / (depth - radius), (v.X - radius) / (depth + radius)) / _tanHalfX;
-        var right = MathF.Max((v.X + radius) / (depth - radius), (v.X + radius) / (depth + radius)) / _tanHalfX;
-        var bottom = MathF.Min((v.Y - radius) / (depth - radius), (v.Y - radius) / (depth + radius)) / _tanHalfY;
-        var top = MathF.Max((v.Y + radius) / (depth - radius), (v.Y + radius) / (depth + radius)) / _tanHalfY;
         if (left > 1f || right < -1f || bottom > 1f || top < -1f)
         {
             return null;
         }
 
-        pixelRadius = radius / depth / _tanHalfY * Height / 2f;
         var x0 = (Math.Max(left, -1f) + 1f) / 2f * Width;
         var x1 = (Math.Min(right, 1f) + 1f) / 2f * Width;
         var y0 = (1f - Math.Min(top, 1f)) / 2f * Height;
         var y1 = (1f - Math.Max(bottom, -1f)) / 2f * Height;
         return (x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>How many pixels a length spans at the depth of a point; infinitely many at or before the near plane.</summary>
+    public float PixelsAcross(Vector3 centre, float length)
+    {
+        var depth = -Vector3.Transform(centre, View).Z;
+        return depth - length <= _near ? float.PositiveInfinity : length / depth / _tanHalfY * Height / 2f;
     }
 
     /// <summary>The projection of the part of the view inside a pixel rectangle (x, y from the top left).</summary>

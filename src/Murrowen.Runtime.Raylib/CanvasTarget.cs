@@ -34,7 +34,7 @@ internal sealed class CanvasTarget : IDisposable
         }
 
         Dispose();
-        _texture = LoadRenderTexture(width, height);
+        _texture = LoadColourOnly(width, height);
         SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
         PixelsPerUnit = width / letterbox.CanvasSize.X;
         return true;
@@ -66,6 +66,26 @@ internal sealed class CanvasTarget : IDisposable
         DrawTexturePro(_texture.Texture, source, new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    // The canvas is drawn in 2D only (the 3D views have depth buffers of their own), so it is made
+    // without the depth buffer raylib's render textures carry: a canvas-sized buffer saved.
+    private static unsafe RenderTexture2D LoadColourOnly(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer))
+        {
+            throw new InvalidOperationException($"The canvas texture of {width}x{height} could not be made.");
+        }
+
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     /// <inheritdoc/>

@@ -43,8 +43,13 @@ internal sealed class LitShader : IDisposable
             vec3 toLight = normalize(-lightDirection);
             vec3 toView = normalize(viewPosition - fragPosition);
             float diffuse = max(dot(n, toLight), 0.0);
-            float rim = pow(1.0 - max(dot(n, toView), 0.0), 3.0) * 0.3;
-            float highlight = pow(max(dot(reflect(-toLight, n), toView), 0.0), 24.0) * 0.12;
+            // Powers by products: pow() costs an exp and a log per pixel on a software renderer.
+            float edge = 1.0 - max(dot(n, toView), 0.0);
+            float rim = edge * edge * edge * 0.3;
+            float shine = max(dot(reflect(-toLight, n), toView), 0.0);
+            float shine2 = shine * shine;
+            float shine8 = shine2 * shine2 * shine2 * shine2;
+            float highlight = shine8 * shine8 * shine8 * 0.12;
             vec3 lit = colDiffuse.rgb * lightColor * (ambient + (1.0 - ambient) * diffuse);
             finalColor = vec4(lit + (rim + highlight) * lightColor, colDiffuse.a);
         }

@@ -15,10 +15,10 @@ using Color = Raylib_cs.Color;
 internal sealed unsafe class MeshLibrary : IDisposable
 {
     private readonly Mesh _box = GenMeshCube(1f, 1f, 1f);
-    private readonly Mesh _sphere = GenMeshSphere(0.5f, 16, 32);
-    private readonly Mesh _cylinder = GenMeshCylinder(0.5f, 1f, 32);
-    private readonly Mesh _coarseSphere = GenMeshSphere(0.5f, 12, 20);
-    private readonly Mesh _coarseCylinder = GenMeshCylinder(0.5f, 1f, 20);
+    private readonly Mesh _sphere = IndexedShapes.Upload(IndexedShapes.Sphere(16, 32));
+    private readonly Mesh _cylinder = IndexedShapes.Upload(IndexedShapes.Cylinder(32));
+    private readonly Mesh _coarseSphere = IndexedShapes.Upload(IndexedShapes.Sphere(12, 20));
+    private readonly Mesh _coarseCylinder = IndexedShapes.Upload(IndexedShapes.Cylinder(20));
     private Material _material;
 
     /// <summary>Makes the meshes and the material.</summary>

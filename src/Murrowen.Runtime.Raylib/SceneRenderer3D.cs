@@ -199,10 +199,12 @@ internal sealed class SceneRenderer3D : IDisposable
 
         // Only the part holding the meshes is drawn, at twice the size and shrunk into place: the
         // canvas texture has no multisampling, and this smooths the meshes' edges the same way.
-        var texture = _views.Fit(region.Width * Supersample, region.Height * Supersample);
+        var (drawnWidth, drawnHeight) = (region.Width * Supersample, region.Height * Supersample);
+        var texture = _views.Fit(drawnWidth, drawnHeight);
         BeginTextureMode(texture);
         ClearBackground(clear ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, drawnWidth, drawnHeight);
         Rlgl.SetMatrixProjection(view.Projection(region.X, region.Y, region.Width, region.Height));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         Rlgl.EnableDepthTest();
@@ -222,7 +224,7 @@ internal sealed class SceneRenderer3D : IDisposable
         // transparency already, so it is laid over the canvas as premultiplied colour.
         BeginTextureMode(target);
         BeginBlendMode(BlendMode.AlphaPremultiply);
-        var source = new Rectangle(0f, 0f, texture.Texture.Width, -texture.Texture.Height);
+        var source = new Rectangle(0f, 0f, drawnWidth, -drawnHeight);
         DrawTexturePro(texture.Texture, source, new Rectangle(x + region.X, y + region.Y, region.Width, region.Height), Vector2.Zero, 0f, Color.White);
         EndBlendMode();
         EndTextureMode();
@@ -237,13 +239,12 @@ internal sealed class SceneRenderer3D : IDisposable
         for (var i = 0; i < _meshRenderers.Count; i++)
         {
             var shape = _meshRenderers[i].Shape;
-            var radius = MeshBounds.Radius(shape, _worlds[i]);
-            if (view.Covered(_worlds[i].Translation, radius, out var pixels) is not { } rect)
+            if (view.Covered(_worlds[i], MeshBounds.HalfExtents(shape)) is not { } rect)
             {
                 continue;
             }
 
-            var roundPixels = radius > 0f ? pixels * MeshBounds.RoundRadius(shape, _worlds[i]) / radius : 0f;
+            var roundPixels = view.PixelsAcross(_worlds[i].Translation, MeshBounds.RoundRadius(shape, _worlds[i]));
             _visible.Add((i, roundPixels < CoarsePixels));
             left = MathF.Min(left, rect.X);
             top = MathF.Min(top, rect.Y);

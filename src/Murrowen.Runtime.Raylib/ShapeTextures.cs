@@ -59,11 +59,15 @@ internal sealed unsafe class ShapeTextures : IDisposable
             }
         }
 
+        // The mipmaps are made from the image before it goes up (into a copy raylib owns, as it
+        // grows the pixel buffer): a software renderer spends tens of milliseconds making its first
+        // mipmaps of a texture itself, and these are made before the first frame.
         fixed (Color* data = pixels)
         {
-            var image = new Image { Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = ImageCopy(new Image { Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            ImageMipmaps(&image);
             var texture = LoadTextureFromImage(image);
-            GenTextureMipmaps(&texture);
+            UnloadImage(image);
             SetTextureFilter(texture, TextureFilter.Trilinear);
             SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;

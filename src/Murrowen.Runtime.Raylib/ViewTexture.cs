@@ -3,18 +3,22 @@ using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
-/// <summary>The offscreen texture a camera's view is drawn into, remade only when the size it must have changes.</summary>
+/// <summary>
+/// The offscreen texture a camera's view is drawn into. It only grows, so a figure whose region
+/// changes size as it moves is drawn into the corner of one texture instead of a new one each time.
+/// </summary>
 internal sealed class ViewTexture : IDisposable
 {
     private RenderTexture2D _texture;
 
-    /// <summary>The texture at the given pixel size.</summary>
+    /// <summary>A texture at least the given pixel size.</summary>
     public RenderTexture2D Fit(int width, int height)
     {
-        if (_texture.Id == 0 || _texture.Texture.Width != width || _texture.Texture.Height != height)
+        if (_texture.Id == 0 || _texture.Texture.Width < width || _texture.Texture.Height < height)
         {
+            var size = (Math.Max(width, _texture.Texture.Width), Math.Max(height, _texture.Texture.Height));
             Dispose();
-            _texture = LoadRenderTexture(width, height);
+            _texture = LoadRenderTexture(size.Item1, size.Item2);
             SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
         }
 
