@@ -31,6 +31,7 @@ internal sealed partial class StartupHeapTrim
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    // glibc by its soname: malloc_trim is its own.
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 }
