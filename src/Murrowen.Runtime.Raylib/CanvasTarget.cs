@@ -77,6 +77,8 @@ internal sealed class CanvasTarget : IDisposable
         Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (!Rlgl.FramebufferComplete(framebuffer))
         {
+            Rlgl.UnloadFramebuffer(framebuffer);
+            Rlgl.UnloadTexture(colour);
             throw new InvalidOperationException($"The canvas texture of {width}x{height} could not be made.");
         }
 

@@ -16,9 +16,10 @@ internal sealed class ViewTexture : IDisposable
     {
         if (_texture.Id == 0 || _texture.Texture.Width < width || _texture.Texture.Height < height)
         {
-            var size = (Math.Max(width, _texture.Texture.Width), Math.Max(height, _texture.Texture.Height));
+            var grownWidth = Math.Max(width, _texture.Texture.Width);
+            var grownHeight = Math.Max(height, _texture.Texture.Height);
             Dispose();
-            _texture = LoadRenderTexture(size.Item1, size.Item2);
+            _texture = LoadRenderTexture(grownWidth, grownHeight);
             SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
         }
 
