@@ -138,7 +138,7 @@ public sealed class WindowHost : IGameHost
     {
         if (!_disposed)
         {
-            _renderer.Present(Letterbox, _vibration, path);
+            _renderer.Draw(Engine, Letterbox, _vibration, path, paced: false);
         }
     }
 
