@@ -16,13 +16,7 @@ public sealed class FontStartTests : IDisposable
     [WindowFact]
     public void A_face_whose_character_map_is_blank_stops_the_host_with_a_clear_message_and_the_next_window_opens()
     {
-        // The header and table directory still hold together, so only the font reader finds the fault.
-        var font = File.ReadAllBytes(Bundled.BoldFontPath);
-        var (offset, length) = Table(font, "cmap");
-        Array.Clear(font, offset, length);
-        var broken = Path.Combine(_folder.Path, "blank-map.otf");
-        File.WriteAllBytes(broken, font);
-        Assert.Null(FontFileCheck.Problem(font));
+        var broken = BlankMapFont();
 
         var failure = Assert.Throws<InvalidOperationException>(() => new WindowHost(Bundled with { BoldFontPath = broken }));
 
@@ -54,6 +48,43 @@ public sealed class FontStartTests : IDisposable
 
             Assert.False(Screenshots.IsBlank(shot), $"the kanji is not drawn (bold: {bold})");
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pages_nobody_took_are_freed_without_raising_the_cuts_own_failure(bool blankBold)
+    {
+        // What the host does when the window fails to open while the pages are being cut.
+        var fonts = FontFileCheck.Read(blankBold ? Bundled with { BoldFontPath = BlankMapFont() } : Bundled);
+
+        var pages = new BaseFontPages(fonts);
+        pages.Dispose();
+        pages.Dispose();
+    }
+
+    [Fact]
+    public void A_stand_in_face_is_cut_from_the_other_files_bytes()
+    {
+        var broken = Path.Combine(_folder.Path, "cut.otf");
+        File.WriteAllBytes(broken, File.ReadAllBytes(Bundled.FontPath)[..1000]);
+
+        var fonts = FontFileCheck.Read(Bundled with { FontPath = broken });
+
+        Assert.Equal(File.ReadAllBytes(Bundled.BoldFontPath), fonts.Regular);
+        Assert.Same(fonts.Bold, fonts.Regular);
+    }
+
+    // The header and table directory still hold together, so only raylib's font reader finds the fault.
+    private string BlankMapFont()
+    {
+        var font = File.ReadAllBytes(Bundled.BoldFontPath);
+        var (offset, length) = Table(font, "cmap");
+        Array.Clear(font, offset, length);
+        Assert.Null(FontFileCheck.Problem(font));
+        var path = Path.Combine(_folder.Path, "blank-map.otf");
+        File.WriteAllBytes(path, font);
+        return path;
     }
 
     private static (int Offset, int Length) Table(byte[] font, string tag)
