@@ -27,12 +27,12 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private UiTheme _theme = UiTheme.Plain;
     private FocusRing? _focus;
 
-    /// <summary>Loads the fonts, shaders and shape textures.</summary>
-    public FrameRenderer(WindowOptions options)
+    /// <summary>Uploads the fonts' base pages and loads the shaders and shape textures.</summary>
+    public FrameRenderer(BaseFontPages fonts)
     {
         _context = new DrawContext(
             new Shapes(_shapeTextures),
-            new TextRenderer(options.FontPath, options.BoldFontPath),
+            new TextRenderer(fonts),
             new TextureCache(),
             _canvas);
         _ui = new UiPainter(_context, _shapeTextures);
