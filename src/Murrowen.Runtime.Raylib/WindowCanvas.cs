@@ -64,12 +64,15 @@ internal sealed class WindowCanvas : IViewTarget
     public void FillAround(Color colour)
     {
         EndPixels();
-        var right = Origin.X + Width;
-        var bottom = Origin.Y + Height;
-        DrawRectangle(0, 0, _framebufferWidth, Origin.Y, colour);
+        // A shaken canvas may stand past an edge: a bar there has no width.
+        var left = Math.Max(0, Origin.X);
+        var top = Math.Max(0, Origin.Y);
+        var right = Math.Min(_framebufferWidth, Origin.X + Width);
+        var bottom = Math.Min(_framebufferHeight, Origin.Y + Height);
+        DrawRectangle(0, 0, _framebufferWidth, top, colour);
         DrawRectangle(0, bottom, _framebufferWidth, _framebufferHeight - bottom, colour);
-        DrawRectangle(0, Origin.Y, Origin.X, Height, colour);
-        DrawRectangle(right, Origin.Y, _framebufferWidth - right, Height, colour);
+        DrawRectangle(0, top, left, bottom - top, colour);
+        DrawRectangle(right, top, _framebufferWidth - right, bottom - top, colour);
     }
 
     /// <summary>Begins drawing in canvas units, inside the canvas.</summary>

@@ -50,10 +50,10 @@ for round in $(seq 1 "$rounds"); do
     run_round "$round"
 done
 
-# median (lowest-highest) of one key over the rounds of one stage
-summary() {
+# median (lowest-highest) of the numbers on standard input, one a line
+median_spread() {
     local values count
-    values="$(cat "$out/$1".*.txt 2>/dev/null | awk -v key="$2" '$1 == key { print $2 }' | sort -g)"
+    values="$(sort -g)"
     count="$(printf '%s\n' "$values" | grep -c . || true)"
     if [ "$count" -eq 0 ]; then
         printf '%s' "-"
@@ -63,21 +63,19 @@ summary() {
         "$(printf '%s\n' "$values" | head -1)" "$(printf '%s\n' "$values" | tail -1)"
 }
 
+# median (lowest-highest) of one key over the rounds of one stage
+summary() {
+    cat "$out/$1".*.txt 2>/dev/null | awk -v key="$2" '$1 == key { print $2 }' | median_spread
+}
+
 # median (lowest-highest) over the rounds of one key's ratio to the bare loop's in the same round
 ratio() {
-    local values count round bare value
-    values="$(for round in $(seq 1 "$rounds"); do
+    local round bare value
+    for round in $(seq 1 "$rounds"); do
         bare="$(awk -v key="$2" '$1 == key { print $2 }' "$out/bare-loop.$round.txt" 2>/dev/null)"
         value="$(awk -v key="$2" '$1 == key { print $2 }' "$out/$1.$round.txt" 2>/dev/null)"
         [ -n "$bare" ] && [ -n "$value" ] && awk -v a="$value" -v b="$bare" 'BEGIN { if (b > 0) printf "%.2fx\n", a / b }'
-    done | sort -g)"
-    count="$(printf '%s\n' "$values" | grep -c . || true)"
-    if [ "$count" -eq 0 ]; then
-        printf '%s' "-"
-        return
-    fi
-    printf '%s (%s-%s)' "$(printf '%s\n' "$values" | sed -n "$(((count + 1) / 2))p")" \
-        "$(printf '%s\n' "$values" | head -1)" "$(printf '%s\n' "$values" | tail -1)"
+    done | median_spread
 }
 
 keys=(unpaced.frame_ms_p50 unpaced.frame_ms_p95 unpaced.cpu_ms_per_frame paced.frame_ms_p50 paced.cores
