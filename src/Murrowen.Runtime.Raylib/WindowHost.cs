@@ -18,7 +18,7 @@ public sealed class WindowHost : IGameHost
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
     private readonly PointerCursor _cursor = new();
-    private readonly NativeHeap _nativeHeap = new();
+    private readonly StartupMemory _startupMemory = new();
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
@@ -177,7 +177,7 @@ public sealed class WindowHost : IGameHost
         }
         else if (_startedUnpaced || Engine.Time.UnscaledTimeAsDouble >= MaxUnpacedSeconds)
         {
-            _nativeHeap.StartupEnded();
+            _startupMemory.StartupEnded();
         }
     }
 
