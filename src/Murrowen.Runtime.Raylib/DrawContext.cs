@@ -1,10 +1,9 @@
 using Raylib_cs;
-using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib;
 
-/// <summary>The drawing tools a frame is painted with: shapes, text, sprite textures and the canvas target.</summary>
-internal sealed class DrawContext(Shapes shapes, TextRenderer text, TextureCache textures, CanvasTarget target) : IDisposable
+/// <summary>The drawing tools a frame is painted with: shapes, text, sprite textures and the canvas on the window.</summary>
+internal sealed class DrawContext(Shapes shapes, TextRenderer text, TextureCache textures, WindowCanvas canvas) : IDisposable
 {
     private readonly Stack<Rectangle> _clips = new();
 
@@ -35,7 +34,7 @@ internal sealed class DrawContext(Shapes shapes, TextRenderer text, TextureCache
         }
         else
         {
-            EndScissorMode();
+            canvas.Unclip();
         }
     }
 
@@ -46,11 +45,7 @@ internal sealed class DrawContext(Shapes shapes, TextRenderer text, TextureCache
         Textures.Dispose();
     }
 
-    private void Apply(Rectangle rect)
-    {
-        var ppu = target.PixelsPerUnit;
-        BeginScissorMode((int)MathF.Floor(rect.X * ppu), (int)MathF.Floor(rect.Y * ppu), (int)MathF.Ceiling(rect.Width * ppu), (int)MathF.Ceiling(rect.Height * ppu));
-    }
+    private void Apply(Rectangle rect) => canvas.Clip(rect);
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)
     {

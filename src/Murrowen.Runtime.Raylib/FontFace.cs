@@ -20,13 +20,15 @@ internal sealed class FontFace : IDisposable
     private readonly FontTier _measure;
     private readonly Dictionary<int, float> _advances = [];
 
-    /// <summary>Loads the face from a TrueType or OpenType file with the base characters.</summary>
-    public FontFace(string path)
+    /// <summary>Makes the face from a TrueType or OpenType file and its base characters' page, cut ahead by <see cref="CutBase"/> (uploaded here).</summary>
+    public FontFace(byte[] fileData, FontPageImage basePage)
     {
-        var fileData = File.ReadAllBytes(path);
-        _tiers = [.. _tierSizes.Select((size, i) => new FontTier(fileData, size, withBase: i == 0))];
+        _tiers = [.. _tierSizes.Select((size, i) => new FontTier(fileData, size, i == 0 ? basePage : null))];
         _measure = _tiers[0];
     }
+
+    /// <summary>Cuts the base characters at the smallest size without uploading them (safe off the main thread).</summary>
+    public static FontPageImage CutBase(byte[] fileData) => FontTier.CutBase(fileData, _tierSizes[0]);
 
     /// <summary>Notes every character of a text drawn at a pixel size that is not cut yet.</summary>
     public void Require(string? text, float pixelSize)

@@ -72,26 +72,35 @@ public static class FontFileCheck
     /// </summary>
     public static (WindowOptions Options, string? Notice) Choose(WindowOptions options)
     {
-        var regular = ProblemOf(options.FontPath);
-        var bold = ProblemOf(options.BoldFontPath);
+        var choice = Read(options);
+        return (choice.Options, choice.Notice);
+    }
+
+    /// <summary>Chooses the faces as <see cref="Choose"/> does and keeps the bytes it checked, so each file is read once.</summary>
+    internal static FontChoice Read(WindowOptions options)
+    {
+        var (regularData, regular) = Load(options.FontPath);
+        var (boldData, bold) = Load(options.BoldFontPath);
         return (regular, bold) switch
         {
-            (null, null) => (options, null),
-            (not null, null) => (options with { FontPath = options.BoldFontPath }, $"The regular font {Path.GetFileName(options.FontPath)} is damaged ({regular}); the bold face stands in for it."),
-            (null, not null) => (options with { BoldFontPath = options.FontPath }, $"The bold font {Path.GetFileName(options.BoldFontPath)} is damaged ({bold}); the regular face stands in for it."),
+            (null, null) => new(options, null, regularData, boldData),
+            (not null, null) => new(options with { FontPath = options.BoldFontPath }, $"The regular font {Path.GetFileName(options.FontPath)} is damaged ({regular}); the bold face stands in for it.", boldData, boldData),
+            (null, not null) => new(options with { BoldFontPath = options.FontPath }, $"The bold font {Path.GetFileName(options.BoldFontPath)} is damaged ({bold}); the regular face stands in for it.", regularData, regularData),
             _ => throw new InvalidOperationException($"The game's fonts are damaged ({Path.GetFileName(options.FontPath)}: {regular}; {Path.GetFileName(options.BoldFontPath)}: {bold}). Please install the game again."),
         };
     }
 
-    private static string? ProblemOf(string path)
+    // The file's bytes and why they are no font; an unreadable file is empty bytes with the reason.
+    private static (byte[] Data, string? Problem) Load(string path)
     {
         try
         {
-            return Problem(File.ReadAllBytes(path));
+            var data = File.ReadAllBytes(path);
+            return (data, Problem(data));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return exception.Message;
+            return ([], exception.Message);
         }
     }
 }

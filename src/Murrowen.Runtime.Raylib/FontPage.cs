@@ -7,40 +7,26 @@ namespace Murrowen.Runtime.Raylib;
 /// One atlas of anti-aliased glyphs cut from a font file for a set of characters at one pixel
 /// size, with mipmaps (made on the CPU) so that drawing smaller than the cut size stays smooth.
 /// </summary>
-internal sealed unsafe class FontPage : IDisposable
+internal sealed class FontPage : IDisposable
 {
-    private const int Padding = 4;
-
-    private FontPage(Font font) => Font = font;
+    /// <summary>Wraps an uploaded font, which the page unloads when disposed.</summary>
+    public FontPage(Font font, int[] codepoints)
+    {
+        Font = font;
+        Codepoints = codepoints;
+    }
 
     /// <summary>The raylib font holding this page's glyphs.</summary>
     public Font Font { get; }
 
-    /// <summary>Cuts the glyphs of <paramref name="codepoints"/> at <paramref name="baseSize"/> pixels.</summary>
+    /// <summary>The characters on the page, in the order of its glyphs.</summary>
+    public int[] Codepoints { get; }
+
+    /// <summary>Cuts the glyphs of <paramref name="codepoints"/> at <paramref name="baseSize"/> pixels and uploads them (main thread).</summary>
     public static FontPage Build(byte[] fileData, int[] codepoints, int baseSize)
     {
-        fixed (byte* data = fileData)
-        fixed (int* points = codepoints)
-        {
-            var glyphs = LoadFontData(data, fileData.Length, baseSize, points, codepoints.Length, FontType.Default);
-            Rectangle* recs = null;
-            var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1);
-            // The mipmaps are made from the image before it goes up: a software renderer spends
-            // tens of milliseconds making its first mipmaps of a grey-and-alpha texture itself.
-            ImageMipmaps(&atlas);
-            var texture = LoadTextureFromImage(atlas);
-            UnloadImage(atlas);
-            SetTextureFilter(texture, TextureFilter.Trilinear);
-            return new FontPage(new Font
-            {
-                BaseSize = baseSize,
-                GlyphCount = codepoints.Length,
-                GlyphPadding = Padding,
-                Texture = texture,
-                Recs = recs,
-                Glyphs = glyphs,
-            });
-        }
+        using var image = FontPageImage.Cut(fileData, codepoints, baseSize);
+        return image.Upload();
     }
 
     /// <inheritdoc/>

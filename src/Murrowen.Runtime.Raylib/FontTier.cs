@@ -15,18 +15,21 @@ internal sealed class FontTier : IDisposable
     private readonly List<FontPage> _pages = [];
     private readonly Dictionary<int, (int Page, int Index)> _glyphs = [];
 
-    /// <summary>Prepares the size; with the base characters they are cut at once.</summary>
-    public FontTier(byte[] fileData, int baseSize, bool withBase)
+    /// <summary>Prepares the size; with the base characters' page (cut ahead at this size) it is uploaded as the first page.</summary>
+    public FontTier(byte[] fileData, int baseSize, FontPageImage? basePage = null)
     {
         _fileData = fileData;
         BaseSize = baseSize;
-        _known = new CodepointSet(withBase);
-        if (withBase)
+        _known = new CodepointSet(withBase: basePage is not null);
+        if (basePage is not null)
         {
-            _pending.AddRange(_known.ToArray());
-            Flush();
+            Add(basePage.Upload());
         }
     }
+
+    /// <summary>The base characters' page at a size, cut without uploading it (safe off the main thread).</summary>
+    public static FontPageImage CutBase(byte[] fileData, int baseSize) =>
+        FontPageImage.Cut(fileData, new CodepointSet(withBase: true).ToArray(), baseSize);
 
     /// <summary>The pixel size the glyphs are cut at.</summary>
     public int BaseSize { get; }
@@ -44,11 +47,7 @@ internal sealed class FontTier : IDisposable
 
         int[] codepoints = [.. _pending];
         _pending.Clear();
-        _pages.Add(FontPage.Build(_fileData, codepoints, BaseSize));
-        for (var i = 0; i < codepoints.Length; i++)
-        {
-            _glyphs[codepoints[i]] = (_pages.Count - 1, i);
-        }
+        Add(FontPage.Build(_fileData, codepoints, BaseSize));
     }
 
     /// <summary>The font whose atlas holds the character and the glyph's index in it, if any page does.</summary>
@@ -75,5 +74,14 @@ internal sealed class FontTier : IDisposable
         }
 
         _pages.Clear();
+    }
+
+    private void Add(FontPage page)
+    {
+        _pages.Add(page);
+        for (var i = 0; i < page.Codepoints.Length; i++)
+        {
+            _glyphs[page.Codepoints[i]] = (_pages.Count - 1, i);
+        }
     }
 }

@@ -6,13 +6,14 @@ using static Raylib_cs.Raylib;
 namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
-/// Draws one frame: the 3D cameras and then the canvases into the canvas texture, and the
-/// texture letterboxed onto the window, with the vibration pulse on top.
+/// Draws one frame straight into the window: the canvases and the 3D cameras' views at the
+/// canvas's place on the window, the bars around it, and the vibration pulse on top. A frame
+/// whose picture would not change is not drawn at all.
 /// </summary>
 internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 {
     private readonly ShapeTextures _shapeTextures = new();
-    private readonly CanvasTarget _target = new();
+    private readonly WindowCanvas _canvas = new();
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
@@ -26,14 +27,14 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private UiTheme _theme = UiTheme.Plain;
     private FocusRing? _focus;
 
-    /// <summary>Loads the fonts, shaders and shape textures.</summary>
-    public FrameRenderer(WindowOptions options)
+    /// <summary>Uploads the fonts' base pages and loads the shaders and shape textures.</summary>
+    public FrameRenderer(BaseFontPages fonts)
     {
         _context = new DrawContext(
             new Shapes(_shapeTextures),
-            new TextRenderer(options.FontPath, options.BoldFontPath),
+            new TextRenderer(fonts),
             new TextureCache(),
-            _target);
+            _canvas);
         _ui = new UiPainter(_context, _shapeTextures);
         _focusRing = new FocusRingPainter(_context.Shapes);
     }
@@ -45,18 +46,19 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     public float MeasureWidth(string text, float fontSize, bool bold) => _context.Text.Measure(text, fontSize, bold);
 
     /// <summary>
-    /// Draws the engine's scenes into the canvas texture when anything drawn changed since the
-    /// last time (a still screen is only shown again), then shows the texture; saves the window
-    /// image when a path is given. A still frame that is not <paramref name="paced"/> does not sleep.
+    /// Draws the engine's scenes into the window when anything drawn changed since the last frame
+    /// (a still screen keeps the picture it has, and is only drawn again now and then); saves
+    /// the window image when a path is given. A still frame that is not <paramref name="paced"/> does not sleep.
     /// </summary>
     public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath, bool paced)
     {
-        var changed = RenderIfChanged(engine, letterbox);
         var now = GetTime();
+        _canvas.Place(letterbox, vibration.Shake((float)now));
+        var changed = Collect(engine);
         if (changed || vibration.Strength > 0f || capturePath is not null || now - _presentedAt >= StillPresentSeconds)
         {
             _presentedAt = now;
-            Present(letterbox, vibration, capturePath);
+            Render(engine, letterbox, vibration, capturePath);
         }
         else
         {
@@ -66,14 +68,14 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _frameEndedAt = GetTime();
     }
 
-    // True when the canvas texture was drawn again.
-    private bool RenderIfChanged(Engine engine, Letterbox letterbox)
+    // Reads what this frame would draw; true when it differs from what the window shows.
+    private bool Collect(Engine engine)
     {
-        var resized = _target.Fit(letterbox, GetWindowScaleDPI());
-        _context.Text.PixelsPerUnit = _target.PixelsPerUnit;
+        _context.Text.PixelsPerUnit = _canvas.PixelsPerUnit;
         _ui.Collect();
         _scene3D.Collect(engine.Scenes);
         var fingerprint = new Fingerprint();
+        _canvas.AddTo(ref fingerprint);
         fingerprint.AddIdentity(engine.Theme);
         _focus = engine.Ui.FocusRing;
         fingerprint.Add(_focus.HasValue);
@@ -88,19 +90,18 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 
         _scene3D.AddTo(ref fingerprint);
         _ui.AddTo(ref fingerprint);
-        if (!resized && _drawn && fingerprint.Value == _lastFingerprint)
+        if (_drawn && fingerprint.Value == _lastFingerprint)
         {
             return false;
         }
 
         _lastFingerprint = fingerprint.Value;
         _drawn = true;
-        Render(engine);
         return true;
     }
 
     // A still frame shows nothing new, so the window keeps its picture: only the input is read,
-    // and the rest of the frame is slept through rather than spent on copying the same texture.
+    // and the rest of the frame is slept through rather than spent on drawing the same picture.
     private void Idle(int targetFps)
     {
         PollInputEvents();
@@ -116,32 +117,25 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         }
     }
 
-    private void Render(Engine engine)
+    private void Render(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
     {
         _ui.RequireGlyphs();
         _context.Text.Flush();
-
         _theme = engine.Theme;
-        BeginTextureMode(_target.Texture);
-        ClearBackground(_theme.Background.ToRaylib());
-        EndTextureMode();
-        _target.BeginCanvas();
-        _ui.Paint(behindWorld: true);
-        CanvasTarget.EndCanvas();
-        _scene3D.Draw(_target.Texture);
 
-        _target.BeginCanvas();
+        BeginDrawing();
+        // The whole window in the canvas's colour, then the bars beside it in the backdrop's: one
+        // clear and two thin strips cost less than clearing the canvas's rectangle again.
+        ClearBackground(_theme.Background.ToRaylib());
+        _canvas.FillAround(_theme.Backdrop.ToRaylib());
+        _canvas.BeginCanvas();
+        _ui.Paint(behindWorld: true);
+        _canvas.EndCanvas();
+        _scene3D.Draw(_canvas);
+        _canvas.BeginCanvas();
         _ui.Paint(behindWorld: false);
         _focusRing.Paint(_focus, _theme);
-        CanvasTarget.EndCanvas();
-    }
-
-    /// <summary>Shows the canvas texture on the window; saves the window image when a path is given.</summary>
-    public void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath)
-    {
-        BeginDrawing();
-        ClearBackground(_theme.Backdrop.ToRaylib());
-        _target.Present(letterbox, vibration.Shake((float)GetTime()));
+        _canvas.EndCanvas();
         EdgeFlash(letterbox, vibration.Strength, _theme.Glow.ToRaylib());
         if (capturePath is not null)
         {
@@ -156,22 +150,22 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     {
         _context.Dispose();
         _scene3D.Dispose();
-        _target.Dispose();
         _shapeTextures.Dispose();
     }
 
-    private static void EdgeFlash(Letterbox letterbox, float strength, Raylib_cs.Color glow)
+    // A glow along the canvas's edges (where it stands still, not shaken), drawn in framebuffer pixels.
+    private void EdgeFlash(Letterbox letterbox, float strength, Raylib_cs.Color glow)
     {
         if (strength <= 0f)
         {
             return;
         }
 
-        var place = letterbox.ToWindow(Vector2.Zero);
-        var size = letterbox.DrawnSize;
+        var place = letterbox.ToWindow(Vector2.Zero) * _canvas.PixelsPerPoint;
+        var size = letterbox.DrawnSize * _canvas.PixelsPerPoint;
         var edge = Colors.Fade(glow, 0.85f * strength);
         var clear = Colors.Fade(glow, 0f);
-        var band = MathF.Max(6f, 18f * letterbox.Scale);
+        var band = MathF.Max(6f, 18f * letterbox.Scale) * _canvas.PixelsPerPoint;
         DrawRectangleGradientV((int)place.X, (int)place.Y, (int)size.X, (int)band, edge, clear);
         DrawRectangleGradientV((int)place.X, (int)(place.Y + size.Y - band), (int)size.X, (int)band, clear, edge);
         DrawRectangleGradientH((int)place.X, (int)place.Y, (int)band, (int)size.Y, edge, clear);

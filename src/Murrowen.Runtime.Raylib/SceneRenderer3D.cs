@@ -86,7 +86,7 @@ internal sealed class SceneRenderer3D : IDisposable
     }
 
     /// <summary>Draws every collected camera, lowest depth first, into the target.</summary>
-    public void Draw(RenderTexture2D target)
+    public void Draw(IViewTarget target)
     {
         foreach (var camera in _cameras)
         {
@@ -166,13 +166,13 @@ internal sealed class SceneRenderer3D : IDisposable
         }
     }
 
-    private void DrawCamera(Murrowen.Runtime.Camera3D camera, Light? light, RenderTexture2D target)
+    private void DrawCamera(Murrowen.Runtime.Camera3D camera, Light? light, IViewTarget target)
     {
         var vp = camera.ViewportRect;
-        var x = (int)MathF.Round(vp.X * target.Texture.Width);
-        var y = (int)MathF.Round(vp.Y * target.Texture.Height);
-        var w = (int)MathF.Round(vp.Width * target.Texture.Width);
-        var h = (int)MathF.Round(vp.Height * target.Texture.Height);
+        var x = (int)MathF.Round(vp.X * target.Width);
+        var y = (int)MathF.Round(vp.Y * target.Height);
+        var w = (int)MathF.Round(vp.Width * target.Width);
+        var h = (int)MathF.Round(vp.Height * target.Height);
         if (w <= 0 || h <= 0)
         {
             return;
@@ -222,12 +222,12 @@ internal sealed class SceneRenderer3D : IDisposable
 
         // Where the camera does not clear, the view is transparent; its edges are mixed with
         // transparency already, so it is laid over the canvas as premultiplied colour.
-        BeginTextureMode(target);
+        target.BeginPixels();
         BeginBlendMode(BlendMode.AlphaPremultiply);
         var source = new Rectangle(0f, 0f, drawnWidth, -drawnHeight);
         DrawTexturePro(texture.Texture, source, new Rectangle(x + region.X, y + region.Y, region.Width, region.Height), Vector2.Zero, 0f, Color.White);
         EndBlendMode();
-        EndTextureMode();
+        target.EndPixels();
     }
 
     // Fills the frame's visible list with the meshes the camera sees (coarse where they are small
@@ -257,13 +257,13 @@ internal sealed class SceneRenderer3D : IDisposable
 
     // Lays a colour over a rectangle of the target the way a view cleared to it would be laid:
     // raylib's plain white texture stretched over it.
-    private static void Fill(RenderTexture2D target, Rectangle rect, Color colour)
+    private static void Fill(IViewTarget target, Rectangle rect, Color colour)
     {
         var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        BeginTextureMode(target);
+        target.BeginPixels();
         BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawTexturePro(white, new Rectangle(0f, 0f, 1f, 1f), rect, Vector2.Zero, 0f, colour);
         EndBlendMode();
-        EndTextureMode();
+        target.EndPixels();
     }
 }

@@ -30,7 +30,7 @@ public sealed class SceneSnapshot : IDisposable
             ClearBackground(Color.Blank);
             EndTextureMode();
             _renderer.Collect(world);
-            _renderer.Draw(target);
+            _renderer.Draw(new TextureViewTarget(target));
             var image = LoadImageFromTexture(target.Texture);
             ImageFlipVertical(ref image);
             ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);

@@ -11,11 +11,25 @@ internal sealed class TextRenderer : IDisposable
     private readonly FontFace _regular;
     private readonly FontFace _bold;
 
-    /// <summary>Loads both faces.</summary>
-    public TextRenderer(string regularPath, string boldPath)
+    /// <summary>Makes both faces from their base pages, waiting for the cut if it is still running (main thread, window open).</summary>
+    public TextRenderer(BaseFontPages pages)
     {
-        _regular = new FontFace(regularPath);
-        _bold = new FontFace(boldPath);
+        var (regular, bold) = pages.Take();
+        // An image that was uploaded is spent and its disposal does nothing; one that was not is freed here.
+        using (regular)
+        using (bold)
+        {
+            _regular = new FontFace(pages.Fonts.Regular, regular);
+            try
+            {
+                _bold = new FontFace(pages.Fonts.Bold, bold);
+            }
+            catch
+            {
+                _regular.Dispose();
+                throw;
+            }
+        }
     }
 
     /// <summary>Screen pixels per canvas unit, which picks the glyph size text is drawn from.</summary>

@@ -18,7 +18,7 @@ public sealed class WindowHost : IGameHost
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
     private readonly PointerCursor _cursor = new();
-    private readonly StartupHeapTrim _heapTrim = new();
+    private readonly StartupMemory _startupMemory = new();
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
@@ -38,7 +38,10 @@ public sealed class WindowHost : IGameHost
             }
         }
 
-        (options, var fontNotice) = FontFileCheck.Choose(options);
+        var fonts = FontFileCheck.Read(options);
+        options = fonts.Options;
+        // The base glyphs are cut while the window opens, which mostly waits for the display.
+        using var basePages = new BaseFontPages(fonts);
 
         WindowOpening.Open(options);
 
@@ -47,7 +50,7 @@ public sealed class WindowHost : IGameHost
             SetWindowMinSize(160, 284);
             WindowIcon.Set(options.IconPath);
             SetExitKey(KeyboardKey.Null);
-            _renderer = new FrameRenderer(options);
+            _renderer = new FrameRenderer(basePages);
         }
         catch
         {
@@ -56,9 +59,9 @@ public sealed class WindowHost : IGameHost
         }
 
         Engine = Engine.Start();
-        if (fontNotice is not null)
+        if (fonts.Notice is not null)
         {
-            Log.Runtime(fontNotice);
+            Log.Runtime(fonts.Notice);
         }
 
         Engine.VibrationRequested += _vibration.Start;
@@ -138,7 +141,7 @@ public sealed class WindowHost : IGameHost
     {
         if (!_disposed)
         {
-            _renderer.Present(Letterbox, _vibration, path);
+            _renderer.Draw(Engine, Letterbox, _vibration, path, paced: false);
         }
     }
 
@@ -174,7 +177,7 @@ public sealed class WindowHost : IGameHost
         }
         else if (_startedUnpaced || Engine.Time.UnscaledTimeAsDouble >= MaxUnpacedSeconds)
         {
-            _heapTrim.StartupEnded();
+            _startupMemory.StartupEnded();
         }
     }
 

@@ -4,14 +4,21 @@
 # touches all of them alike), all on one virtual screen; then prints, for each figure, the
 # median over the rounds and the spread (lowest to highest).
 # Usage: tools/benchmark/compare.sh [ROUNDS] [FRAMES] [OUT_DIR]   (defaults: 5, 600, a new temporary folder)
-# MURROWEN_GAME_DLL names another build of the game to measure.
+# MURROWEN_GAME_DLL names another build of the game to measure; MURROWEN_GAME_EXE names a
+# published executable (./publish.sh's publish/Murrowen/Murrowen) to measure instead.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 rounds="${1:-5}"
 frames="${2:-600}"
 out="${3:-$(mktemp -d)}"
-game="${MURROWEN_GAME_DLL:-src/Murrowen.Desktop/bin/Release/net10.0/Murrowen.dll}"
-[ -f "$game" ] || dotnet build Murrowen.slnx -c Release -nologo -v quiet
+if [ -n "${MURROWEN_GAME_EXE:-}" ]; then
+    [ -x "$MURROWEN_GAME_EXE" ] || { echo "No executable at $MURROWEN_GAME_EXE (run ./publish.sh first)." >&2; exit 1; }
+    game=("$MURROWEN_GAME_EXE")
+else
+    dll="${MURROWEN_GAME_DLL:-src/Murrowen.Desktop/bin/Release/net10.0/Murrowen.dll}"
+    [ -f "$dll" ] || dotnet build Murrowen.slnx -c Release -nologo -v quiet
+    game=(dotnet "$dll")
+fi
 mkdir -p "$out"
 stages=(bare-loop terms figure training)
 
@@ -24,12 +31,12 @@ run_round() {
         else
             set -- --benchmark-stage "$stage" --data-dir "$data"
         fi
-        dotnet "$game" --benchmark "$@" --frames "$frames" >"$out/$stage.$round.txt" 2>"$out/$stage.$round.err" \
+        "${game[@]}" --benchmark "$@" --frames "$frames" >"$out/$stage.$round.txt" 2>"$out/$stage.$round.err" \
             || echo "$stage, round $round failed: see $out/$stage.$round.err" >&2
         rm -rf "$data"
     done
     data="$(mktemp -d)"
-    dotnet "$game" --headless --benchmark --data-dir "$data" --frames "$frames" >"$out/headless-terms.$round.txt" 2>"$out/headless-terms.$round.err" \
+    "${game[@]}" --headless --benchmark --data-dir "$data" --frames "$frames" >"$out/headless-terms.$round.txt" 2>"$out/headless-terms.$round.err" \
         || echo "headless terms, round $round failed: see $out/headless-terms.$round.err" >&2
     rm -rf "$data"
 }
@@ -43,10 +50,10 @@ for round in $(seq 1 "$rounds"); do
     run_round "$round"
 done
 
-# median (lowest-highest) of one key over the rounds of one stage
-summary() {
+# median (lowest-highest) of the numbers on standard input, one a line
+median_spread() {
     local values count
-    values="$(cat "$out/$1".*.txt 2>/dev/null | awk -v key="$2" '$1 == key { print $2 }' | sort -g)"
+    values="$(sort -g)"
     count="$(printf '%s\n' "$values" | grep -c . || true)"
     if [ "$count" -eq 0 ]; then
         printf '%s' "-"
@@ -54,6 +61,21 @@ summary() {
     fi
     printf '%s (%s-%s)' "$(printf '%s\n' "$values" | sed -n "$(((count + 1) / 2))p")" \
         "$(printf '%s\n' "$values" | head -1)" "$(printf '%s\n' "$values" | tail -1)"
+}
+
+# median (lowest-highest) of one key over the rounds of one stage
+summary() {
+    cat "$out/$1".*.txt 2>/dev/null | awk -v key="$2" '$1 == key { print $2 }' | median_spread
+}
+
+# median (lowest-highest) over the rounds of one key's ratio to the bare loop's in the same round
+ratio() {
+    local round bare value
+    for round in $(seq 1 "$rounds"); do
+        bare="$(awk -v key="$2" '$1 == key { print $2 }' "$out/bare-loop.$round.txt" 2>/dev/null)"
+        value="$(awk -v key="$2" '$1 == key { print $2 }' "$out/$1.$round.txt" 2>/dev/null)"
+        [ -n "$bare" ] && [ -n "$value" ] && awk -v a="$value" -v b="$bare" 'BEGIN { if (b > 0) printf "%.2fx\n", a / b }'
+    done | median_spread
 }
 
 keys=(unpaced.frame_ms_p50 unpaced.frame_ms_p95 unpaced.cpu_ms_per_frame paced.frame_ms_p50 paced.cores
@@ -66,6 +88,15 @@ for key in "${keys[@]}"; do
     row="| $key"
     for stage in "${stages[@]}" headless-terms; do
         row="$row | $(summary "$stage" "$key")"
+    done
+    echo "$row |"
+done
+
+printf '\n| ratio to the bare loop, same round | %s |\n|---|---|---|---|\n' "$(IFS='|'; echo "${stages[*]:1}" | sed 's/|/ | /g')"
+for key in unpaced.frame_ms_p50 unpaced.cpu_ms_per_frame launch.first_frame_ms memory.rss_mib; do
+    row="| $key"
+    for stage in "${stages[@]:1}"; do
+        row="$row | $(ratio "$stage" "$key")"
     done
     echo "$row |"
 done

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Murrowen.Runtime.Raylib;
+
+// The runtime has a Color of its own; in the backend the name means raylib's.
+using Color = Raylib_cs.Color;
+
+/// <summary>
+/// Where the canvas is drawn on the window: the pixel rectangle the letterbox gives it on the
+/// window's framebuffer. The canvas is drawn straight into the framebuffer, at the size it has
+/// there (so text and shapes are drawn at full resolution, never stretched), and everything
+/// drawn for it is clipped to its rectangle.
+/// </summary>
+internal sealed class WindowCanvas : IViewTarget
+{
+    private int _framebufferWidth;
+    private int _framebufferHeight;
+    private (int X, int Y, int Width, int Height)? _clip;
+
+    /// <summary>Framebuffer pixels per window point (above 1 on a high-density screen).</summary>
+    public float PixelsPerPoint { get; private set; } = 1f;
+
+    /// <summary>Framebuffer pixels per canvas unit.</summary>
+    public float PixelsPerUnit { get; private set; } = 1f;
+
+    /// <summary>The canvas's top left on the framebuffer, in pixels.</summary>
+    public (int X, int Y) Origin { get; private set; }
+
+    /// <inheritdoc/>
+    public int Width { get; private set; } = 1;
+
+    /// <inheritdoc/>
+    public int Height { get; private set; } = 1;
+
+    /// <summary>Places the canvas where the letterbox puts it on the window, moved by an offset in window points.</summary>
+    public void Place(Letterbox letterbox, Vector2 offset)
+    {
+        var screenWidth = GetScreenWidth();
+        PixelsPerPoint = screenWidth > 0 ? MathF.Max(1f, GetRenderWidth() / (float)screenWidth) : 1f;
+        _framebufferWidth = GetRenderWidth();
+        _framebufferHeight = GetRenderHeight();
+        var origin = (letterbox.Offset + offset) * PixelsPerPoint;
+        var size = letterbox.DrawnSize * PixelsPerPoint;
+        Origin = ((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y));
+        Width = Math.Max(1, (int)MathF.Round(size.X));
+        Height = Math.Max(1, (int)MathF.Round(size.Y));
+        PixelsPerUnit = Width / letterbox.CanvasSize.X;
+    }
+
+    /// <summary>Adds the placement, so that a canvas that moved or changed size is drawn again.</summary>
+    public void AddTo(ref Fingerprint fingerprint)
+    {
+        fingerprint.Add(Origin.X);
+        fingerprint.Add(Origin.Y);
+        fingerprint.Add(Width);
+        fingerprint.Add(Height);
+        fingerprint.Add(_framebufferWidth);
+        fingerprint.Add(_framebufferHeight);
+    }
+
+    /// <summary>Fills the framebuffer around the canvas (the letterbox's bars) with a colour; drawing is in framebuffer pixels after it.</summary>
+    public void FillAround(Color colour)
+    {
+        EndPixels();
+        // A shaken canvas may stand past an edge: a bar there has no width.
+        var left = Math.Max(0, Origin.X);
+        var top = Math.Max(0, Origin.Y);
+        var right = Math.Min(_framebufferWidth, Origin.X + Width);
+        var bottom = Math.Min(_framebufferHeight, Origin.Y + Height);
+        DrawRectangle(0, 0, _framebufferWidth, top, colour);
+        DrawRectangle(0, bottom, _framebufferWidth, _framebufferHeight - bottom, colour);
+        DrawRectangle(0, top, left, bottom - top, colour);
+        DrawRectangle(right, top, _framebufferWidth - right, bottom - top, colour);
+    }
+
+    /// <summary>Begins drawing in canvas units, inside the canvas.</summary>
+    public void BeginCanvas()
+    {
+        Transform(PixelsPerUnit);
+        Scissor(0, 0, Width, Height);
+    }
+
+    /// <summary>Ends drawing in canvas units: drawing is in the framebuffer's pixels again, unclipped.</summary>
+    public void EndCanvas() => EndPixels();
+
+    /// <inheritdoc/>
+    public void BeginPixels()
+    {
+        Transform(1f);
+        Scissor(0, 0, Width, Height);
+    }
+
+    /// <inheritdoc/>
+    public void EndPixels()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        _clip = null;
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
+    /// <summary>Limits drawing to a rectangle in canvas units (and always to the canvas).</summary>
+    public void Clip(Rectangle canvasRect)
+    {
+        var left = (int)MathF.Floor(canvasRect.X * PixelsPerUnit);
+        var top = (int)MathF.Floor(canvasRect.Y * PixelsPerUnit);
+        var right = (int)MathF.Ceiling((canvasRect.X + canvasRect.Width) * PixelsPerUnit);
+        var bottom = (int)MathF.Ceiling((canvasRect.Y + canvasRect.Height) * PixelsPerUnit);
+        Scissor(left, top, right - left, bottom - top);
+    }
+
+    /// <summary>Lifts a limit set by <see cref="Clip"/>: drawing is limited to the canvas only.</summary>
+    public void Unclip() => Scissor(0, 0, Width, Height);
+
+    // Drawing after this is in framebuffer pixels from the canvas's top left, scaled by a factor:
+    // the projection raylib keeps for the framebuffer is in its pixels, top left at 0,0.
+    private void Transform(float scale)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.Translatef(Origin.X, Origin.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+    }
+
+    // Limits drawing to a rectangle of the canvas's pixels (cut to the canvas); the scissor box is
+    // given in framebuffer pixels from the bottom left, as the graphics library counts them.
+    private void Scissor(int x, int y, int width, int height)
+    {
+        var left = Math.Clamp(x, 0, Width);
+        var top = Math.Clamp(y, 0, Height);
+        var right = Math.Clamp(x + Math.Max(0, width), left, Width);
+        var bottom = Math.Clamp(y + Math.Max(0, height), top, Height);
+        var box = (Origin.X + left, _framebufferHeight - (Origin.Y + bottom), right - left, bottom - top);
+        if (_clip == box)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(box.Item1, box.Item2, box.Item3, box.Item4);
+        _clip = box;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Buffers.Binary;
+using Murrowen.Content.Ui;
+using Murrowen.Runtime.Raylib;
+using Murrowen.Runtime.Ui;
+
+namespace Murrowen.Runtime.Tests.Backends.Raylib;
+
+/// <summary>The fonts' base pages are cut on a background task while the window opens; these are the paths where that can go wrong.</summary>
+public sealed class FontStartTests : IDisposable
+{
+    private static readonly WindowOptions Bundled = new() { Audio = false };
+    private readonly TempDataDirectory _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [WindowFact]
+    public void A_face_whose_character_map_is_blank_stops_the_host_with_a_clear_message_and_the_next_window_opens()
+    {
+        var broken = BlankMapFont();
+
+        var failure = Assert.Throws<InvalidOperationException>(() => new WindowHost(Bundled with { BoldFontPath = broken }));
+
+        Assert.StartsWith("The game's font blank-map.otf could not be read", failure.Message, StringComparison.Ordinal);
+        using var host = new WindowHost(Bundled);
+        host.StepFrame();
+        Assert.True(host.CanScreenshot);
+    }
+
+    [WindowFact]
+    public void A_character_first_met_in_text_is_cut_later_and_drawn_in_either_face()
+    {
+        using var host = new WindowHost(Bundled);
+        foreach (var bold in new[] { false, true })
+        {
+            var shot = Path.Combine(_folder.Path, $"kanji-{bold}.png");
+            host.Engine.Scenes.Load("Kanji", scene =>
+            {
+                var root = new SceneObject("Kanji");
+                root.AddComponent<Canvas>();
+                scene.Add(root);
+                // 鍛 is no base character: it only exists once its page is cut before the frame draws it.
+                UiKit.Text("Glyph", root, "鍛", 400f, Color.White, bold: bold);
+            }, SceneLoadMode.Single);
+            var driver = new GameDriver(host);
+            driver.StepFrames(3);
+
+            host.Screenshot(shot);
+
+            Assert.False(Screenshots.IsBlank(shot), $"the kanji is not drawn (bold: {bold})");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pages_nobody_took_are_freed_without_raising_the_cuts_own_failure(bool blankBold)
+    {
+        // What the host does when the window fails to open while the pages are being cut.
+        var fonts = FontFileCheck.Read(blankBold ? Bundled with { BoldFontPath = BlankMapFont() } : Bundled);
+
+        var pages = new BaseFontPages(fonts);
+        pages.Dispose();
+        pages.Dispose();
+    }
+
+    [Fact]
+    public void A_stand_in_face_is_cut_from_the_other_files_bytes()
+    {
+        var broken = Path.Combine(_folder.Path, "cut.otf");
+        File.WriteAllBytes(broken, File.ReadAllBytes(Bundled.FontPath)[..1000]);
+
+        var fonts = FontFileCheck.Read(Bundled with { FontPath = broken });
+
+        Assert.Equal(File.ReadAllBytes(Bundled.BoldFontPath), fonts.Regular);
+        Assert.Same(fonts.Bold, fonts.Regular);
+    }
+
+    // The header and table directory still hold together, so only raylib's font reader finds the fault.
+    private string BlankMapFont()
+    {
+        var font = File.ReadAllBytes(Bundled.BoldFontPath);
+        var (offset, length) = Table(font, "cmap");
+        Array.Clear(font, offset, length);
+        Assert.Null(FontFileCheck.Problem(font));
+        var path = Path.Combine(_folder.Path, "blank-map.otf");
+        File.WriteAllBytes(path, font);
+        return path;
+    }
+
+    private static (int Offset, int Length) Table(byte[] font, string tag)
+    {
+        var count = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan(4));
+        for (var i = 0; i < count; i++)
+        {
+            var record = font.AsSpan(12 + (i * 16), 16);
+            if (System.Text.Encoding.ASCII.GetString(record[..4]) == tag)
+            {
+                return ((int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]), (int)BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
+            }
+        }
+
+        throw new InvalidDataException($"The font has no '{tag}' table.");
+    }
+}
