@@ -21,7 +21,7 @@ internal sealed class SceneRenderer3D : IDisposable
     private readonly LitShader _shader = new();
     private const int Supersample = 2;
 
-    // A round part whose outline spans fewer pixels than this (on the canvas texture) is drawn from the coarse meshes.
+    // A round part whose outline spans fewer pixels than this (on the window) is drawn from the coarse meshes.
     private const float CoarsePixels = 32f;
     private readonly MeshLibrary _meshes;
     private readonly ViewTexture _views = new();
@@ -198,7 +198,7 @@ internal sealed class SceneRenderer3D : IDisposable
         }
 
         // Only the part holding the meshes is drawn, at twice the size and shrunk into place: the
-        // canvas texture has no multisampling, and this smooths the meshes' edges the same way.
+        // window has no multisampling, and this smooths the meshes' edges the same way.
         var (drawnWidth, drawnHeight) = (region.Width * Supersample, region.Height * Supersample);
         var texture = _views.Fit(drawnWidth, drawnHeight);
         BeginTextureMode(texture);

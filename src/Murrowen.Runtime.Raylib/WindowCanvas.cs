@@ -37,10 +37,10 @@ internal sealed class WindowCanvas : IViewTarget
     /// <summary>Places the canvas where the letterbox puts it on the window, moved by an offset in window points.</summary>
     public void Place(Letterbox letterbox, Vector2 offset)
     {
-        var screenWidth = GetScreenWidth();
-        PixelsPerPoint = screenWidth > 0 ? MathF.Max(1f, GetRenderWidth() / (float)screenWidth) : 1f;
         _framebufferWidth = GetRenderWidth();
         _framebufferHeight = GetRenderHeight();
+        var screenWidth = GetScreenWidth();
+        PixelsPerPoint = screenWidth > 0 ? MathF.Max(1f, _framebufferWidth / (float)screenWidth) : 1f;
         var origin = (letterbox.Offset + offset) * PixelsPerPoint;
         var size = letterbox.DrawnSize * PixelsPerPoint;
         Origin = ((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y));
@@ -79,7 +79,7 @@ internal sealed class WindowCanvas : IViewTarget
     public void BeginCanvas()
     {
         Transform(PixelsPerUnit);
-        Scissor(0, 0, Width, Height);
+        Unclip();
     }
 
     /// <summary>Ends drawing in canvas units: drawing is in the framebuffer's pixels again, unclipped.</summary>
@@ -89,7 +89,7 @@ internal sealed class WindowCanvas : IViewTarget
     public void BeginPixels()
     {
         Transform(1f);
-        Scissor(0, 0, Width, Height);
+        Unclip();
     }
 
     /// <inheritdoc/>

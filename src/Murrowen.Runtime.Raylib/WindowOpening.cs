@@ -18,7 +18,7 @@ internal static class WindowOpening
             throw new InvalidOperationException("There is no display to open the window on (DISPLAY is not set).");
         }
 
-        // No multisampling: everything is drawn into the canvas texture, which has none.
+        // No multisampling: the canvas's shapes and text are smooth without it, and the 3D views smooth their own edges.
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         InitWindow(options.Width, options.Height, options.Title);
