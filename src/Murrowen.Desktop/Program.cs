@@ -44,6 +44,12 @@ public static class Program
             return 0;
         }
 
+        // An export or import run compiles too little of the game to leave a useful profile.
+        if (options.Export is null && options.Import is null)
+        {
+            StartupJitProfile.Start(options);
+        }
+
         return GameRun.Execute(options, Console.Out, Console.Error);
     }
 }

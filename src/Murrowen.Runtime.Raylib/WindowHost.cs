@@ -18,13 +18,12 @@ public sealed class WindowHost : IGameHost
     private readonly InputReader _input = new();
     private readonly VibrationPulse _vibration = new();
     private readonly PointerCursor _cursor = new();
-    private readonly StartupMemory _startupMemory = new();
+    private readonly SpareMemory _spareMemory = new();
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private int _targetFps = -1;
     private double _lastStepAt;
     private string? _notice;
-    private bool _startedUnpaced;
     private bool _disposed;
 
     /// <summary>Opens the window and starts a fresh engine; throws when no window can be opened.</summary>
@@ -128,7 +127,7 @@ public sealed class WindowHost : IGameHost
         }
 
         _renderer.Draw(Engine, letterbox, _vibration, shot, paced: !IsStartingUnpaced);
-        NoteStartup();
+        _spareMemory.FrameEnded();
 
         if (shot is not null)
         {
@@ -166,20 +165,6 @@ public sealed class WindowHost : IGameHost
     // A start-up that never says its first screen is up (a scene that failed to load) must not
     // keep the window spinning: the unpaced start ends after a few seconds whatever happens.
     private bool IsStartingUnpaced => Engine.Time.Unpaced && Engine.Time.UnscaledTimeAsDouble < MaxUnpacedSeconds;
-
-    // The start-up is over when an unpaced start has shown its first screen, or after a few
-    // seconds for a start that never runs unpaced (a benchmark stage, a test's own scene).
-    private void NoteStartup()
-    {
-        if (IsStartingUnpaced)
-        {
-            _startedUnpaced = true;
-        }
-        else if (_startedUnpaced || Engine.Time.UnscaledTimeAsDouble >= MaxUnpacedSeconds)
-        {
-            _startupMemory.StartupEnded();
-        }
-    }
 
     private void FollowTargetFrameRate()
     {

@@ -11,6 +11,9 @@ internal sealed class WindowRun : IDisposable
 
     public string DataDirectory => Path.Combine(Folder, "data");
 
+    /// <summary>The run's own cache folder, so that runs side by side do not share the start-up profiles.</summary>
+    public string CacheFolder => Path.Combine(Folder, "cache");
+
     public static string? VirtualScreen =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
@@ -28,6 +31,7 @@ internal sealed class WindowRun : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Folder,
+            Environment = { ["XDG_CACHE_HOME"] = CacheFolder },
         };
         string[] screen = onDisplay ? [] : ["-a", "-s", "-screen 0 1280x1024x24", "dotnet"];
         foreach (var arg in (string[])[.. screen, Path.Combine(AppContext.BaseDirectory, "Murrowen.dll"),

@@ -45,5 +45,7 @@ public sealed class WindowRunTests : IDisposable
 
         Assert.Contains("All AssetSize : 0", output, StringComparison.Ordinal);
         Assert.Contains("scene Title", File.ReadAllText(tree), StringComparison.Ordinal);
+        // The next start compiles ahead what this one compiled.
+        Assert.True(File.Exists(Path.Combine(_run.CacheFolder, "murrowen", "window-play.jitprofile")), "The start-up profile was not kept.");
     }
 }

@@ -3,35 +3,35 @@ using System.Runtime.InteropServices;
 namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
-/// Gives back the memory the start-up used and no longer needs. Loading fonts, pictures, the
-/// first screen and the hero goes through large native buffers and many short-lived objects,
-/// but the C library keeps freed pages for later use and the garbage collector keeps the
-/// memory its first collections grew to, so a game that allocates nothing more after its start
-/// would hold it all its run: large native buffers get pages of their own, which go back to
-/// the system when freed, and once the start-up is over the managed heap is collected and its
+/// Gives back the memory a burst of work used and no longer needs. Loading fonts, pictures, a
+/// screen or the hero goes through large native buffers and many short-lived objects, but the C
+/// library keeps freed pages for later use and the garbage collector keeps what it allocated
+/// until its budget (sized to the processor's cache, tens of MiB on a large one) is spent, so a
+/// game that allocates nothing per frame would hold it all until the next burst: large native
+/// buffers get pages of their own, which go back to the system when freed, and once the game
+/// goes quiet after a burst (<see cref="QuietAfterBurst"/>) the managed heap is collected and its
 /// free memory given back, and the C heap is trimmed.
 /// </summary>
-internal sealed partial class StartupMemory
+internal sealed partial class SpareMemory
 {
     // glibc's mallopt parameter for the size above which a buffer gets pages of its own.
     private const int MmapThresholdParameter = -3;
     // glibc's default, held fixed: left alone, the C library raises it each time such a buffer
     // is freed, and the next large buffers then stay in the heap after they are freed.
     private const int MmapThresholdBytes = 128 * 1024;
-    private bool _ended;
+    private readonly QuietAfterBurst _quiet = new();
 
     /// <summary>Holds the size from which buffers get their own pages (call before the large buffers of the start).</summary>
-    public StartupMemory() => Call(() => MallOpt(MmapThresholdParameter, MmapThresholdBytes));
+    public SpareMemory() => Call(() => MallOpt(MmapThresholdParameter, MmapThresholdBytes));
 
-    /// <summary>Gives the memory back the first time it is told the start-up has ended (a pause of a few milliseconds); later calls do nothing.</summary>
-    public void StartupEnded()
+    /// <summary>Called at the end of each frame: gives the memory back when the game has gone quiet after a burst (a pause of a few milliseconds, once per burst).</summary>
+    public void FrameEnded()
     {
-        if (_ended)
+        if (!_quiet.FrameEnded(GC.GetTotalAllocatedBytes(precise: false)))
         {
             return;
         }
 
-        _ended = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Call(() => MallocTrim(0));
     }

@@ -1,0 +1,60 @@
+using System.Runtime;
+
+namespace Murrowen.Desktop;
+
+/// <summary>
+/// The runtime's start-up profile: each run notes which methods it compiled, and the next run of
+/// the same kind compiles them ahead on a spare core, mostly while the window opens and the main
+/// thread waits for the display, instead of one by one on the main thread as the first frame
+/// reaches them. The profiles are a cache: without a usable folder the game starts as before.
+/// </summary>
+internal static class StartupJitProfile
+{
+    private const string FolderName = "murrowen";
+
+    /// <summary>Starts the profile of this kind of run (window or headless, play or a benchmark stage).</summary>
+    public static void Start(LaunchOptions options)
+    {
+        if (Folder() is not { } folder)
+        {
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception unusable) when (unusable is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(Name(options));
+    }
+
+    /// <summary>The profile's file name: runs of different kinds compile different methods, so each kind keeps its own.</summary>
+    public static string Name(LaunchOptions options)
+    {
+        var kind = options.BareLoop ? "bare-loop" : options.Benchmark ? $"benchmark-{options.BenchmarkStage}" : "play";
+        return $"{(options.Headless ? "headless" : "window")}-{kind}.jitprofile";
+    }
+
+    // The user's cache folder as the desktop's base directories name it ($XDG_CACHE_HOME, else ~/.cache).
+    private static string? Folder()
+    {
+        var cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (string.IsNullOrEmpty(cache) || !Path.IsPathRooted(cache))
+        {
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            if (string.IsNullOrEmpty(home))
+            {
+                return null;
+            }
+
+            cache = Path.Combine(home, ".cache");
+        }
+
+        return Path.Combine(cache, FolderName);
+    }
+}
