@@ -19,10 +19,20 @@ internal sealed partial class SpareMemory
     // glibc's default, held fixed: left alone, the C library raises it each time such a buffer
     // is freed, and the next large buffers then stay in the heap after they are freed.
     private const int MmapThresholdBytes = 128 * 1024;
+    // glibc's mallopt parameter for the free space at the heap's top above which free() gives it back.
+    private const int TrimThresholdParameter = -1;
+    // Held high instead of glibc's 128 KiB: the software renderer frees and takes again a few MiB
+    // every frame, and giving them back each time cost page faults and a stop of every drawing
+    // thread to flush its address cache, a seventh of a 3D frame. The quiet collection trims.
+    private const int TrimThresholdBytes = 32 * 1024 * 1024;
     private readonly QuietAfterBurst _quiet = new();
 
-    /// <summary>Holds the size from which buffers get their own pages (call before the large buffers of the start).</summary>
-    public SpareMemory() => Call(() => MallOpt(MmapThresholdParameter, MmapThresholdBytes));
+    /// <summary>Holds the size from which buffers get their own pages and the heap's top is given back (call before the large buffers of the start).</summary>
+    public SpareMemory()
+    {
+        Call(() => MallOpt(MmapThresholdParameter, MmapThresholdBytes));
+        Call(() => MallOpt(TrimThresholdParameter, TrimThresholdBytes));
+    }
 
     /// <summary>Called at the end of each frame: gives the memory back when the game has gone quiet after a burst (a pause of a few milliseconds, once per burst).</summary>
     public void FrameEnded()

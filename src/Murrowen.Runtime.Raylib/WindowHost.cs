@@ -8,8 +8,8 @@ namespace Murrowen.Runtime.Raylib;
 /// <summary>
 /// Runs the engine in a desktop window: real time, real input and drawing. Each frame reads
 /// the mouse, keyboard and tilt, runs the engine's frame with the real frame time (clamped, so
-/// a stall does not become a jump), draws the 3D cameras and the canvases into the canvas
-/// texture and shows it letterboxed in the window.
+/// a stall does not become a jump), and draws the 3D cameras and the canvases letterboxed into
+/// the window when anything drawn changed.
 /// </summary>
 public sealed class WindowHost : IGameHost
 {
