@@ -18,13 +18,14 @@ internal sealed class QuietAfterBurst
     public const long QuietFrameBytes = 4 * 1024;
 
     private long _sinceCollection;
-    private long _lastTotal = -1;
+    // Counted from the process's start: what the start-up allocated before the first frame ended is the first burst.
+    private long _lastTotal;
     private int _quietFrames;
 
     /// <summary>Takes the process's allocated-bytes count at the end of a frame; true when now is the time to collect.</summary>
     public bool FrameEnded(long totalAllocatedBytes)
     {
-        var frameBytes = _lastTotal < 0 ? 0 : Math.Max(0, totalAllocatedBytes - _lastTotal);
+        var frameBytes = Math.Max(0, totalAllocatedBytes - _lastTotal);
         _lastTotal = totalAllocatedBytes;
         _sinceCollection += frameBytes;
         _quietFrames = frameBytes <= QuietFrameBytes ? _quietFrames + 1 : 0;

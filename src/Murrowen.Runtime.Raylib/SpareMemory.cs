@@ -24,7 +24,7 @@ internal sealed partial class SpareMemory
     // Held high instead of glibc's 128 KiB: the software renderer frees and takes again a few MiB
     // every frame, and giving them back each time cost page faults and a stop of every drawing
     // thread to flush its address cache, a seventh of a 3D frame. The quiet collection trims.
-    private const int TrimThresholdBytes = 32 * 1024 * 1024;
+    private const int TrimThresholdBytes = 8 * 1024 * 1024;
     private readonly QuietAfterBurst _quiet = new();
 
     /// <summary>Holds the size from which buffers get their own pages and the heap's top is given back (call before the large buffers of the start).</summary>

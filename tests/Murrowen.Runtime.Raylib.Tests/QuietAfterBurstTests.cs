@@ -7,10 +7,11 @@ public class QuietAfterBurstTests
 {
     private const long MiB = 1024 * 1024;
 
-    // Each case: bytes allocated in each frame, in order, and the frames (counted from 1) at which a collection is due.
+    // Each case: bytes allocated in each frame (the first since the process started), in order,
+    // and the frames (counted from 1) at which a collection is due.
     public static TheoryData<string, long[], int[]> Runs => new()
     {
-        { "a burst, then a quiet second", [3 * MiB, .. Quiet(40)], [31] },
+        { "the start-up, counted from the process's start, then a quiet second", [3 * MiB, .. Quiet(40)], [31] },
         { "a burst too small to be worth a pause", [MiB, .. Quiet(100)], [] },
         { "small bursts that add up", [MiB, .. Quiet(5), MiB, .. Quiet(40)], [37] },
         { "a frame that allocates again restarts the quiet second", [3 * MiB, .. Quiet(20), 64 * 1024, .. Quiet(40)], [52] },
@@ -24,10 +25,9 @@ public class QuietAfterBurstTests
     public void A_collection_is_due_once_the_frames_go_quiet_after_a_burst(string run, long[] frameBytes, int[] due)
     {
         var quiet = new QuietAfterBurst();
-        var total = 1000L;
+        var total = 0L;
         var collected = new List<int>();
 
-        quiet.FrameEnded(total);
         for (var frame = 1; frame <= frameBytes.Length; frame++)
         {
             total += frameBytes[frame - 1];
