@@ -67,16 +67,10 @@ public static class FontFileCheck
     }
 
     /// <summary>
-    /// The faces to draw with: each face whose file is damaged is replaced by the other one, with
-    /// the reason; throws when neither can be read, which the executable reports instead of crashing.
+    /// The faces to draw with, and the bytes checked, so each file is read once: each face whose
+    /// file is damaged is replaced by the other one, with the reason; throws when neither can be
+    /// read, which the executable reports instead of crashing.
     /// </summary>
-    public static (WindowOptions Options, string? Notice) Choose(WindowOptions options)
-    {
-        var choice = Read(options);
-        return (choice.Options, choice.Notice);
-    }
-
-    /// <summary>Chooses the faces as <see cref="Choose"/> does and keeps the bytes it checked, so each file is read once.</summary>
     internal static FontChoice Read(WindowOptions options)
     {
         var (regularData, regular) = Load(options.FontPath);

@@ -42,11 +42,11 @@ public sealed class FontFileCheckTests : IDisposable
         var broken = Path.Combine(_folder, "broken.otf");
         File.WriteAllBytes(broken, Damage(File.ReadAllBytes(Bundled.FontPath), "cut to half"));
 
-        var (options, notice) = FontFileCheck.Choose(Bundled with { FontPath = broken });
+        var (options, notice, _, _) = FontFileCheck.Read(Bundled with { FontPath = broken });
 
         Assert.Equal((Bundled.BoldFontPath, Bundled.BoldFontPath), (options.FontPath, options.BoldFontPath));
         Assert.StartsWith("The regular font broken.otf is damaged", notice, StringComparison.Ordinal);
-        var failure = Assert.Throws<InvalidOperationException>(() => FontFileCheck.Choose(Bundled with { FontPath = broken, BoldFontPath = broken }));
+        var failure = Assert.Throws<InvalidOperationException>(() => FontFileCheck.Read(Bundled with { FontPath = broken, BoldFontPath = broken }));
         Assert.StartsWith("The game's fonts are damaged", failure.Message, StringComparison.Ordinal);
     }
 
