@@ -17,24 +17,23 @@ internal sealed class QuietAfterBurst
     /// <summary>The most a frame may allocate and still count as quiet (a caret's blink, a timer's text).</summary>
     public const long QuietFrameBytes = 4 * 1024;
 
-    private long _sinceCollection;
     // Counted from the process's start: what the start-up allocated before the first frame ended is the first burst.
     private long _lastTotal;
+    private long _collectedAt;
     private int _quietFrames;
 
     /// <summary>Takes the process's allocated-bytes count at the end of a frame; true when now is the time to collect.</summary>
     public bool FrameEnded(long totalAllocatedBytes)
     {
-        var frameBytes = Math.Max(0, totalAllocatedBytes - _lastTotal);
+        var frameBytes = totalAllocatedBytes - _lastTotal;
         _lastTotal = totalAllocatedBytes;
-        _sinceCollection += frameBytes;
         _quietFrames = frameBytes <= QuietFrameBytes ? _quietFrames + 1 : 0;
-        if (_quietFrames < QuietFrames || _sinceCollection < BurstBytes)
+        if (_quietFrames < QuietFrames || totalAllocatedBytes - _collectedAt < BurstBytes)
         {
             return false;
         }
 
-        _sinceCollection = 0;
+        _collectedAt = totalAllocatedBytes;
         return true;
     }
 }
