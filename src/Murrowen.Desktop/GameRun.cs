@@ -41,7 +41,7 @@ public static class GameRun
         }
 
         folderLock.RemoveStaleTemporaryFiles(DataDirectory.Path);
-        if (options.Export is not null || options.Import is not null)
+        if (options.MovesPlayerFiles)
         {
             return PlayerFilesCommand.Run(options, DataDirectory.Path, output, errors);
         }
@@ -91,7 +91,7 @@ public static class GameRun
     {
         var message = $"Murrowen is already running with the data folder {DataDirectory.Path}.";
         errors.WriteLine(message);
-        if (options.Headless || options.Export is not null || options.Import is not null)
+        if (options.Headless || options.MovesPlayerFiles)
         {
             return 1;
         }

@@ -45,7 +45,7 @@ public static class Program
         }
 
         // An export or import run compiles too little of the game to leave a useful profile.
-        if (options.Export is null && options.Import is null)
+        if (!options.MovesPlayerFiles)
         {
             StartupJitProfile.Start(options);
         }

@@ -45,6 +45,9 @@ public sealed record LaunchOptions
     /// <summary>Replace the player's files with those of this archive (the current ones kept as a backup) and stop.</summary>
     public string? Import { get; init; }
 
+    /// <summary>True for a run that only exports or imports the player's files and opens no game.</summary>
+    public bool MovesPlayerFiles => Export is not null || Import is not null;
+
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; init; }
 }
