@@ -9,6 +9,10 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 internal readonly struct CameraView
 {
+    // How far past the drawn meshes' depths the projection's near and far planes stay, so that
+    // rounding never clips a mesh's nearest or farthest point.
+    private const float DepthSlack = 0.01f;
+
     private readonly float _tanHalfY;
     private readonly float _tanHalfX;
     private readonly float _near;
@@ -40,9 +44,10 @@ internal readonly struct CameraView
     /// given by its half extents in the space of its world matrix, or none when it lies wholly
     /// outside the view; a box reaching across the near plane covers it all. The rectangle is
     /// the one around the box's projected corners, so a flat or long part (a floor, a limb)
-    /// claims only the pixels it can reach, not those of a sphere around it.
+    /// claims only the pixels it can reach, not those of a sphere around it. <paramref name="depths"/>
+    /// is the box's nearest and farthest distance from the camera along its view.
     /// </summary>
-    public (float X, float Y, float Width, float Height)? Covered(in Matrix4x4 world, Vector3 halfExtents)
+    public (float X, float Y, float Width, float Height)? Covered(in Matrix4x4 world, Vector3 halfExtents, out (float Nearest, float Farthest) depths)
     {
         var toView = world * View;
         float left = float.MaxValue, right = float.MinValue, bottom = float.MaxValue, top = float.MinValue;
@@ -68,6 +73,7 @@ internal readonly struct CameraView
             }
         }
 
+        depths = (nearest, farthest);
         if (farthest < _near || nearest > _far)
         {
             return null;
@@ -97,16 +103,28 @@ internal readonly struct CameraView
         return depth - length <= _near ? float.PositiveInfinity : length / depth / _tanHalfY * Height / 2f;
     }
 
-    /// <summary>The projection of the part of the view inside a pixel rectangle (x, y from the top left).</summary>
-    public Matrix4x4 Projection(int x, int y, int width, int height)
+    /// <summary>
+    /// The projection of the part of the view inside a pixel rectangle (x, y from the top left),
+    /// its near and far planes drawn in to the depths of what it draws where they lie inside the
+    /// camera's: the picture is the same, and a 16-bit depth buffer spends its steps on the meshes
+    /// instead of on the empty space before and behind them.
+    /// </summary>
+    public Matrix4x4 Projection(int x, int y, int width, int height, (float Nearest, float Farthest) depths)
     {
-        var top = _near * _tanHalfY;
-        var right = _near * _tanHalfX;
+        var near = MathF.Max(_near, depths.Nearest * (1f - DepthSlack));
+        var far = MathF.Min(_far, depths.Farthest * (1f + DepthSlack));
+        if (far <= near)
+        {
+            (near, far) = (_near, _far);
+        }
+
+        var top = near * _tanHalfY;
+        var right = near * _tanHalfX;
         var l = ((2.0 * x / Width) - 1.0) * right;
         var r = ((2.0 * (x + width) / Width) - 1.0) * right;
         var t = (1.0 - (2.0 * y / Height)) * top;
         var b = (1.0 - (2.0 * (y + height) / Height)) * top;
-        return Raylib_cs.Raymath.MatrixFrustum(l, r, b, t, _near, _far);
+        return Raylib_cs.Raymath.MatrixFrustum(l, r, b, t, near, far);
     }
 
     private static Matrix4x4 ViewMatrix(Transform transform)

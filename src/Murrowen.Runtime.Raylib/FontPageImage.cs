@@ -5,7 +5,8 @@ namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
 /// The CPU half of a font page: the glyphs cut from a font file and their atlas image with its
-/// mipmaps. Making it touches no GL state, so it may run on any thread (the start-up cuts the
+/// mipmaps, one byte of coverage a pixel (half of raylib's grey-and-alpha atlas, whose grey is
+/// always white; the texture reads the byte as alpha over white). Making it touches no GL state, so it may run on any thread (the start-up cuts the
 /// base pages while the window opens); <see cref="Upload"/> then needs the window's context.
 /// Until uploaded it owns raylib's native memory and frees it when disposed.
 /// </summary>
@@ -45,7 +46,7 @@ internal sealed unsafe class FontPageImage : IDisposable
             }
 
             Rectangle* recs = null;
-            var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1);
+            var atlas = CoverageOnly(GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1));
             // The mipmaps are made from the image before it goes up: a software renderer spends
             // tens of milliseconds making its first mipmaps of a grey-and-alpha texture itself.
             ImageMipmaps(&atlas);
@@ -64,7 +65,7 @@ internal sealed unsafe class FontPageImage : IDisposable
     public FontPage Upload()
     {
         ObjectDisposedException.ThrowIf(_glyphs is null, this);
-        var texture = LoadTextureFromImage(_atlas);
+        var texture = UploadCoverage(_atlas);
         SetTextureFilter(texture, TextureFilter.Trilinear);
         var font = new Font
         {
@@ -92,6 +93,53 @@ internal sealed unsafe class FontPageImage : IDisposable
         UnloadFontData(_glyphs, Codepoints.Length);
         MemFree(_recs);
         Forget();
+    }
+
+    // The atlas's alpha bytes as a one-channel image, in place of raylib's grey-and-alpha one.
+    private static Image CoverageOnly(Image greyAndAlpha)
+    {
+        var pixels = greyAndAlpha.Width * greyAndAlpha.Height;
+        var coverage = (byte*)MemAlloc((uint)pixels);
+        var source = (byte*)greyAndAlpha.Data;
+        for (var i = 0; i < pixels; i++)
+        {
+            coverage[i] = source[(2 * i) + 1];
+        }
+
+        UnloadImage(greyAndAlpha);
+        return new Image { Data = coverage, Width = greyAndAlpha.Width, Height = greyAndAlpha.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+    }
+
+    // Uploads the coverage read as alpha over white; where the GL calls for that are missing, as
+    // raylib's grey-and-alpha texture, white with the coverage as alpha (every mipmap at once:
+    // each level keeps its place with two bytes a pixel).
+    private static Texture2D UploadCoverage(Image coverage)
+    {
+        if (GlCalls.CanReadRedAsAlpha)
+        {
+            var texture = LoadTextureFromImage(coverage);
+            GlCalls.ReadRedAsAlpha(texture.Id);
+            return texture;
+        }
+
+        var bytes = 0;
+        for (int level = 0, width = coverage.Width, height = coverage.Height; level < coverage.Mipmaps; level++, width = Math.Max(1, width / 2), height = Math.Max(1, height / 2))
+        {
+            bytes += width * height;
+        }
+
+        var greyAndAlpha = (byte*)MemAlloc((uint)(2 * bytes));
+        var source = (byte*)coverage.Data;
+        for (var i = 0; i < bytes; i++)
+        {
+            greyAndAlpha[2 * i] = 255;
+            greyAndAlpha[(2 * i) + 1] = source[i];
+        }
+
+        var image = coverage with { Data = greyAndAlpha, Format = PixelFormat.UncompressedGrayAlpha };
+        var uploaded = LoadTextureFromImage(image);
+        MemFree(greyAndAlpha);
+        return uploaded;
     }
 
     private void Forget()

@@ -180,7 +180,7 @@ internal sealed class SceneRenderer3D : IDisposable
 
         var view = new CameraView(camera, w, h);
         var clear = camera.ClearColor?.ToRaylib();
-        if (FindVisible(view) is not { } covered)
+        if (FindVisible(view, out var depths) is not { } covered)
         {
             // A camera that sees none of the meshes only clears its rectangle.
             if (clear is { } colour)
@@ -205,7 +205,7 @@ internal sealed class SceneRenderer3D : IDisposable
         ClearBackground(clear ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(0, 0, drawnWidth, drawnHeight);
-        Rlgl.SetMatrixProjection(view.Projection(region.X, region.Y, region.Width, region.Height));
+        Rlgl.SetMatrixProjection(view.Projection(region.X, region.Y, region.Width, region.Height, depths));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
@@ -231,18 +231,22 @@ internal sealed class SceneRenderer3D : IDisposable
     }
 
     // Fills the frame's visible list with the meshes the camera sees (coarse where they are small
-    // on screen) and returns the pixel rectangle they cover together, or none when it sees none.
-    private (float X, float Y, float Width, float Height)? FindVisible(in CameraView view)
+    // on screen) and returns the pixel rectangle they cover together, or none when it sees none,
+    // with the nearest and farthest depth they reach.
+    private (float X, float Y, float Width, float Height)? FindVisible(in CameraView view, out (float Nearest, float Farthest) depths)
     {
         _visible.Clear();
         float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        depths = (float.MaxValue, float.MinValue);
         for (var i = 0; i < _meshRenderers.Count; i++)
         {
             var shape = _meshRenderers[i].Shape;
-            if (view.Covered(_worlds[i], MeshBounds.HalfExtents(shape)) is not { } rect)
+            if (view.Covered(_worlds[i], MeshBounds.HalfExtents(shape), out var meshDepths) is not { } rect)
             {
                 continue;
             }
+
+            depths = (MathF.Min(depths.Nearest, meshDepths.Nearest), MathF.Max(depths.Farthest, meshDepths.Farthest));
 
             var roundPixels = view.PixelsAcross(_worlds[i].Translation, MeshBounds.RoundRadius(shape, _worlds[i]));
             _visible.Add((i, roundPixels < CoarsePixels));

@@ -6,6 +6,8 @@ namespace Murrowen.Runtime.Raylib;
 /// <summary>
 /// The offscreen texture a camera's view is drawn into. It only grows, so a figure whose region
 /// changes size as it moves is drawn into the corner of one texture instead of a new one each time.
+/// Its depth buffer keeps 16 bits a pixel where the GL calls for that are at hand: the views'
+/// projections fit their depth range to the meshes, and it is half the memory of the driver's pick.
 /// </summary>
 internal sealed class ViewTexture : IDisposable
 {
@@ -20,6 +22,11 @@ internal sealed class ViewTexture : IDisposable
             var grownHeight = Math.Max(height, _texture.Texture.Height);
             Dispose();
             _texture = LoadRenderTexture(grownWidth, grownHeight);
+            if (GlCalls.CanStoreShallowDepth)
+            {
+                GlCalls.StoreShallowDepth(_texture.Depth.Id, grownWidth, grownHeight);
+            }
+
             SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
         }
 

@@ -50,6 +50,44 @@ public sealed class FontStartTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void A_glyph_is_laid_over_what_lies_beneath_by_its_coverage_leaving_the_rest_of_its_cell_untouched()
+    {
+        using var host = new WindowHost(Bundled);
+        var shot = Path.Combine(_folder.Path, "dash.png");
+        host.Engine.Scenes.Load("Dash", scene =>
+        {
+            var root = new SceneObject("Dash");
+            root.AddComponent<Canvas>();
+            scene.Add(root);
+            // White on a mid grey, so that a glyph's cell drawn opaque would show as a darker box.
+            UiKit.Panel("Ground", root, new Color(0.5f, 0.5f, 0.5f));
+            UiKit.Text("Glyph", root, "-", 400f, Color.White);
+        }, SceneLoadMode.Single);
+        new GameDriver(host).StepFrames(3);
+
+        host.Screenshot(shot);
+
+        var (width, height, pixels) = Pixels(shot);
+        var background = pixels[(height / 2 * width) + 4];
+        var ink = Enumerable.Range(0, pixels.Length).Where(i => pixels[i] == 0xFFFFFFFF).ToArray();
+        Assert.NotEmpty(ink);
+        var (left, right) = (ink.Min(i => i % width), ink.Max(i => i % width));
+        var (top, bottom) = (ink.Min(i => i / width), ink.Max(i => i / width));
+        // White laid over grey by coverage is never darker than the grey; an opaque cell about the ink would be.
+        const int Around = 24;
+        var darkest = 255u;
+        for (var y = Math.Max(0, top - Around); y <= Math.Min(height - 1, bottom + Around); y++)
+        {
+            for (var x = Math.Max(0, left - Around); x <= Math.Min(width - 1, right + Around); x++)
+            {
+                darkest = Math.Min(darkest, pixels[(y * width) + x] >> 24);
+            }
+        }
+
+        Assert.InRange(darkest, (background >> 24) - 2, 255u);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -73,6 +111,21 @@ public sealed class FontStartTests : IDisposable
 
         Assert.Equal(File.ReadAllBytes(Bundled.BoldFontPath), fonts.Regular);
         Assert.Same(fonts.Bold, fonts.Regular);
+    }
+
+    // The picture's size and its pixels as 0xRRGGBBAA.
+    private static (int Width, int Height, uint[] Pixels) Pixels(string path)
+    {
+        var image = Raylib_cs.Raylib.LoadImage(path);
+        var pixels = new uint[image.Width * image.Height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var c = Raylib_cs.Raylib.GetImageColor(image, i % image.Width, i / image.Width);
+            pixels[i] = (uint)((c.R << 24) | (c.G << 16) | (c.B << 8) | c.A);
+        }
+
+        Raylib_cs.Raylib.UnloadImage(image);
+        return (image.Width, image.Height, pixels);
     }
 
     // The header and table directory still hold together, so only raylib's font reader finds the fault.
