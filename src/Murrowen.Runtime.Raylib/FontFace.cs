@@ -11,7 +11,8 @@ using Color = Raylib_cs.Color;
 /// drawn from glyphs near its size on screen and stays crisp from captions to counters. The
 /// smallest size holds the base characters from the start; the larger ones hold only what
 /// large text has needed. Advances are measured on the smallest size, so layout does not
-/// change with the size the glyphs come from.
+/// change with the size the glyphs come from. The file is read again for each new page instead
+/// of being held: new characters are rare after the first screens, and the bytes are megabytes.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
@@ -19,11 +20,14 @@ internal sealed class FontFace : IDisposable
     private readonly FontTier[] _tiers;
     private readonly FontTier _measure;
     private readonly Dictionary<int, float> _advances = [];
+    private readonly string _path;
+    private bool _fileLost;
 
     /// <summary>Makes the face from a TrueType or OpenType file and its base characters' page, cut ahead by <see cref="CutBase"/> (uploaded here).</summary>
-    public FontFace(byte[] fileData, FontPageImage basePage)
+    public FontFace(string path, FontPageImage basePage)
     {
-        _tiers = [.. _tierSizes.Select((size, i) => new FontTier(fileData, size, i == 0 ? basePage : null))];
+        _path = path;
+        _tiers = [.. _tierSizes.Select((size, i) => new FontTier(size, i == 0 ? basePage : null))];
         _measure = _tiers[0];
     }
 
@@ -42,12 +46,32 @@ internal sealed class FontFace : IDisposable
         TierFor(pixelSize).Require(text);
     }
 
-    /// <summary>Cuts every character noted since the last flush.</summary>
+    /// <summary>Cuts every character noted since the last flush, reading the file once for all sizes.</summary>
     public void Flush()
     {
+        if (!Array.Exists(_tiers, tier => tier.HasPending))
+        {
+            return;
+        }
+
+        var fileData = ReadFile();
         foreach (var tier in _tiers)
         {
-            tier.Flush();
+            if (fileData is null)
+            {
+                tier.DropPending();
+                continue;
+            }
+
+            try
+            {
+                tier.Flush(fileData);
+            }
+            catch (InvalidDataException refused)
+            {
+                fileData = null;
+                LoseFile(refused.Message);
+            }
         }
     }
 
@@ -85,6 +109,31 @@ internal sealed class FontFace : IDisposable
         {
             tier.Dispose();
         }
+    }
+
+    // The face's file again, or none once it could not be read: the text already cut stays, and
+    // characters first met from then on are left out instead of stopping the game.
+    private byte[]? ReadFile()
+    {
+        if (_fileLost)
+        {
+            return null;
+        }
+
+        var (data, problem) = FontFileCheck.Load(_path);
+        if (problem is null)
+        {
+            return data;
+        }
+
+        LoseFile(problem);
+        return null;
+    }
+
+    private void LoseFile(string problem)
+    {
+        _fileLost = true;
+        Log.Runtime($"The game's font {Path.GetFileName(_path)} could not be read again ({problem}); characters it has not drawn yet are left out. Please install the game again.", LogKind.Warning);
     }
 
     // The smallest size that is not scaled up by more than a little; the largest beyond it.

@@ -84,8 +84,8 @@ public static class FontFileCheck
         };
     }
 
-    // The file's bytes and why they are no font; an unreadable file is empty bytes with the reason.
-    private static (byte[] Data, string? Problem) Load(string path)
+    /// <summary>A file's bytes and why they are no font; an unreadable file is empty bytes with the reason.</summary>
+    internal static (byte[] Data, string? Problem) Load(string path)
     {
         try
         {

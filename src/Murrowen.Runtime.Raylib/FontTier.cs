@@ -9,16 +9,14 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 internal sealed class FontTier : IDisposable
 {
-    private readonly byte[] _fileData;
     private readonly CodepointSet _known;
     private readonly List<int> _pending = [];
     private readonly List<FontPage> _pages = [];
     private readonly Dictionary<int, (int Page, int Index)> _glyphs = [];
 
     /// <summary>Prepares the size; with the base characters' page (cut ahead at this size) it is uploaded as the first page.</summary>
-    public FontTier(byte[] fileData, int baseSize, FontPageImage? basePage = null)
+    public FontTier(int baseSize, FontPageImage? basePage = null)
     {
-        _fileData = fileData;
         BaseSize = baseSize;
         _known = new CodepointSet(withBase: basePage is not null);
         if (basePage is not null)
@@ -37,8 +35,11 @@ internal sealed class FontTier : IDisposable
     /// <summary>Notes the characters of a text to cut at the next flush, except those already cut or noted.</summary>
     public void Require(string text) => _known.AddFrom(text, _pending);
 
-    /// <summary>Cuts the characters noted since the last flush onto a new page.</summary>
-    public void Flush()
+    /// <summary>Whether characters were noted since the last flush.</summary>
+    public bool HasPending => _pending.Count > 0;
+
+    /// <summary>Cuts the characters noted since the last flush onto a new page, from the face's file; throws <see cref="InvalidDataException"/> when raylib's font reader refuses it.</summary>
+    public void Flush(byte[] fileData)
     {
         if (_pending.Count == 0)
         {
@@ -47,8 +48,11 @@ internal sealed class FontTier : IDisposable
 
         int[] codepoints = [.. _pending];
         _pending.Clear();
-        Add(FontPage.Build(_fileData, codepoints, BaseSize));
+        Add(FontPage.Build(fileData, codepoints, BaseSize));
     }
+
+    /// <summary>Forgets the characters noted since the last flush without cutting them: they are left out.</summary>
+    public void DropPending() => _pending.Clear();
 
     /// <summary>The font whose atlas holds the character and the glyph's index in it, if any page does.</summary>
     public bool TryGlyph(int codepoint, out Font font, out int index)

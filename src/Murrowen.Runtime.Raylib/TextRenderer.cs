@@ -19,10 +19,10 @@ internal sealed class TextRenderer : IDisposable
         using (regular)
         using (bold)
         {
-            _regular = new FontFace(pages.Fonts.Regular, regular);
+            _regular = new FontFace(pages.Fonts.Options.FontPath, regular);
             try
             {
-                _bold = new FontFace(pages.Fonts.Bold, bold);
+                _bold = new FontFace(pages.Fonts.Options.BoldFontPath, bold);
             }
             catch
             {

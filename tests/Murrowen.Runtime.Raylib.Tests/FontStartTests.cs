@@ -51,6 +51,37 @@ public sealed class FontStartTests : IDisposable
     }
 
     [WindowFact]
+    public void A_font_file_gone_while_playing_leaves_new_characters_out_with_a_warning_and_keeps_drawing()
+    {
+        var regular = Path.Combine(_folder.Path, "regular.otf");
+        File.Copy(Bundled.FontPath, regular);
+        var lines = new List<string>();
+        using var sink = Log.AddTraceSink(entry => lines.Add(entry.Message));
+        using var host = new WindowHost(Bundled with { FontPath = regular });
+        var driver = new GameDriver(host);
+        Label? text = null;
+        host.Engine.Scenes.Load("Gone", scene =>
+        {
+            var root = new SceneObject("Gone");
+            root.AddComponent<Canvas>();
+            scene.Add(root);
+            text = UiKit.Text("Glyph", root, "Ab", 60f, Color.White);
+        }, SceneLoadMode.Single);
+        driver.StepFrames(2);
+
+        File.Delete(regular);
+        text!.Text = "Ab 鍛錬";
+        driver.StepFrames(2);
+        text.Text = "Ab 練習";
+        driver.StepFrames(2);
+
+        Assert.Single(lines, line => line.StartsWith("The game's font regular.otf could not be read again", StringComparison.Ordinal));
+        var shot = Path.Combine(_folder.Path, "gone.png");
+        host.Screenshot(shot);
+        Assert.False(Screenshots.IsBlank(shot), "the characters cut before the file went are no longer drawn");
+    }
+
+    [WindowFact]
     public void A_glyph_is_laid_over_what_lies_beneath_by_its_coverage_leaving_the_rest_of_its_cell_untouched()
     {
         using var host = new WindowHost(Bundled);
