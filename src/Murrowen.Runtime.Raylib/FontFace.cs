@@ -54,10 +54,10 @@ internal sealed class FontFace : IDisposable
             return;
         }
 
-        var fileData = ReadFile();
+        using var file = ReadFile();
         foreach (var tier in _tiers)
         {
-            if (fileData is null)
+            if (file is null || _fileLost)
             {
                 tier.DropPending();
                 continue;
@@ -65,11 +65,10 @@ internal sealed class FontFace : IDisposable
 
             try
             {
-                tier.Flush(fileData);
+                tier.Flush(file.Bytes);
             }
             catch (InvalidDataException refused)
             {
-                fileData = null;
                 LoseFile(refused.Message);
             }
         }
@@ -113,17 +112,28 @@ internal sealed class FontFace : IDisposable
 
     // The face's file again, or none once it could not be read: the text already cut stays, and
     // characters first met from then on are left out instead of stopping the game.
-    private byte[]? ReadFile()
+    private NativeFileBytes? ReadFile()
     {
         if (_fileLost)
         {
             return null;
         }
 
-        var (data, problem) = FontFileCheck.Load(_path);
-        if (problem is null)
+        string? problem;
+        try
         {
-            return data;
+            var file = NativeFileBytes.Read(_path);
+            problem = FontFileCheck.Problem(file.Bytes);
+            if (problem is null)
+            {
+                return file;
+            }
+
+            file.Dispose();
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            problem = unreadable.Message;
         }
 
         LoseFile(problem);

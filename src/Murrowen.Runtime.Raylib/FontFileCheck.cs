@@ -14,7 +14,7 @@ public static class FontFileCheck
     private static readonly string[] RequiredTables = ["cmap", "head", "hhea", "hmtx", "maxp"];
 
     /// <summary>Why the file is no font raylib can read safely; none when its header and tables hold together.</summary>
-    public static string? Problem(byte[] data)
+    public static string? Problem(ReadOnlySpan<byte> data)
     {
         if (data.Length < HeaderBytes)
         {
@@ -27,7 +27,7 @@ public static class FontFileCheck
             return "it does not start like a TrueType or OpenType font";
         }
 
-        var count = BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(4));
+        var count = BinaryPrimitives.ReadUInt16BigEndian(data[4..]);
         if (count == 0 || HeaderBytes + (count * TableRecordBytes) > data.Length)
         {
             return "its table directory is cut off";
@@ -36,7 +36,7 @@ public static class FontFileCheck
         var tables = new Dictionary<string, (long Offset, long Length)>(StringComparer.Ordinal);
         for (var i = 0; i < count; i++)
         {
-            var record = data.AsSpan(HeaderBytes + (i * TableRecordBytes), TableRecordBytes);
+            var record = data.Slice(HeaderBytes + (i * TableRecordBytes), TableRecordBytes);
             var tag = System.Text.Encoding.ASCII.GetString(record[..4]);
             long offset = BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
             long length = BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
@@ -59,9 +59,9 @@ public static class FontFileCheck
         }
 
         var head = tables["head"];
-        return head.Length < 54 || BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan((int)head.Offset + 12)) != HeadMagic
+        return head.Length < 54 || BinaryPrimitives.ReadUInt32BigEndian(data[((int)head.Offset + 12)..]) != HeadMagic
             ? "its 'head' table is damaged"
-            : tables["maxp"].Length < 6 || BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan((int)tables["maxp"].Offset + 4)) == 0
+            : tables["maxp"].Length < 6 || BinaryPrimitives.ReadUInt16BigEndian(data[((int)tables["maxp"].Offset + 4)..]) == 0
                 ? "it holds no glyphs"
                 : null;
     }
@@ -84,8 +84,8 @@ public static class FontFileCheck
         };
     }
 
-    /// <summary>A file's bytes and why they are no font; an unreadable file is empty bytes with the reason.</summary>
-    internal static (byte[] Data, string? Problem) Load(string path)
+    // The file's bytes and why they are no font; an unreadable file is empty bytes with the reason.
+    private static (byte[] Data, string? Problem) Load(string path)
     {
         try
         {

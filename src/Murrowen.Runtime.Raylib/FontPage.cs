@@ -23,7 +23,7 @@ internal sealed class FontPage : IDisposable
     public int[] Codepoints { get; }
 
     /// <summary>Cuts the glyphs of <paramref name="codepoints"/> at <paramref name="baseSize"/> pixels and uploads them (main thread).</summary>
-    public static FontPage Build(byte[] fileData, int[] codepoints, int baseSize)
+    public static FontPage Build(ReadOnlySpan<byte> fileData, int[] codepoints, int baseSize)
     {
         using var image = FontPageImage.Cut(fileData, codepoints, baseSize);
         return image.Upload();

@@ -33,7 +33,7 @@ internal sealed unsafe class FontPageImage : IDisposable
     public int[] Codepoints { get; }
 
     /// <summary>Cuts the glyphs of <paramref name="codepoints"/> at <paramref name="baseSize"/> pixels; throws <see cref="InvalidDataException"/> when raylib's font reader refuses the file.</summary>
-    public static FontPageImage Cut(byte[] fileData, int[] codepoints, int baseSize)
+    public static FontPageImage Cut(ReadOnlySpan<byte> fileData, int[] codepoints, int baseSize)
     {
         fixed (byte* data = fileData)
         fixed (int* points = codepoints)
@@ -48,7 +48,7 @@ internal sealed unsafe class FontPageImage : IDisposable
             Rectangle* recs = null;
             var atlas = CoverageOnly(GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1));
             // The mipmaps are made from the image before it goes up: a software renderer spends
-            // tens of milliseconds making its first mipmaps of a grey-and-alpha texture itself.
+            // tens of milliseconds making its first mipmaps of a glyph texture itself.
             ImageMipmaps(&atlas);
             // Each glyph's own bitmap is copied into the atlas now and never read again.
             for (var i = 0; i < codepoints.Length; i++)

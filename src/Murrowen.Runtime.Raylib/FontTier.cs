@@ -39,7 +39,7 @@ internal sealed class FontTier : IDisposable
     public bool HasPending => _pending.Count > 0;
 
     /// <summary>Cuts the characters noted since the last flush onto a new page, from the face's file; throws <see cref="InvalidDataException"/> when raylib's font reader refuses it.</summary>
-    public void Flush(byte[] fileData)
+    public void Flush(ReadOnlySpan<byte> fileData)
     {
         if (_pending.Count == 0)
         {
