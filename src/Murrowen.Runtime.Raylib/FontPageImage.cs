@@ -5,8 +5,9 @@ namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
 /// The CPU half of a font page: the glyphs cut from a font file and their atlas image with its
-/// mipmaps, one byte of coverage a pixel (half of raylib's grey-and-alpha atlas, whose grey is
-/// always white; the texture reads the byte as alpha over white). Making it touches no GL state, so it may run on any thread (the start-up cuts the
+/// mipmaps, one byte of coverage a pixel where the texture can read it as alpha over white (half
+/// of raylib's grey-and-alpha atlas, whose grey is always white), else raylib's own. Making it
+/// touches no GL state, so it may run on any thread (the start-up cuts the
 /// base pages while the window opens); <see cref="Upload"/> then needs the window's context.
 /// Until uploaded it owns raylib's native memory and frees it when disposed.
 /// </summary>
@@ -46,7 +47,12 @@ internal sealed unsafe class FontPageImage : IDisposable
             }
 
             Rectangle* recs = null;
-            var atlas = CoverageOnly(GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1));
+            var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, Padding, 1);
+            if (GlCalls.CanReadRedAsAlpha)
+            {
+                atlas = CoverageOnly(atlas);
+            }
+
             // The mipmaps are made from the image before it goes up: a software renderer spends
             // tens of milliseconds making its first mipmaps of a glyph texture itself.
             ImageMipmaps(&atlas);
@@ -65,7 +71,12 @@ internal sealed unsafe class FontPageImage : IDisposable
     public FontPage Upload()
     {
         ObjectDisposedException.ThrowIf(_glyphs is null, this);
-        var texture = UploadCoverage(_atlas);
+        var texture = LoadTextureFromImage(_atlas);
+        if (_atlas.Format == PixelFormat.UncompressedGrayscale)
+        {
+            GlCalls.ReadRedAsAlpha(texture.Id);
+        }
+
         SetTextureFilter(texture, TextureFilter.Trilinear);
         var font = new Font
         {
@@ -108,38 +119,6 @@ internal sealed unsafe class FontPageImage : IDisposable
 
         UnloadImage(greyAndAlpha);
         return new Image { Data = coverage, Width = greyAndAlpha.Width, Height = greyAndAlpha.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
-    }
-
-    // Uploads the coverage read as alpha over white; where the GL calls for that are missing, as
-    // raylib's grey-and-alpha texture, white with the coverage as alpha (every mipmap at once:
-    // each level keeps its place with two bytes a pixel).
-    private static Texture2D UploadCoverage(Image coverage)
-    {
-        if (GlCalls.CanReadRedAsAlpha)
-        {
-            var texture = LoadTextureFromImage(coverage);
-            GlCalls.ReadRedAsAlpha(texture.Id);
-            return texture;
-        }
-
-        var bytes = 0;
-        for (int level = 0, width = coverage.Width, height = coverage.Height; level < coverage.Mipmaps; level++, width = Math.Max(1, width / 2), height = Math.Max(1, height / 2))
-        {
-            bytes += width * height;
-        }
-
-        var greyAndAlpha = (byte*)MemAlloc((uint)(2 * bytes));
-        var source = (byte*)coverage.Data;
-        for (var i = 0; i < bytes; i++)
-        {
-            greyAndAlpha[2 * i] = 255;
-            greyAndAlpha[(2 * i) + 1] = source[i];
-        }
-
-        var image = coverage with { Data = greyAndAlpha, Format = PixelFormat.UncompressedGrayAlpha };
-        var uploaded = LoadTextureFromImage(image);
-        MemFree(greyAndAlpha);
-        return uploaded;
     }
 
     private void Forget()

@@ -4,9 +4,9 @@ namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
 /// The few OpenGL calls raylib does not wrap, through the entry points raylib's own GL loader
-/// filled in when the window opened (it exports them as variables), so they reach the same
-/// context raylib draws with. A raylib build that does not export them leaves them
-/// unavailable, and callers keep raylib's own way instead.
+/// fills in when the window opens (it exports them as variables), so they reach the same
+/// context raylib draws with; they may only be called with the window open. A raylib build that
+/// does not export them leaves them unavailable, and callers keep raylib's own way instead.
 /// </summary>
 internal static unsafe class GlCalls
 {
@@ -17,16 +17,17 @@ internal static unsafe class GlCalls
     private const int Renderbuffer = 0x8D41;
     private const int DepthComponent16 = 0x81A5;
 
+    private static readonly nint _raylib = NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var raylib) ? raylib : 0;
     private static readonly nint* _bindTexture = Entry("glad_glBindTexture");
     private static readonly nint* _texParameteriv = Entry("glad_glTexParameteriv");
     private static readonly nint* _bindRenderbuffer = Entry("glad_glBindRenderbuffer");
     private static readonly nint* _renderbufferStorage = Entry("glad_glRenderbufferStorage");
 
-    /// <summary>Whether a one-channel texture can be read as white with its channel as alpha (true once the window is open, on raylib builds that export the calls).</summary>
-    public static bool CanReadRedAsAlpha => Loaded(_bindTexture) && Loaded(_texParameteriv);
+    /// <summary>Whether a one-channel texture can be read as white with its channel as alpha (known before the window opens, so a texture can be prepared for it).</summary>
+    public static bool CanReadRedAsAlpha => _bindTexture is not null && _texParameteriv is not null;
 
-    /// <summary>Whether a depth buffer's storage can be given a size of depth (as for <see cref="CanReadRedAsAlpha"/>).</summary>
-    public static bool CanStoreShallowDepth => Loaded(_bindRenderbuffer) && Loaded(_renderbufferStorage);
+    /// <summary>Whether a depth buffer's storage can be given a size of depth.</summary>
+    public static bool CanStoreShallowDepth => _bindRenderbuffer is not null && _renderbufferStorage is not null;
 
     /// <summary>Makes a one-channel texture read as white whose alpha is the channel, as a glyph atlas wants (needs <see cref="CanReadRedAsAlpha"/>).</summary>
     public static void ReadRedAsAlpha(uint texture)
@@ -45,10 +46,6 @@ internal static unsafe class GlCalls
         ((delegate* unmanaged<int, uint, void>)*_bindRenderbuffer)(Renderbuffer, 0);
     }
 
-    private static bool Loaded(nint* entry) => entry is not null && *entry != 0;
-
     private static nint* Entry(string name) =>
-        NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var raylib) && NativeLibrary.TryGetExport(raylib, name, out var address)
-            ? (nint*)address
-            : null;
+        _raylib != 0 && NativeLibrary.TryGetExport(_raylib, name, out var address) ? (nint*)address : null;
 }
