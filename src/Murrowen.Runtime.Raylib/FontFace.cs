@@ -119,25 +119,13 @@ internal sealed class FontFace : IDisposable
             return null;
         }
 
-        string? problem;
-        try
+        var file = FontFileCheck.ReadAgain(_path, out var problem);
+        if (file is null)
         {
-            var file = NativeFileBytes.Read(_path);
-            problem = FontFileCheck.Problem(file.Bytes);
-            if (problem is null)
-            {
-                return file;
-            }
-
-            file.Dispose();
-        }
-        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
-        {
-            problem = unreadable.Message;
+            LoseFile(problem!);
         }
 
-        LoseFile(problem);
-        return null;
+        return file;
     }
 
     private void LoseFile(string problem)

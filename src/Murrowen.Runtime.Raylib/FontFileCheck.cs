@@ -84,6 +84,28 @@ public static class FontFileCheck
         };
     }
 
+    /// <summary>A face's file read again for a later page, into native memory freed after the cut; none, with the reason, when it is unreadable or no longer a font.</summary>
+    internal static NativeFileBytes? ReadAgain(string path, out string? problem)
+    {
+        try
+        {
+            var file = NativeFileBytes.Read(path);
+            problem = Problem(file.Bytes);
+            if (problem is null)
+            {
+                return file;
+            }
+
+            file.Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problem = exception.Message;
+        }
+
+        return null;
+    }
+
     // The file's bytes and why they are no font; an unreadable file is empty bytes with the reason.
     private static (byte[] Data, string? Problem) Load(string path)
     {
