@@ -35,12 +35,14 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
     /// <summary>Reads the phone's messages until it leaves or <paramref name="stop"/> fires, sending the states queued meanwhile.</summary>
     public async Task Run(CancellationToken stop)
     {
-        var sending = SendStates(stop);
+        var sending = SendStates();
+        // Stopping closes the socket the polite way, so the page can tell a stop from a lost connection.
+        using var closing = stop.Register(() => _ = CloseOnStop());
         try
         {
-            await Receive(stop);
+            await Receive();
         }
-        catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException)
+        catch (Exception gone) when (gone is WebSocketException or IOException or OperationCanceledException)
         {
             // The phone went away or the server is stopping: the connection is over either way.
         }
@@ -50,9 +52,9 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
             await sending;
         }
 
-        if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+        if (socket.State == WebSocketState.CloseReceived)
         {
-            await CloseQuietly(WebSocketCloseStatus.NormalClosure, "The game stopped the phone sensor.");
+            await CloseQuietly(WebSocketCloseStatus.NormalClosure, "Goodbye.");
         }
     }
 
@@ -63,7 +65,7 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
         await CloseQuietly(WebSocketCloseStatus.PolicyViolation, "Another phone is connected.");
     }
 
-    private async Task Receive(CancellationToken stop)
+    private async Task Receive()
     {
         var buffer = new byte[MaxMessageBytes];
         var discard = ArrayPool<byte>.Shared.Rent(4096);
@@ -78,7 +80,7 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
                 do
                 {
                     var target = tooLong ? discard.AsMemory() : buffer.AsMemory(length);
-                    result = await socket.ReceiveAsync(target, stop);
+                    result = await socket.ReceiveAsync(target, CancellationToken.None);
                     if (result.MessageType == WebSocketMessageType.Close)
                     {
                         return;
@@ -138,13 +140,13 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
 
     private void Drop(string reason) => _dropped[reason] = _dropped.GetValueOrDefault(reason) + 1;
 
-    private async Task SendStates(CancellationToken stop)
+    private async Task SendStates()
     {
         try
         {
-            await foreach (var report in _outbox.Reader.ReadAllAsync(stop))
+            await foreach (var report in _outbox.Reader.ReadAllAsync())
             {
-                await SendText(State(report), stop);
+                await SendText(State(report), CancellationToken.None);
             }
         }
         catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException)
@@ -161,6 +163,21 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
         }
     }
 
+    // A phone that does not answer the close within a few seconds is cut off.
+    private async Task CloseOnStop()
+    {
+        await CloseQuietly(WebSocketCloseStatus.NormalClosure, "The game stopped the phone sensor.");
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        try
+        {
+            socket.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+            // Closed and gone already.
+        }
+    }
+
     private async Task CloseQuietly(WebSocketCloseStatus status, string reason)
     {
         try
@@ -168,7 +185,7 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
             using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(2));
             await socket.CloseOutputAsync(status, reason, timeout.Token);
         }
-        catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException or InvalidOperationException)
+        catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException or InvalidOperationException or ObjectDisposedException)
         {
             // Already gone.
         }

@@ -101,7 +101,7 @@
         say(data.message);
       }
     });
-    socket.addEventListener("close", () => {
+    socket.addEventListener("close", (event) => {
       const wasOpen = opened;
       socket = null;
       opened = false;
@@ -111,6 +111,13 @@
           sessionStorage.removeItem(TOKEN_KEY);
           say("The game did not take this phone. Enter the code the game shows now.");
         }
+        showPairing();
+        return;
+      }
+      if (event.code === 1000) {
+        // The game closed it on purpose: the sensor was turned off or the game quit.
+        sessionStorage.removeItem(TOKEN_KEY);
+        say("The game turned the phone sensor off. Turn it on in the game's settings and pair again.");
         showPairing();
         return;
       }
