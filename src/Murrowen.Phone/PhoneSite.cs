@@ -61,7 +61,8 @@ internal static class PhoneSite
             ("GET", "/phone.js") => Page(context, "phone.js", "text/javascript; charset=utf-8"),
             ("GET", "/phone.css") => Page(context, "phone.css", "text/css; charset=utf-8"),
             ("POST", "/pair") => Pair(server, context),
-            ("GET", "/ws") => Socket(server, context),
+            // Over HTTP/2 a browser opens a WebSocket with CONNECT rather than GET.
+            ("GET" or "CONNECT", "/ws") => Socket(server, context),
             _ => Status(context, StatusCodes.Status404NotFound),
         };
     }
