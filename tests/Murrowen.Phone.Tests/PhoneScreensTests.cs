@@ -41,7 +41,8 @@ public sealed class PhoneScreensTests : IDisposable
         var pairing = _server.Pairing;
         Assert.Equal(pairing.Address, Label("Address"));
         Assert.Equal(pairing.Code, Label("Code"));
-        Assert.Equal("Certificate SHA-256\n" + pairing.Fingerprint, Label("Fingerprint"));
+        Assert.Equal(PhonePairingCard.FingerprintText(pairing.Fingerprint), Label("Fingerprint"));
+        Assert.Equal(pairing.Fingerprint, string.Join(':', Label("Fingerprint").Split('\n').Skip(1)));
         Assert.Equal(PhonePairingCard.StatusText(PhoneSensorStatus.Waiting, null), Label("Status"));
         Assert.Equal(PhonePairingWindowTemplate.CertificateLine, Label("Certificate"));
         Assert.Equal(PhonePairingWindowTemplate.MotionLine, Label("Motion"));

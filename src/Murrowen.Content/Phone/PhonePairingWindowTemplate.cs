@@ -39,7 +39,7 @@ public static class PhonePairingWindowTemplate
         card.Code = UiKit.Text("Code", face, string.Empty, 64f, Palette.Ember, bold: true).Band(top: 556f, height: 80f, inset: 40f);
         UiKit.Text("Certificate", face, CertificateLine, 22f, Palette.Ink).Band(top: 648f, height: 96f, inset: 44f);
         UiKit.Text("Motion", face, MotionLine, 22f, Palette.Ink).Band(top: 748f, height: 64f, inset: 44f);
-        card.Fingerprint = UiKit.Text("Fingerprint", face, string.Empty, 17f, Palette.InkSoft).Band(top: 824f, height: 84f, inset: 36f);
+        card.Fingerprint = UiKit.Text("Fingerprint", face, string.Empty, 19f, Palette.InkSoft).Band(top: 820f, height: 90f, inset: 36f);
         var closer = root.GetComponent<DestroyEvent>()!;
         UiKit.Button("DoneButton", face, "Done", Palette.Ember, Palette.Light, closer.Destroy, 32f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f);
         return root;

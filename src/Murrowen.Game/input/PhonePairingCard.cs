@@ -40,6 +40,15 @@ public sealed class PhonePairingCard : Component
         _ => problem ?? "The phone sensor is off.",
     };
 
+    /// <summary>The fingerprint as the card shows it: a title, then the pairs in two lines of sixteen, as a phone's certificate page groups them.</summary>
+    public static string FingerprintText(string fingerprint)
+    {
+        var cut = fingerprint.IndexOf(':', fingerprint.Length / 2);
+        return cut < 0
+            ? "Certificate SHA-256\n" + fingerprint
+            : $"Certificate SHA-256\n{fingerprint[..cut]}\n{fingerprint[(cut + 1)..]}";
+    }
+
     /// <inheritdoc/>
     protected override void Update()
     {
@@ -73,7 +82,7 @@ public sealed class PhonePairingCard : Component
 
         SetText(Address, pairing?.Address);
         SetText(Code, pairing?.Code);
-        SetText(Fingerprint, pairing is null ? null : "Certificate SHA-256\n" + pairing.Fingerprint);
+        SetText(Fingerprint, pairing is null ? null : FingerprintText(pairing.Fingerprint));
     }
 
     private static void SetText(Label? label, string? text)
