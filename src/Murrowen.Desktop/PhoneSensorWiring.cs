@@ -9,7 +9,9 @@ internal static class PhoneSensorWiring
     /// <summary>A server for the run's data folder, set as the engine's phone sensor; it listens only once turned on.</summary>
     public static PhoneServer Attach(IGameHost host, LaunchOptions options)
     {
-        var server = new PhoneServer(new PhoneServerOptions(DataDirectory.Path) { Port = options.PhonePort, Bind = options.PhoneBind });
+        // A benchmark's phone is on this machine: it never listens on the network.
+        var bind = options.PhoneBind ?? (options.Benchmark ? System.Net.IPAddress.Loopback : null);
+        var server = new PhoneServer(new PhoneServerOptions(DataDirectory.Path) { Port = options.PhonePort, Bind = bind });
         host.Engine.PhoneSensor = server;
         return server;
     }
