@@ -58,7 +58,7 @@ internal static class ServerCertificate
     }
 
     /// <summary>The certificate's SHA-256 fingerprint as pairs of hex digits joined by colons.</summary>
-    public static string Fingerprint(X509Certificate2 certificate) =>
+    public static string Fingerprint(X509Certificate certificate) =>
         string.Join(':', certificate.GetCertHashString(HashAlgorithmName.SHA256).Chunk(2).Select(pair => new string(pair)));
 
     private static X509Certificate2? TryLoad(string certificatePath, string keyPath)

@@ -1,12 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Net.Http.Json;
-using System.Net.Security;
 using System.Net.WebSockets;
-using System.Security.Cryptography;
-using System.Security.Cryptography.X509Certificates;
 using System.Text;
-using System.Text.Json;
+using Murrowen.Phone;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Sensors;
 
@@ -125,31 +121,20 @@ internal static class PhoneLatencyBenchmark
         }
     }
 
-    /// <summary>A phone of this process on loopback, trusting only the certificate whose fingerprint the pairing shows.</summary>
-    private sealed class LoopbackPhone : IDisposable
+    /// <summary>A phone of this process on loopback, paired and connected, that streams numbered readings.</summary>
+    private sealed class LoopbackPhone(PinnedPhoneClient client, ClientWebSocket socket) : IDisposable
     {
-        private readonly HttpClient _http;
-        private readonly ClientWebSocket _socket = new();
-
-        private LoopbackPhone(PhonePairing pairing)
-        {
-            Pinned = (_, certificate, _, _) => certificate is not null && Fingerprint(certificate) == pairing.Fingerprint;
-            _http = new HttpClient(new SocketsHttpHandler { SslOptions = { RemoteCertificateValidationCallback = Pinned } }) { BaseAddress = new Uri(pairing.Address) };
-            _socket.Options.RemoteCertificateValidationCallback = Pinned;
-        }
-
-        private RemoteCertificateValidationCallback Pinned { get; }
-
         public static async Task<LoopbackPhone> Connect(PhonePairing pairing)
         {
-            var phone = new LoopbackPhone(pairing);
-            using var answer = await phone._http.PostAsJsonAsync("/pair", new { code = pairing.Code });
-            answer.EnsureSuccessStatusCode();
-            using var body = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
-            var token = body.RootElement.GetProperty("token").GetString();
-            var address = new Uri(pairing.Address);
-            await phone._socket.ConnectAsync(new Uri($"wss://{address.Authority}/ws?token={Uri.EscapeDataString(token!)}"), CancellationToken.None);
-            return phone;
+            var client = new PinnedPhoneClient(pairing.Address, pairing.Fingerprint);
+            var (status, token) = await client.Pair(pairing.Code);
+            if (token is null)
+            {
+                client.Dispose();
+                throw new InvalidOperationException($"The benchmark's phone could not pair ({(int)status}).");
+            }
+
+            return new LoopbackPhone(client, await client.Connect(token));
         }
 
         // Readings numbered from first to the end of sentAt, at the rate a phone's browser sends them.
@@ -160,18 +145,15 @@ internal static class PhoneLatencyBenchmark
                 var text = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{{\"t\":\"motion\",\"x\":{number * step},\"y\":0,\"z\":-1}}"));
                 Volatile.Write(ref sentAt[number], Stopwatch.GetTimestamp());
                 // A send that is cancelled aborts the socket, so only the pause between readings is.
-                await _socket.SendAsync(text, WebSocketMessageType.Text, true, CancellationToken.None);
+                await socket.SendAsync(text, WebSocketMessageType.Text, true, CancellationToken.None);
                 await Task.Delay(16, CancellationToken.None);
             }
         }, stop);
 
         public void Dispose()
         {
-            _socket.Dispose();
-            _http.Dispose();
+            socket.Dispose();
+            client.Dispose();
         }
-
-        private static string Fingerprint(X509Certificate certificate) =>
-            string.Join(':', Convert.ToHexString(SHA256.HashData(certificate.GetRawCertData())).Chunk(2).Select(pair => new string(pair)));
     }
 }

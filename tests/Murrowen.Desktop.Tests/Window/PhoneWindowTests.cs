@@ -1,9 +1,8 @@
-using System.Net.Http.Json;
 using System.Net.WebSockets;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
-using System.Text.Json;
 using System.Text.RegularExpressions;
+using Murrowen.Phone;
 using Murrowen.Runtime.Raylib;
 using Murrowen.Tests.Shared;
 
@@ -70,19 +69,15 @@ public sealed partial class PhoneWindowTests : IDisposable
     private async Task Phone(Uri address, string code, CancellationToken stop)
     {
         using var kept = X509Certificate2.CreateFromPem(await File.ReadAllTextAsync(Path.Combine(_run.DataDirectory, "phone-sensor", "certificate.pem"), stop));
-        bool Pinned(object s, X509Certificate? c, X509Chain? h, System.Net.Security.SslPolicyErrors e) => c is not null && c.GetCertHashString() == kept.GetCertHashString();
-        using var http = new HttpClient(new SocketsHttpHandler { SslOptions = { RemoteCertificateValidationCallback = Pinned } }) { BaseAddress = address };
-        using var answer = await http.PostAsJsonAsync("/pair", new { code }, stop);
-        var token = JsonDocument.Parse(await answer.Content.ReadAsStringAsync(stop)).RootElement.GetProperty("token").GetString();
-        using var socket = new ClientWebSocket();
-        socket.Options.RemoteCertificateValidationCallback = Pinned;
-        await socket.ConnectAsync(new Uri($"wss://{address.Authority}/ws?token={Uri.EscapeDataString(token!)}"), stop);
+        using var client = new PinnedPhoneClient(address.ToString(), PinnedPhoneClient.FingerprintOf(kept));
+        var (_, token) = await client.Pair(code);
+        using var socket = await client.Connect(token!);
         var level = Encoding.UTF8.GetBytes("{\"t\":\"motion\",\"x\":0,\"y\":0,\"z\":-1}");
         try
         {
             while (socket.State == WebSocketState.Open)
             {
-                await socket.SendAsync(level, WebSocketMessageType.Text, true, stop);
+                await socket.SendAsync(level, WebSocketMessageType.Text, true, CancellationToken.None);
                 await Task.Delay(100, stop);
             }
         }

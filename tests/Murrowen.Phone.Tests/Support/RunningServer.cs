@@ -39,7 +39,7 @@ public sealed class RunningServer : IDisposable
     /// <summary>Waits until the last start or stop is over.</summary>
     public void Settle() => Assert.True(Server.Settled.Wait(TimeSpan.FromSeconds(20)), "the phone server did not settle within 20 seconds");
 
-    public PhoneClient Client() => new(Pairing.Address, Pairing.Fingerprint);
+    public PinnedPhoneClient Client() => new(Pairing.Address, Pairing.Fingerprint);
 
     public void Dispose()
     {
