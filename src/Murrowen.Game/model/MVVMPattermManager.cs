@@ -87,6 +87,10 @@ public abstract class MVVMPattermManager : IDisposable
         }
     }
 
+    /// <summary>Empties the pool whenever the player's files are replaced, holding the subscription in <see cref="Disposables"/>.</summary>
+    protected void ForgetWhenFilesReplaced(System.Collections.IDictionary pool) =>
+        Disposables.Add(Messenger.Subscribe<PlayerFilesReplaced>(_ => pool.Clear()));
+
     /// <summary>The pooled instance under the key, created and pooled the first time.</summary>
     protected static T Pooled<T>(Dictionary<string, T> pool, string key, Func<T> create)
         where T : class

@@ -23,6 +23,7 @@ public sealed class ModelManager : MVVMPattermManager
     {
         CreateCatalog();
         RegistClassRequest();
+        ForgetWhenFilesReplaced(ModelPool);
     }
 
     /// <summary>The single manager, created on first use.</summary>

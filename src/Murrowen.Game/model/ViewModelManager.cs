@@ -20,6 +20,7 @@ public sealed class ViewModelManager : MVVMPattermManager
     {
         CreateCatalog();
         RegistClassRequest();
+        ForgetWhenFilesReplaced(ModelPool);
     }
 
     /// <summary>The single manager, created on first use.</summary>

@@ -16,9 +16,6 @@ internal static class HistoryLookup
     }
 
     /// <summary>The pooled history of the exercise, or none.</summary>
-    public static async Task<TrainingHistory?> History(string exercise, object requester)
-    {
-        var request = new InstanceRequest(ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TrainingHistory], requester, [exercise]);
-        return (await Messenger.InstanceRequest(request)).GetRequestObject(requester) as TrainingHistory;
-    }
+    public static Task<TrainingHistory?> History(string exercise, object requester) =>
+        ModelRequests.Request<TrainingHistory>(ClassCatalog.MODEL.TrainingHistory, requester, [exercise]);
 }

@@ -40,10 +40,12 @@ public sealed class ResultWindowSetter : Component
     public Label? AgiAfter { get; set; }
 
     /// <inheritdoc/>
-    protected override void OnEnable()
+    protected override void OnEnable() => Fill().Forget();
+
+    private async Task Fill()
     {
         var growth = TrainingCharacterGrowth.Instance;
-        var profile = ModelManager.Instance.UserData;
+        var profile = await ModelRequests.Profile(this);
         if (TrainingContent is not null)
         {
             TrainingContent.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n{1} x {2}set", growth.TrainingName, growth.Rep, growth.Set);

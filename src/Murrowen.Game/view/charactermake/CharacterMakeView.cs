@@ -49,52 +49,13 @@ public sealed class CharacterMakeView : Component
         && HasChoice(CharacterVisual) && HasChoice(CharacterVoice) && HasChoice(GenderIdentity);
 
     /// <summary>Creates the character with its starting stats, saves it and opens home.</summary>
-    public void OnClickOKButton()
-    {
-        var profile = Profile;
-        profile.Name = NameBox?.Text ?? string.Empty;
-        profile.Attack = StartAttack;
-        profile.Agility = StartAgility;
-        profile.HP = StartHP;
-        profile.Defence = StartDefence;
-        TakeChoices(profile);
-        profile.Save();
-        Messenger.Publish(HomeScreen.Open());
-    }
+    public void OnClickOKButton() => Create().Forget();
 
     /// <summary>Changes name and choices of the existing character, saves it and closes the window; the stats stay.</summary>
-    public void OnClickOKButtonModify()
-    {
-        var profile = Profile;
-        profile.Name = NameBox?.Text ?? string.Empty;
-        TakeChoices(profile);
-        profile.Save();
-        SceneObject.Destroy(SceneObject);
-    }
+    public void OnClickOKButtonModify() => Modify().Forget();
 
     /// <inheritdoc/>
-    protected override void Start()
-    {
-        UserData = ModelManager.Instance.UserData;
-        if (!string.IsNullOrEmpty(UserData.Name))
-        {
-            if (NameBox?.SceneObject.GetComponentInParent<InputField>() is { } field)
-            {
-                field.Text = UserData.Name;
-            }
-
-            Select(CharacterVisual, UserData.CharacterType);
-            Select(CharacterVoice, UserData.VoiceType);
-            Select(GenderIdentity, UserData.GenderIdentity);
-        }
-
-        if (ActivateButton is not null)
-        {
-            ActivateButton.Interactable = false;
-        }
-
-        LoadingWindowManager.Instance?.UnsetLoadingWindow();
-    }
+    protected override void Start() => Fill().Forget();
 
     /// <inheritdoc/>
     protected override void Update()
@@ -105,7 +66,52 @@ public sealed class CharacterMakeView : Component
         }
     }
 
-    private UserData Profile => UserData ??= ModelManager.Instance.UserData;
+    private async Task Create()
+    {
+        var profile = await Profile();
+        profile.Name = NameBox?.Text ?? string.Empty;
+        profile.Attack = StartAttack;
+        profile.Agility = StartAgility;
+        profile.HP = StartHP;
+        profile.Defence = StartDefence;
+        TakeChoices(profile);
+        profile.Save();
+        Messenger.Publish(HomeScreen.Open());
+    }
+
+    private async Task Modify()
+    {
+        var profile = await Profile();
+        profile.Name = NameBox?.Text ?? string.Empty;
+        TakeChoices(profile);
+        profile.Save();
+        SceneObject.Destroy(SceneObject);
+    }
+
+    private async Task Fill()
+    {
+        var profile = await Profile();
+        if (!string.IsNullOrEmpty(profile.Name))
+        {
+            if (NameBox?.SceneObject.GetComponentInParent<InputField>() is { } field)
+            {
+                field.Text = profile.Name;
+            }
+
+            Select(CharacterVisual, profile.CharacterType);
+            Select(CharacterVoice, profile.VoiceType);
+            Select(GenderIdentity, profile.GenderIdentity);
+        }
+
+        if (ActivateButton is not null)
+        {
+            ActivateButton.Interactable = false;
+        }
+
+        LoadingWindowManager.Instance?.UnsetLoadingWindow();
+    }
+
+    private async Task<UserData> Profile() => UserData ??= await ModelRequests.Profile(this);
 
     private static bool HasChoice(ToggleGroup? group) => group is { Exists: true } && group.AnyTogglesOn();
 

@@ -54,12 +54,7 @@ public sealed class SoundConfigWindow : Component
     public void OnSEPointerUp() => Messenger.Publish(SoundManagementRequest.CreateSERequest(SESample));
 
     /// <summary>The voice slider was released: the player's own voice at the new level.</summary>
-    public void OnVoicePointerUp()
-    {
-        // The sample is the player's own voice (its voice number), not the body type's number.
-        var voice = ModelManager.Instance.UserData.VoiceType.ToString(CultureInfo.InvariantCulture);
-        Messenger.Publish(SoundManagementRequest.CreateVoiceRequest("voice_player" + voice + "_turn"));
-    }
+    public void OnVoicePointerUp() => PlayOwnVoice().Forget();
 
     /// <inheritdoc/>
     protected override void OnEnable()
@@ -83,6 +78,14 @@ public sealed class SoundConfigWindow : Component
         BGMSlider?.OnValueChanged.RemoveListener(OnBGMValueChange);
         SESlider?.OnValueChanged.RemoveListener(OnSEValueChange);
         VoiceSlider?.OnValueChanged.RemoveListener(OnVoiceValueChange);
+    }
+
+    private async Task PlayOwnVoice()
+    {
+        // The sample is the player's own voice (its voice number), not the body type's number.
+        var profile = await ModelRequests.Profile(this);
+        var voice = profile.VoiceType.ToString(CultureInfo.InvariantCulture);
+        Messenger.Publish(SoundManagementRequest.CreateVoiceRequest("voice_player" + voice + "_turn"));
     }
 
     private static float Volume(Slider? slider) => slider is null ? 0f : slider.Value / PERCENT;

@@ -51,7 +51,7 @@ public sealed class StatusSetter : Component
     private async Task Fill()
     {
         LoadingWindowManager.Instance?.UnsetLoadingWindow();
-        UserData = ModelManager.Instance.UserData;
+        UserData = await ModelRequests.Profile(this);
         if (Icon is not null)
         {
             var sprite = await ResourceLoader.Load<Sprite>(IconPrefix + Number(UserData.CharacterType));
