@@ -128,8 +128,27 @@ public sealed class FontStartTests : IDisposable
         var fonts = FontFileCheck.Read(blankBold ? Bundled with { BoldFontPath = BlankMapFont() } : Bundled);
 
         var pages = new BaseFontPages(fonts);
-        pages.Dispose();
-        pages.Dispose();
+
+        Assert.Null(Record.Exception(pages.Dispose));
+        Assert.Null(Record.Exception(pages.Dispose));
+        Assert.Throws<ObjectDisposedException>(() => pages.Take());
+        // The same cut taken rather than left: its failure is there to be raised, and only the taker sees it.
+        using var taken = new BaseFontPages(fonts);
+        if (blankBold)
+        {
+            var failure = Assert.Throws<InvalidOperationException>(() => taken.Take());
+            Assert.StartsWith("The game's font blank-map.otf could not be read", failure.Message, StringComparison.Ordinal);
+        }
+        else
+        {
+            FreeBoth(taken.Take());
+        }
+    }
+
+    private static void FreeBoth((FontPageImage Regular, FontPageImage Bold) pages)
+    {
+        pages.Regular.Dispose();
+        pages.Bold.Dispose();
     }
 
     [Fact]

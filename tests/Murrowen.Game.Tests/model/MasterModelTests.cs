@@ -27,6 +27,14 @@ public sealed class MasterModelTests : IDisposable
     [MemberData(nameof(Settings))]
     public void Each_setting_starts_with_its_own_values(string training, int rep, int[] methods, float timeScale, int lectures, int maxRep)
     {
+        // The other exercises' files say otherwise, and its own holds only what a file cannot set.
+        foreach (var other in Settings.Select(row => (string)row[0]).Where(other => other != training))
+        {
+            _game.WriteFile(other + "Setting", "{\"Interval\":\"99\",\"Set\":\"1\",\"Rep\":\"7\",\"DetectionMethod\":\"2\"}");
+        }
+
+        _game.WriteFile(training + "Setting", "{\"TrainingName\":\"Plank\",\"ValidDetectionMethod\":\"9\",\"TimeScale\":\"9\",\"LectureSpriteNum\":\"9\",\"MaxSet\":\"9\",\"MaxRep\":\"9\"}");
+
         var setting = ModelManager.Instance.GetTrainingSetting(training)!;
         Assert.Equal(training, setting.TrainingName);
         Assert.Equal((30, 3, rep, 0, 5), (setting.Interval, setting.Set, setting.Rep, setting.DetectionMethod, setting.MaxSet));

@@ -1,4 +1,7 @@
 using Murrowen.Messaging;
+using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
+using Murrowen.Sound;
 using Murrowen.Tests.Shared;
 using Quorvane;
 
@@ -23,11 +26,15 @@ public sealed class TitleScreenTests : IDisposable
     {
         _steps.ToTitle();
 
-        string[] lines = ["TitleView create start.", "Model Loading.", "Model Load end.", "TitleView create end.", "TitleView enable start.", "Resource wait start.", "Resource wait end.", "TitleView enable end."];
-        Assert.Equal(lines, _steps.Game.LinesAmong(lines));
-        Assert.Contains(_steps.Sounds, s => s.Filename == "bgm_mountain" && s.IsLoop);
-        Assert.NotNull(_steps.Driver.Find("Canvas/Background").GetComponent<Murrowen.Runtime.Ui.Image>()!.Sprite);
+        // The view-model is in hand before the enabled screen waits for the pictures it names.
+        string[] progress = ["Model Loading.", "Model Load end.", "Resource wait start.", "Resource wait end."];
+        Assert.Equal(progress, _steps.Game.LinesAmong(progress));
+        Assert.Equal(("title_background", "title_logo"), (Picture("Canvas/Background"), Picture("Canvas/Logo")));
+        Assert.Equal($"Ver. {Application.Version}", _steps.Driver.Find("Canvas/Version").GetComponent<Label>()!.Text);
+        Assert.Contains(_steps.Sounds, s => s is { Filename: "bgm_mountain", SoundEvent: SoundEvent.PlayNow, IsLoop: true });
     }
+
+    private string? Picture(string path) => _steps.Driver.Find(path).GetComponent<Image>()!.Sprite?.Name;
 
     [Fact]
     public void The_pre_title_plays_its_greeting_and_music_and_moves_on_to_the_title_when_the_greeting_is_over()
