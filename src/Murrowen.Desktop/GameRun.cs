@@ -1,3 +1,6 @@
+using Murrowen.Desktop.Benchmark;
+using Murrowen.Desktop.CommandLine;
+using Murrowen.Desktop.Scripting;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Raylib;
 

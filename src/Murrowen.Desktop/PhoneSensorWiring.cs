@@ -1,3 +1,4 @@
+using Murrowen.Desktop.CommandLine;
 using Murrowen.Phone;
 using Murrowen.Runtime;
 

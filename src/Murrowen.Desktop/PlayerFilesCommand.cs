@@ -1,4 +1,5 @@
 using Murrowen.Backup;
+using Murrowen.Desktop.CommandLine;
 
 namespace Murrowen.Desktop;
 

@@ -1,3 +1,5 @@
+using Murrowen.Desktop.CommandLine;
+
 namespace Murrowen.Desktop;
 
 /// <summary>The executable's entry: reads the command line and runs the game.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Murrowen.Desktop.CommandLine;
 
 namespace Murrowen.Desktop;
 

@@ -8,7 +8,7 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 public sealed class CodepointSet
 {
-    private static readonly (int First, int Last)[] _baseRanges =
+    private static readonly (int First, int Last)[] BaseRanges =
     [
         (0x20, 0x7E),     // ASCII
         (0xA0, 0xFF),     // Latin-1
@@ -33,7 +33,7 @@ public sealed class CodepointSet
             return;
         }
 
-        foreach (var (first, last) in _baseRanges)
+        foreach (var (first, last) in BaseRanges)
         {
             for (var c = first; c <= last; c++)
             {

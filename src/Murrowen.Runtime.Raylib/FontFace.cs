@@ -16,7 +16,7 @@ using Color = Raylib_cs.Color;
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
-    private static readonly int[] _tierSizes = [48, 96, 192, 384];
+    private static readonly int[] TierSizes = [48, 96, 192, 384];
     private readonly FontTier[] _tiers;
     private readonly FontTier _measure;
     private readonly Dictionary<int, float> _advances = [];
@@ -27,12 +27,12 @@ internal sealed class FontFace : IDisposable
     public FontFace(string path, FontPageImage basePage)
     {
         _path = path;
-        _tiers = [.. _tierSizes.Select((size, i) => new FontTier(size, i == 0 ? basePage : null))];
+        _tiers = [.. TierSizes.Select((size, i) => new FontTier(size, i == 0 ? basePage : null))];
         _measure = _tiers[0];
     }
 
     /// <summary>Cuts the base characters at the smallest size without uploading them (safe off the main thread).</summary>
-    public static FontPageImage CutBase(byte[] fileData) => FontTier.CutBase(fileData, _tierSizes[0]);
+    public static FontPageImage CutBase(byte[] fileData) => FontTier.CutBase(fileData, TierSizes[0]);
 
     /// <summary>Notes every character of a text drawn at a pixel size that is not cut yet.</summary>
     public void Require(string? text, float pixelSize)

@@ -17,35 +17,35 @@ internal static unsafe class GlCalls
     private const int Renderbuffer = 0x8D41;
     private const int DepthComponent16 = 0x81A5;
 
-    private static readonly nint _raylib = NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var raylib) ? raylib : 0;
-    private static readonly nint* _bindTexture = Entry("glad_glBindTexture");
-    private static readonly nint* _texParameteriv = Entry("glad_glTexParameteriv");
-    private static readonly nint* _bindRenderbuffer = Entry("glad_glBindRenderbuffer");
-    private static readonly nint* _renderbufferStorage = Entry("glad_glRenderbufferStorage");
+    private static readonly nint RaylibLibrary = NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var raylib) ? raylib : 0;
+    private static readonly nint* BindTexture = Entry("glad_glBindTexture");
+    private static readonly nint* TexParameteriv = Entry("glad_glTexParameteriv");
+    private static readonly nint* BindRenderbuffer = Entry("glad_glBindRenderbuffer");
+    private static readonly nint* RenderbufferStorage = Entry("glad_glRenderbufferStorage");
 
     /// <summary>Whether a one-channel texture can be read as white with its channel as alpha (known before the window opens, so a texture can be prepared for it).</summary>
-    public static bool CanReadRedAsAlpha => _bindTexture is not null && _texParameteriv is not null;
+    public static bool CanReadRedAsAlpha => BindTexture is not null && TexParameteriv is not null;
 
     /// <summary>Whether a depth buffer's storage can be given a size of depth.</summary>
-    public static bool CanStoreShallowDepth => _bindRenderbuffer is not null && _renderbufferStorage is not null;
+    public static bool CanStoreShallowDepth => BindRenderbuffer is not null && RenderbufferStorage is not null;
 
     /// <summary>Makes a one-channel texture read as white whose alpha is the channel, as a glyph atlas wants (needs <see cref="CanReadRedAsAlpha"/>).</summary>
     public static void ReadRedAsAlpha(uint texture)
     {
         var mask = stackalloc int[] { One, One, One, Red };
-        ((delegate* unmanaged<int, uint, void>)*_bindTexture)(Texture2D, texture);
-        ((delegate* unmanaged<int, int, int*, void>)*_texParameteriv)(Texture2D, TextureSwizzleRgba, mask);
-        ((delegate* unmanaged<int, uint, void>)*_bindTexture)(Texture2D, 0);
+        ((delegate* unmanaged<int, uint, void>)*BindTexture)(Texture2D, texture);
+        ((delegate* unmanaged<int, int, int*, void>)*TexParameteriv)(Texture2D, TextureSwizzleRgba, mask);
+        ((delegate* unmanaged<int, uint, void>)*BindTexture)(Texture2D, 0);
     }
 
     /// <summary>Stores a depth renderbuffer with 16 bits a pixel, in place of the driver's choice (needs <see cref="CanStoreShallowDepth"/>).</summary>
     public static void StoreShallowDepth(uint renderbuffer, int width, int height)
     {
-        ((delegate* unmanaged<int, uint, void>)*_bindRenderbuffer)(Renderbuffer, renderbuffer);
-        ((delegate* unmanaged<int, int, int, int, void>)*_renderbufferStorage)(Renderbuffer, DepthComponent16, width, height);
-        ((delegate* unmanaged<int, uint, void>)*_bindRenderbuffer)(Renderbuffer, 0);
+        ((delegate* unmanaged<int, uint, void>)*BindRenderbuffer)(Renderbuffer, renderbuffer);
+        ((delegate* unmanaged<int, int, int, int, void>)*RenderbufferStorage)(Renderbuffer, DepthComponent16, width, height);
+        ((delegate* unmanaged<int, uint, void>)*BindRenderbuffer)(Renderbuffer, 0);
     }
 
     private static nint* Entry(string name) =>
-        _raylib != 0 && NativeLibrary.TryGetExport(_raylib, name, out var address) ? (nint*)address : null;
+        RaylibLibrary != 0 && NativeLibrary.TryGetExport(RaylibLibrary, name, out var address) ? (nint*)address : null;
 }

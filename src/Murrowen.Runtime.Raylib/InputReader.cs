@@ -13,7 +13,7 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 internal sealed class InputReader
 {
-    private static readonly Dictionary<KeyboardKey, string> _namedKeys = new()
+    private static readonly Dictionary<KeyboardKey, string> NamedKeys = new()
     {
         [KeyboardKey.Backspace] = "Backspace",
         [KeyboardKey.Enter] = "Enter",
@@ -32,7 +32,7 @@ internal sealed class InputReader
     };
 
     // Held, these repeat; a held Space, Enter, Escape or P acts once (one repetition, one press, one pause).
-    private static readonly KeyboardKey[] _repeating =
+    private static readonly KeyboardKey[] Repeating =
         [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Tab, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down];
 
     private readonly Accelerometer? _accelerometer = Accelerometer.Find();
@@ -52,17 +52,17 @@ internal sealed class InputReader
         // The queue keeps a press even when it was released again before this frame.
         for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
         {
-            if (_namedKeys.TryGetValue(key, out var name))
+            if (NamedKeys.TryGetValue(key, out var name))
             {
                 input.PressKey(Shifted(key, name));
             }
         }
 
-        foreach (var key in _repeating)
+        foreach (var key in Repeating)
         {
             if (IsKeyPressedRepeat(key))
             {
-                input.PressKey(Shifted(key, _namedKeys[key]));
+                input.PressKey(Shifted(key, NamedKeys[key]));
             }
         }
 

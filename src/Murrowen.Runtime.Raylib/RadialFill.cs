@@ -11,7 +11,7 @@ public static class RadialFill
 {
     private const float StepDegrees = 5f;
 
-    private static readonly float[] _corners = [45f, 135f, 225f, 315f];
+    private static readonly float[] Corners = [45f, 135f, 225f, 315f];
 
     /// <summary>
     /// Fills <paramref name="points"/> (cleared first) with the edge points of the fan, in sweep
@@ -29,7 +29,7 @@ public static class RadialFill
         }
 
         var direction = MathF.Sign(sweep);
-        Span<float> along = stackalloc float[(int)(360f / StepDegrees) + 2 + _corners.Length];
+        Span<float> along = stackalloc float[(int)(360f / StepDegrees) + 2 + Corners.Length];
         var count = 0;
         along[count++] = 0f;
         along[count++] = MathF.Abs(sweep);
@@ -39,7 +39,7 @@ public static class RadialFill
         }
 
         // The rectangle's corners are edge points of their own, so the fan does not cut them off.
-        foreach (var corner in _corners)
+        foreach (var corner in Corners)
         {
             var reach = ((((corner - startDegrees) * direction) % 360f) + 360f) % 360f;
             if (reach > 0f && reach < MathF.Abs(sweep))

@@ -17,7 +17,7 @@ internal sealed class SceneRenderer3D : IDisposable
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
-    private static readonly Vector3 _defaultLight = new(0.4f, -0.7f, 0.6f);
+    private static readonly Vector3 DefaultLight = new(0.4f, -0.7f, 0.6f);
     private readonly LitShader _shader = new();
     private const int Supersample = 2;
 
@@ -209,7 +209,7 @@ internal sealed class SceneRenderer3D : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
-        _shader.Set(light?.Direction ?? _defaultLight, light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B), light?.Ambient ?? 0.35f, camera.Transform.Position);
+        _shader.Set(light?.Direction ?? DefaultLight, light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B), light?.Ambient ?? 0.35f, camera.Transform.Position);
         foreach (var (index, coarse) in _visible)
         {
             _meshes.Draw(_meshRenderers[index].Shape, _worlds[index], _meshRenderers[index].Color.ToRaylib(), coarse);

@@ -46,14 +46,14 @@ internal sealed unsafe class ShapeTextures : IDisposable
     private static Texture2D Make(Func<float, float> alphaAtDistance)
     {
         var pixels = new Color[Size * Size];
-        const float centre = Size / 2f;
+        const float Centre = Size / 2f;
         for (var y = 0; y < Size; y++)
         {
             for (var x = 0; x < Size; x++)
             {
                 // The middle two texels are the flat part that the slices stretch.
-                var dx = MathF.Max(MathF.Abs(x + 0.5f - centre) - 1f, 0f);
-                var dy = MathF.Max(MathF.Abs(y + 0.5f - centre) - 1f, 0f);
+                var dx = MathF.Max(MathF.Abs(x + 0.5f - Centre) - 1f, 0f);
+                var dy = MathF.Max(MathF.Abs(y + 0.5f - Centre) - 1f, 0f);
                 var alpha = alphaAtDistance(MathF.Sqrt((dx * dx) + (dy * dy)));
                 pixels[(y * Size) + x] = new Color((byte)255, (byte)255, (byte)255, (byte)MathF.Round(alpha * 255f));
             }

@@ -12,7 +12,7 @@ namespace Murrowen.Content.Tests;
 public sealed class PictureTests : IDisposable
 {
     // Addresses the screens' code loads by name.
-    private static readonly (string Address, Use Use)[] _screenPictures =
+    private static readonly (string Address, Use Use)[] ScreenPictures =
     [
         .. HistoryLineSetter.BG_FILENAMES.Select(address => (address, Use.Bar)),
         .. TrainingSelectScene.Exercises.Select(e => ("icon_exercise_" + e.Key, Use.Icon)),
@@ -131,7 +131,7 @@ public sealed class PictureTests : IDisposable
             }
         }
 
-        foreach (var picture in _screenPictures)
+        foreach (var picture in ScreenPictures)
         {
             yield return picture;
         }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime.Ui;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 /// <summary>A scene with one of every control the layout kit builds, a 3D figure stand-in and Japanese text, for looking at the window's style.</summary>
 internal static class ControlGallery

@@ -3,7 +3,7 @@ using Murrowen.Content.Ui;
 using Murrowen.Runtime.Raylib;
 using Murrowen.Runtime.Ui;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 /// <summary>The fonts' base pages are cut on a background task while the window opens; these are the paths where that can go wrong.</summary>
 public sealed class FontStartTests : IDisposable

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Murrowen.Runtime.Raylib;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 [Collection(WithoutEngine.Name)]
 public class MeshGeometryTests

@@ -1,6 +1,6 @@
 using Murrowen.Runtime.Raylib;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 [Collection(WithoutEngine.Name)]
 public class TextRunsTests

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Murrowen.Runtime.Raylib;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 [Collection(WithoutEngine.Name)]
 public class TiltKeysTests
 {
-    private static readonly Vector3 _level = new(0f, 0f, -1f);
+    private static readonly Vector3 Level = new(0f, 0f, -1f);
 
     [Theory]
     [InlineData(1, 0, false, 0.7, 0)]
@@ -26,7 +26,7 @@ public class TiltKeysTests
     [Fact]
     public void Holding_a_key_tips_toward_it_and_releasing_eases_back_to_level()
     {
-        var reading = _level;
+        var reading = Level;
         var history = new List<float>();
         for (var frame = 0; frame < 30; frame++)
         {
@@ -44,7 +44,7 @@ public class TiltKeysTests
             reading = TiltKeys.Step(reading, Vector2.Zero, 1f / 30f);
         }
 
-        Assert.Equal(_level, reading);
+        Assert.Equal(Level, reading);
     }
 
     [Theory]
@@ -63,13 +63,13 @@ public class TiltKeysTests
     [Fact]
     public void The_easing_does_not_depend_on_the_frame_rate()
     {
-        var at30 = _level;
+        var at30 = Level;
         for (var i = 0; i < 15; i++)
         {
             at30 = TiltKeys.Step(at30, TiltKeys.Goal(Vector2.UnitX, false), 1f / 30f);
         }
 
-        var at60 = _level;
+        var at60 = Level;
         for (var i = 0; i < 30; i++)
         {
             at60 = TiltKeys.Step(at60, TiltKeys.Goal(Vector2.UnitX, false), 1f / 60f);

@@ -1,4 +1,4 @@
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 /// <summary>A test that opens a real window: skipped where there is no display (run it under xvfb-run).</summary>
 public sealed class WindowFactAttribute : FactAttribute

@@ -1,7 +1,7 @@
 using Murrowen.Runtime.Raylib;
 using Murrowen.Runtime.Ui;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 public sealed class WindowHostTests : IDisposable
 {

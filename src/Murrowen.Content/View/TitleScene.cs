@@ -26,7 +26,7 @@ public static class TitleScene
         var fallback = RectTransform.Create("LogoFallback", canvas).StretchToParent().SceneObject;
         UiKit.Text("Name", fallback, "MURROWEN", 96f, Palette.Ember, bold: true).Band(top: 300f, height: 120f);
         UiKit.Text("Tagline", fallback, "Train your body. Grow your hero.", 30f, Palette.Light).Band(top: 430f, height: 50f);
-        view._LogoFallback = fallback;
+        view.LogoFallback = fallback;
         view._LogoImage = ViewKit.PictureSlot("Logo", canvas).Centered(0f, -200f, 580f, 340f);
 
         var pill = UiKit.Panel("PromptBack", canvas, Palette.Night.WithAlpha(0.55f), cornerRadius: 35f).Band(top: 820f, height: 70f, inset: 150f);

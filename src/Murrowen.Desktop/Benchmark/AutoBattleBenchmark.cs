@@ -6,7 +6,7 @@ using Murrowen.Model;
 using Murrowen.Runtime;
 using Quorvane;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>
 /// Fights whole battles in auto mode on the real battle screen, one after another, as fast as

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>What the auto-battle benchmark measured: battles fought, their frames and the wall time they took.</summary>
 public sealed record AutoBattleReport(int Battles, int Wins, long Frames, double Seconds, bool Headless)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>What one stretch of measured frames cost: time, processor, allocation and collections.</summary>
 public sealed record BenchmarkPhase(

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Murrowen.Desktop.CommandLine;
+using Murrowen.Desktop.Scripting;
 using Murrowen.Runtime;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>
 /// The benchmark mode: sets a stage up (noting when the first frame and the first screen were

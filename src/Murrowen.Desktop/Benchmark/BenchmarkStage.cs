@@ -2,6 +2,7 @@ using System.Numerics;
 using Murrowen.App;
 using Murrowen.Content;
 using Murrowen.Content.Figure;
+using Murrowen.Desktop.CommandLine;
 using Murrowen.Messaging;
 using Murrowen.Model;
 using Murrowen.Runtime;
@@ -9,7 +10,7 @@ using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 using Murrowen.ViewModel.Training;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>
 /// What the benchmark measures: the game's start-up screen with its terms window ("terms"), the

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>
 /// Runs frames on a host and measures each one: its time, what the main thread allocated in it,

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>Time since the process was started, for the launch figures of the benchmark.</summary>
 public static class LaunchClock
 {
-    private static readonly DateTime _started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+    private static readonly DateTime Started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
 
     /// <summary>Milliseconds since the operating system started the process.</summary>
-    public static double Milliseconds => (DateTime.UtcNow - _started).TotalMilliseconds;
+    public static double Milliseconds => (DateTime.UtcNow - Started).TotalMilliseconds;
 }

@@ -1,4 +1,4 @@
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>When, after the process started, the first frame and the first screen were on the window.</summary>
 public sealed class LaunchFigures

@@ -6,7 +6,7 @@ using Murrowen.Phone;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Sensors;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Benchmark;
 
 /// <summary>
 /// The phone sensor's latency on loopback: a phone of this process pairs with the game's server

@@ -1,4 +1,4 @@
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.CommandLine;
 
 /// <summary>What the command line asks of this run.</summary>
 public sealed record LaunchOptions

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Net;
+using Murrowen.Desktop.Benchmark;
 using Murrowen.Runtime.Raylib;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.CommandLine;
 
 /// <summary>Reads the command line; a bad argument is a <see cref="UsageException"/> with a clear message.</summary>
 public static class LaunchOptionsParser

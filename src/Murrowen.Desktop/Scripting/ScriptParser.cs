@@ -1,9 +1,11 @@
-namespace Murrowen.Desktop;
+using Murrowen.Desktop.CommandLine;
+
+namespace Murrowen.Desktop.Scripting;
 
 /// <summary>Reads a script: one command a line; blank lines and lines starting with '#' are skipped.</summary>
 public static class ScriptParser
 {
-    private static readonly HashSet<string> _known =
+    private static readonly HashSet<string> Known =
         ["frames", "seconds", "click", "click-text", "type", "tilt", "key", "dump", "screenshot", "scene"];
 
     /// <summary>Parses the script's lines; an unknown command is a usage error naming its line.</summary>
@@ -24,7 +26,7 @@ public static class ScriptParser
             var space = trimmed.IndexOf(' ');
             var name = space < 0 ? trimmed : trimmed[..space];
             var argument = space < 0 ? string.Empty : trimmed[(space + 1)..];
-            if (!_known.Contains(name))
+            if (!Known.Contains(name))
             {
                 throw new UsageException($"Script line {number}: unknown command '{name}'.");
             }

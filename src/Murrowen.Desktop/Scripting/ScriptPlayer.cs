@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using Murrowen.Desktop.CommandLine;
 using Murrowen.Messaging;
 using Murrowen.Runtime;
 using Quorvane;
 
-namespace Murrowen.Desktop;
+namespace Murrowen.Desktop.Scripting;
 
 /// <summary>
 /// Plays script commands on a host. Input commands run the frames they need: a click presses on

@@ -28,7 +28,7 @@ public static class AnimationProperties
     /// <summary>Opacity: the canvas group's alpha when the object has one, else the graphic colour's alpha.</summary>
     public const string Alpha = "Alpha";
 
-    private static readonly Dictionary<string, (AnimationValueKind Kind, Func<SceneObject, IAnimatedValue?> Bind)> _binders =
+    private static readonly Dictionary<string, (AnimationValueKind Kind, Func<SceneObject, IAnimatedValue?> Bind)> Binders =
         new(StringComparer.Ordinal)
         {
             [LocalPosition] = (AnimationValueKind.Vector, o => Vector3Value(() => o.Transform.LocalPosition, v => o.Transform.LocalPosition = v)),
@@ -41,17 +41,17 @@ public static class AnimationProperties
 
     /// <summary>Adds or replaces the binding of a property name.</summary>
     public static void Register(string property, AnimationValueKind kind, Func<SceneObject, IAnimatedValue?> bind) =>
-        _binders[property] = (kind, bind);
+        Binders[property] = (kind, bind);
 
     /// <summary>The blend kind of a property name; throws for a name nothing binds.</summary>
     public static AnimationValueKind KindOf(string property) =>
-        _binders.TryGetValue(property, out var binder)
+        Binders.TryGetValue(property, out var binder)
             ? binder.Kind
             : throw new ArgumentException($"No animation binding for the property '{property}'.", nameof(property));
 
     /// <summary>The property on an object, or none when the object cannot carry it.</summary>
     public static IAnimatedValue? Bind(SceneObject target, string property) =>
-        _binders.TryGetValue(property, out var binder) ? binder.Bind(target) : null;
+        Binders.TryGetValue(property, out var binder) ? binder.Bind(target) : null;
 
     private static AnimatedValue Vector3Value(Func<Vector3> get, Action<Vector3> set) =>
         new(AnimationValueKind.Vector, () => new Vector4(get(), 0f), v => set(new Vector3(v.X, v.Y, v.Z)));

@@ -7,14 +7,14 @@ namespace Murrowen.Runtime;
 /// </summary>
 public static class ProcessState
 {
-    private static readonly List<Action> _resetters = [];
+    private static readonly List<Action> Resetters = [];
 
     /// <summary>Registers an action that clears a piece of process-wide state.</summary>
     public static void OnReset(Action reset)
     {
-        lock (_resetters)
+        lock (Resetters)
         {
-            _resetters.Add(reset);
+            Resetters.Add(reset);
         }
     }
 
@@ -22,9 +22,9 @@ public static class ProcessState
     public static void Reset()
     {
         Action[] resetters;
-        lock (_resetters)
+        lock (Resetters)
         {
-            resetters = [.. _resetters];
+            resetters = [.. Resetters];
         }
 
         foreach (var reset in resetters)

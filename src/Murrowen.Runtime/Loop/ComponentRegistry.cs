@@ -6,7 +6,7 @@ namespace Murrowen.Runtime;
 /// <summary>The live (enabled and active) components, with the starts that are due and the per-frame updates.</summary>
 internal sealed class ComponentRegistry
 {
-    private static readonly ConcurrentDictionary<Type, bool> _hasUpdate = new();
+    private static readonly ConcurrentDictionary<Type, bool> UpdateOverrides = new();
     private readonly List<Component> _live = [];
     private readonly List<Component> _updating = [];
     private readonly List<Component> _startDue = [];
@@ -74,7 +74,7 @@ internal sealed class ComponentRegistry
     }
 
     private static bool HasUpdate(Type type) =>
-        _hasUpdate.GetOrAdd(type, static t =>
+        UpdateOverrides.GetOrAdd(type, static t =>
             t.GetMethod(nameof(Component.Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)
                 ?.DeclaringType != typeof(Component));
 }

@@ -11,7 +11,7 @@ namespace Murrowen.Runtime;
 /// </summary>
 public static class Log
 {
-    private static readonly List<Action<LogEntry>> _traceSinks = [];
+    private static readonly List<Action<LogEntry>> TraceSinks = [];
 
     /// <summary>The game's log output switch.</summary>
     public static bool Enabled { get; set; } = true;
@@ -41,8 +41,8 @@ public static class Log
     /// <summary>Adds a sink that sees every line, whatever the switch says; disposing removes it.</summary>
     public static IDisposable AddTraceSink(Action<LogEntry> sink)
     {
-        _traceSinks.Add(sink);
-        return Disposable.Create(() => _traceSinks.Remove(sink));
+        TraceSinks.Add(sink);
+        return Disposable.Create(() => TraceSinks.Remove(sink));
     }
 
     internal static void ResetForNewProcess()
@@ -55,7 +55,7 @@ public static class Log
 
     private static void Report(LogEntry entry, bool toListeners)
     {
-        foreach (var sink in _traceSinks.ToArray())
+        foreach (var sink in TraceSinks.ToArray())
         {
             sink(entry);
         }

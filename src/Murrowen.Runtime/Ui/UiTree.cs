@@ -12,7 +12,7 @@ namespace Murrowen.Runtime.Ui;
 public static class UiTree
 {
     // One buffer for the hit test of every frame (the UI runs on the main thread only), emptied after use.
-    private static readonly List<UiDrawItem> _hits = [];
+    private static readonly List<UiDrawItem> Hits = [];
 
     /// <summary>The active canvases, bottom first.</summary>
     public static ListView<Canvas> Canvases() => Engine.Current.Ui.Canvases;
@@ -48,9 +48,9 @@ public static class UiTree
     /// <summary>The object of the topmost raycast target under a canvas point, or none.</summary>
     public static SceneObject? FindTopmostTarget(Vector2 point)
     {
-        Collect(_hits, forHits: true);
-        var hit = TopmostIn(_hits, point);
-        _hits.Clear();
+        Collect(Hits, forHits: true);
+        var hit = TopmostIn(Hits, point);
+        Hits.Clear();
         return hit;
     }
 

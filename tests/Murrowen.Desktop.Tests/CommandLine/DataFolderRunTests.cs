@@ -1,4 +1,5 @@
 using Murrowen.Backup;
+using Murrowen.Desktop.CommandLine;
 using Murrowen.Runtime;
 
 namespace Murrowen.Desktop.Tests.CommandLine;

@@ -1,3 +1,5 @@
+using Murrowen.Desktop.CommandLine;
+
 namespace Murrowen.Desktop.Tests.CommandLine;
 
 [Collection(WithoutEngine.Name)]

@@ -1,4 +1,5 @@
 using System.Net;
+using Murrowen.Desktop.CommandLine;
 
 namespace Murrowen.Desktop.Tests.CommandLine;
 

@@ -1,3 +1,6 @@
+using Murrowen.Desktop.CommandLine;
+using Murrowen.Desktop.Scripting;
+
 namespace Murrowen.Desktop.Tests.CommandLine;
 
 [Collection(WithoutEngine.Name)]

@@ -1,3 +1,4 @@
+using Murrowen.Desktop.CommandLine;
 using Murrowen.Runtime;
 
 namespace Murrowen.Desktop.Tests.Scripting;

@@ -1,4 +1,5 @@
 using Murrowen.Desktop;
+using Murrowen.Desktop.CommandLine;
 
 namespace Murrowen.Desktop.Tests.Window;
 

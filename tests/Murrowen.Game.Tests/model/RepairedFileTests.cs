@@ -54,12 +54,12 @@ public sealed class RepairedFileTests : IDisposable
     [Fact]
     public void A_repaired_history_entry_is_kept_aside()
     {
-        const string text = "{\"Datas\":[{\"Date\":\"1700000000\",\"Set\":\"3\",\"Rep\":\"2O\"}]}";
-        _game.WriteFile("SquatHistory", text);
+        const string Damaged = "{\"Datas\":[{\"Date\":\"1700000000\",\"Set\":\"3\",\"Rep\":\"2O\"}]}";
+        _game.WriteFile("SquatHistory", Damaged);
 
         new TrainingHistory("Squat").AddTrainingData(1, 5);
 
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataPath, "SquatHistory.damaged-*"))));
+        Assert.Equal(Damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataPath, "SquatHistory.damaged-*"))));
     }
 
     [Theory]

@@ -39,9 +39,9 @@ public sealed class AnimationTrackTests
     public void Smooth_tracks_have_no_corner_at_an_inner_key_and_ease_at_the_ends()
     {
         var track = Floats(CurveInterpolation.Smooth, (0f, 0f), (1f, 10f), (2f, 20f));
-        const float h = 1e-3f;
-        var slopeBefore = (track.Sample(1f).X - track.Sample(1f - h).X) / h;
-        var slopeAfter = (track.Sample(1f + h).X - track.Sample(1f).X) / h;
+        const float Step = 1e-3f;
+        var slopeBefore = (track.Sample(1f).X - track.Sample(1f - Step).X) / Step;
+        var slopeAfter = (track.Sample(1f + Step).X - track.Sample(1f).X) / Step;
         Assert.Equal(10f, slopeBefore, 1);
         Assert.Equal(10f, slopeAfter, 1);
         Assert.True(track.Sample(0.1f).X < 1f, "the curve leaves its first key slowly");
@@ -51,9 +51,9 @@ public sealed class AnimationTrackTests
     public void Smooth_looping_tracks_take_their_end_slope_across_the_wrap()
     {
         var track = Floats(CurveInterpolation.Smooth, (0f, 0f), (1f, 10f), (2f, 0f), (3f, -10f), (4f, 0f));
-        const float h = 1e-3f;
-        var slopeAtEnd = (track.Sample(4f, 4f).X - track.Sample(4f - h, 4f).X) / h;
-        var slopeAtStart = (track.Sample(h, 4f).X - track.Sample(0f, 4f).X) / h;
+        const float Step = 1e-3f;
+        var slopeAtEnd = (track.Sample(4f, 4f).X - track.Sample(4f - Step, 4f).X) / Step;
+        var slopeAtStart = (track.Sample(Step, 4f).X - track.Sample(0f, 4f).X) / Step;
         Assert.Equal(10f, slopeAtEnd, 1);
         Assert.Equal(10f, slopeAtStart, 1);
     }

@@ -5,7 +5,7 @@ namespace Murrowen.Tools.Art.Drawing;
 /// <summary>The game's bundled font (M+ 1), regular and bold, as the pictures' typefaces.</summary>
 public static class Fonts
 {
-    private static readonly string _folder = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
 
     /// <summary>The regular face.</summary>
     public static SKTypeface Regular { get; } = Load("Mplus1-Regular.otf");
@@ -15,7 +15,7 @@ public static class Fonts
 
     private static SKTypeface Load(string file)
     {
-        var path = Path.Combine(_folder, file);
+        var path = Path.Combine(Folder, file);
         return SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The game's font could not be read: {path}", path);
     }
 }

@@ -6,7 +6,7 @@ namespace Murrowen.Tools.Art.Drawing;
 /// <summary>The icon set's SVG files shipped with the tool (24 x 24 line icons drawn in "currentColor"), drawn in the game's colours.</summary>
 public static class Icons
 {
-    private static readonly string _folder = Path.Combine(AppContext.BaseDirectory, "icons");
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "icons");
 
     /// <summary>
     /// Draws an icon into a square of <paramref name="size"/> at <paramref name="at"/> (its top
@@ -14,7 +14,7 @@ public static class Icons
     /// </summary>
     public static void Draw(SKCanvas canvas, string name, SKPoint at, float size, SKColor color, float strokeWidth = 2f)
     {
-        var path = Path.Combine(_folder, name + ".svg");
+        var path = Path.Combine(Folder, name + ".svg");
         var text = File.ReadAllText(path)
             .Replace("currentColor", $"#{color.Red:X2}{color.Green:X2}{color.Blue:X2}", StringComparison.Ordinal)
             .Replace("stroke-width=\"2\"", FormattableString.Invariant($"stroke-width=\"{strokeWidth}\""), StringComparison.Ordinal);

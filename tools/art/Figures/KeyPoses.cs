@@ -6,17 +6,17 @@ namespace Murrowen.Tools.Art.Figures;
 /// <summary>Poses of the hero taken from its own motions (the clips the game plays), and the ready-to-fight stance of the battle pictures.</summary>
 public static class KeyPoses
 {
-    private static readonly Dictionary<string, AnimationClip> _clips = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AnimationClip> Clips = new(StringComparer.Ordinal);
 
     /// <summary>The pose a motion's clip shows at a time in seconds.</summary>
     public static FigurePose At(string motion, float seconds)
     {
-        if (!_clips.TryGetValue(motion, out var clip))
+        if (!Clips.TryGetValue(motion, out var clip))
         {
             var build = TavrikamonMotions.All.FirstOrDefault(m => m.Trigger == motion).Build
                 ?? throw new ArgumentException($"The hero has no motion '{motion}'.", nameof(motion));
             clip = build();
-            _clips[motion] = clip;
+            Clips[motion] = clip;
         }
 
         return MotionClip.Sample(clip, seconds);

@@ -6,9 +6,9 @@ namespace Murrowen.Tools.Art.Figures;
 /// <summary>Where the meshes of a figure reach: points round each mesh in world space, and their box.</summary>
 public static class MeshBounds
 {
-    private static readonly Vector3[] _sphere = [.. Ring(0.5f, -0.5f, 0.5f, 7)];
-    private static readonly Vector3[] _cylinder = [.. Ring(0.5f, -1f, 1f, 2)];
-    private static readonly Vector3[] _box = [.. Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f))];
+    private static readonly Vector3[] SpherePoints = [.. Ring(0.5f, -0.5f, 0.5f, 7)];
+    private static readonly Vector3[] CylinderPoints = [.. Ring(0.5f, -1f, 1f, 2)];
+    private static readonly Vector3[] BoxPoints = [.. Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f))];
 
     /// <summary>Points round every mesh below the object, in world space.</summary>
     public static IEnumerable<Vector3> Points(SceneObject root)
@@ -18,9 +18,9 @@ public static class MeshBounds
             var world = mesh.Transform.LocalToWorld;
             var unit = mesh.Shape switch
             {
-                MeshShape.Cylinder => _cylinder,
-                MeshShape.Box => _box,
-                _ => _sphere,
+                MeshShape.Cylinder => CylinderPoints,
+                MeshShape.Box => BoxPoints,
+                _ => SpherePoints,
             };
             foreach (var point in unit)
             {

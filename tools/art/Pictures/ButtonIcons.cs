@@ -8,7 +8,7 @@ namespace Murrowen.Tools.Art.Pictures;
 public static class ButtonIcons
 {
     /// <summary>Each icon's address with the icon set's name for it.</summary>
-    private static readonly (string Address, string Icon, string What)[] _icons =
+    private static readonly (string Address, string Icon, string What)[] IconPages =
     [
         ("icon_home", "house", "home"),
         ("icon_settings", "settings", "settings (gear)"),
@@ -23,7 +23,7 @@ public static class ButtonIcons
     ];
 
     /// <summary>Every button icon, 128 x 128.</summary>
-    public static IEnumerable<Picture> All => _icons.Select(i => new Picture(i.Address, "Icons", 128, 128, $"button icon: {i.What}, light line icon with a soft dark edge, transparent", () => Make(i.Icon)));
+    public static IEnumerable<Picture> All => IconPages.Select(i => new Picture(i.Address, "Icons", 128, 128, $"button icon: {i.What}, light line icon with a soft dark edge, transparent", () => Make(i.Icon)));
 
     private static SKImage Make(string icon) => Surface.Draw(128, 128, 1f, canvas =>
     {

@@ -13,18 +13,18 @@ public static class ResultArt
     /// <summary>The lose window's art.</summary>
     public static Picture Lose { get; } = new("battle_lose", "Battle", 1200, 720, "lose window art: a dusk-blue card with rain clouds, the ribbon \"You lose\" and \"Train and try again!\"", MakeLose);
 
-    private static readonly SKRect _card = new(14f, 40f, 586f, 346f);
+    private static readonly SKRect CardRect = new(14f, 40f, 586f, 346f);
 
     private static SKImage MakeWin() => Surface.Draw(1200, 720, 2f, canvas =>
     {
-        using (var paper = Paint.Vertical(_card.Top, _card.Bottom, Mix(Cream, Card, 0.5f), Mix(Cream, Ember, 0.25f)))
+        using (var paper = Paint.Vertical(CardRect.Top, CardRect.Bottom, Mix(Cream, Card, 0.5f), Mix(Cream, Ember, 0.25f)))
         {
-            Paint.Panel(canvas, _card, 32f, paper, Mix(Ember, Ink, 0.35f), 4f, shadow: 10f);
+            Paint.Panel(canvas, CardRect, 32f, paper, Mix(Ember, Ink, 0.35f), 4f, shadow: 10f);
         }
 
         var centre = new SKPoint(300f, 190f);
         canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(Inset(_card, 4f), 28f), antialias: true);
+        canvas.ClipRoundRect(new SKRoundRect(Inset(CardRect, 4f), 28f), antialias: true);
         using (var ray = Paint.Radial(centre, 300f, Fade(Mix(Ember, Cream, 0.3f), 0.5f), Fade(Ember, 0f)))
         {
             for (var i = 0; i < 16; i++)
@@ -48,13 +48,13 @@ public static class ResultArt
 
     private static SKImage MakeLose() => Surface.Draw(1200, 720, 2f, canvas =>
     {
-        using (var paper = Paint.Vertical(_card.Top, _card.Bottom, Mix(Dusk, Quiet, 0.35f), Dusk))
+        using (var paper = Paint.Vertical(CardRect.Top, CardRect.Bottom, Mix(Dusk, Quiet, 0.35f), Dusk))
         {
-            Paint.Panel(canvas, _card, 32f, paper, Mix(Dusk, Night, 0.6f), 4f, shadow: 10f);
+            Paint.Panel(canvas, CardRect, 32f, paper, Mix(Dusk, Night, 0.6f), 4f, shadow: 10f);
         }
 
         canvas.Save();
-        canvas.ClipRoundRect(new SKRoundRect(Inset(_card, 4f), 28f), antialias: true);
+        canvas.ClipRoundRect(new SKRoundRect(Inset(CardRect, 4f), 28f), antialias: true);
         using (var drop = Paint.Stroke(Fade(Sky, 0.55f), 4f))
         {
             var random = new Random(5);

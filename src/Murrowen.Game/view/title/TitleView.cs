@@ -35,7 +35,7 @@ public sealed class TitleView : Component
     public Label? _VersionText;
 
     /// <summary>The drawn name that stands in for the logo while its picture is missing.</summary>
-    public SceneObject? _LogoFallback;
+    public SceneObject? LogoFallback;
 
     /// <summary>The view-model's catalogue entry.</summary>
     public ClassCatalog.VIEWMODEL ViewModelClassName => _ViewModelClassName;
@@ -108,7 +108,7 @@ public sealed class TitleView : Component
         Log.Write("Resource wait end.");
         Pictures.Show(_BackgroundImage, pictures[0]);
         Pictures.Show(_LogoImage, pictures[1]);
-        _LogoFallback?.SetActive(pictures[1] is null);
+        LogoFallback?.SetActive(pictures[1] is null);
         LoadingWindowManager.Instance?.UnsetLoadingWindow();
         Log.Write("TitleView enable end.");
     }
