@@ -82,7 +82,7 @@ public sealed class MotionFloorTests
             }
         }
 
-        Assert.Equal(11, controller.States.Count);
+        Assert.Equal(TavrikamonMotions.All.Select(m => m.Trigger), controller.States.Select(s => s.Name));
         Assert.Equal(TavrikamonController.Idle, controller.DefaultState);
     }
 

@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Messaging;
 using Murrowen.Model;
 using Murrowen.Model.Master.Training;
@@ -79,7 +80,18 @@ public sealed class InstanceManagerTests : IDisposable
                 continue;
             }
 
-            var args = entry is ClassCatalog.MODEL.EnemyCharacter or ClassCatalog.MODEL.TrainingHistory ? new object?[] { "X" } : null;
+            var args = entry switch
+            {
+                ClassCatalog.MODEL.EnemyCharacter or ClassCatalog.MODEL.TrainingHistory => new object?[] { "X" },
+                ClassCatalog.MODEL.TrainingSetting => [Exercises.All.FirstOrDefault(e => !TrainingSettings.HasOwnClass(e))?.Key],
+                _ => null,
+            };
+            if (args is [null])
+            {
+                // every exercise of the table has a class of its own
+                continue;
+            }
+
             Assert.Equal(name, Request(name, args)?.GetType().FullName?.Replace('+', '.'));
         }
     }
