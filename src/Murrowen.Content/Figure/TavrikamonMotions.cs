@@ -25,6 +25,8 @@ public static class TavrikamonMotions
         (Exercises.SideElbowBridge, SideElbowBridgeMotion.Build),
         (Exercises.ReversePlanck, ReversePlanckMotion.Build),
         (Exercises.Rang, RangMotion.Build),
+        (Exercises.JumpingJack, JumpingJackMotion.Build),
+        (Exercises.GluteBridge, GluteBridgeMotion.Build),
     ];
 
     /// <summary>Every motion's trigger with the builder of its clip: the idles, then the exercises.</summary>

@@ -170,8 +170,48 @@ public static class Exercises
         HelpText = "Tap the device each time you are back on both feet.",
     };
 
+    /// <summary>Jumping jacks.</summary>
+    public static readonly ExerciseDefinition JumpingJack = new()
+    {
+        Key = "JumpingJack",
+        DisplayName = "Jumping jacks",
+        ValidDetectionMethod = [0, 1],
+        TimeScale = 0.4f,
+        Rep = 30,
+        MaxRep = 60,
+        Growth = new(Atk: 0f, HP: 0.1f, Defence: 0f, Agility: 0.1f, HPBeforeDefence: true),
+        Pivot = new(0f, 120f, -600f),
+        LecturePages =
+        [
+            new("Stand tall", "Feet together, arms by your sides."),
+            new("Jump open", "Hop the feet wide and swing the hands up to meet overhead."),
+            new("Jump back", "Hop the feet together and bring the arms down. Land softly."),
+        ],
+        HelpText = "Hold the device to your chest and let the tilt count, or tap it each time your feet come together.",
+    };
+
+    /// <summary>Glute bridges.</summary>
+    public static readonly ExerciseDefinition GluteBridge = new()
+    {
+        Key = "GluteBridge",
+        DisplayName = "Glute bridges",
+        ValidDetectionMethod = [0, ExerciseDefinition.ElapsedTime],
+        TimeScale = 0.4f,
+        Rep = 20,
+        MaxRep = 40,
+        Growth = new(Atk: 0f, HP: 0.2f, Defence: 0.1f, Agility: 0f, HPBeforeDefence: false),
+        Pivot = new(0f, 200f, -470f),
+        LecturePages =
+        [
+            new("Lie down", "On your back, knees bent, feet flat, arms along the body."),
+            new("Lift the hips", "Squeeze the seat and push the hips up, knees to shoulders in one line."),
+            new("Lower slowly", "Roll the hips back down and lift again before they rest."),
+        ],
+        HelpText = "Put the device by your hip and tap it each time the hips come down, or let the game count the time.",
+    };
+
     /// <summary>Every exercise, in the order the game lists them.</summary>
-    public static IReadOnlyList<ExerciseDefinition> All { get; } = [PushUp, SitUp, Squat, BackExtension, FrontBridge, SideElbowBridge, ReversePlanck, Rang];
+    public static IReadOnlyList<ExerciseDefinition> All { get; } = [PushUp, SitUp, Squat, BackExtension, FrontBridge, SideElbowBridge, ReversePlanck, Rang, JumpingJack, GluteBridge];
 
     /// <summary>The exercise of a key (exact, case-sensitive), or none.</summary>
     public static ExerciseDefinition? Find(string? key)

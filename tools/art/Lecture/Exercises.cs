@@ -63,6 +63,18 @@ public static class Exercises
             new(StepKind.Move, () => KeyPoses.At(Table.Rang.Motion, 1.3f), new MoveArrow(0.95f, 0.08f, 0.95f, 0.45f)),
             new(StepKind.Move, () => KeyPoses.At(Table.Rang.Motion, 2.05f), new MoveArrow(0.15f, 0.85f, 0.5f, 0.85f, -0.25f)),
         ]) { IconStep = 2 },
+        new(Table.JumpingJack, 0f, 4f,
+        [
+            new(StepKind.Move, () => KeyPoses.At(Table.JumpingJack.Motion, 0.02f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.JumpingJack.Motion, 0.55f), new MoveArrow(0.3f, 0.95f, 0.05f, 0.95f, 0.25f), new MoveArrow(0.7f, 0.95f, 0.95f, 0.95f, -0.25f), new MoveArrow(0.12f, 0.5f, 0.3f, 0.05f, 0.3f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.JumpingJack.Motion, 0.86f), new MoveArrow(0.05f, 0.95f, 0.3f, 0.95f, -0.25f), new MoveArrow(0.95f, 0.95f, 0.7f, 0.95f, 0.25f)),
+        ]) { IconStep = 1 },
+        new(Table.GluteBridge, -14f, 10f,
+        [
+            new(StepKind.Move, () => KeyPoses.At(Table.GluteBridge.Motion, 0f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.GluteBridge.Motion, 1.2f), new MoveArrow(0.68f, 0.3f, 0.68f, -0.12f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.GluteBridge.Motion, 1.9f), new MoveArrow(0.66f, -0.12f, 0.66f, 0.3f)),
+        ]) { IconStep = 1 },
     ];
 
     // The top of a push-up with the hips let down: the back arched and the legs behind the line.
