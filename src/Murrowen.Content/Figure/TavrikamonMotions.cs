@@ -1,4 +1,5 @@
 using Murrowen.App;
+using Murrowen.Content.Figure.Motions;
 using Murrowen.Runtime;
 
 namespace Murrowen.Content.Figure;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Murrowen.App;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>
 /// A glute bridge seen from the side: lying on the back with the knees bent, the feet flat and

@@ -1,6 +1,6 @@
 using Murrowen.App;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>
 /// A jumping jack seen from the front: from feet together and arms down, a small hop lands the
