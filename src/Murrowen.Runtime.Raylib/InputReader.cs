@@ -35,7 +35,7 @@ internal sealed class InputReader
     private static readonly KeyboardKey[] _repeating =
         [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Tab, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down];
 
-    private readonly Accelerometer? _accelerometer = Accelerometer.Find();
+    private readonly Accelerometer? _accelerometer = Accelerometer.ForSystem(HostSystems.Current);
     private readonly StringBuilder _typed = new();
 
     /// <summary>True when tilt comes from a real accelerometer rather than the arrow keys.</summary>
