@@ -1,6 +1,7 @@
 using System.Numerics;
 using Murrowen.App;
 using Murrowen.Counter;
+using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
@@ -48,6 +49,34 @@ public sealed class TrainingKeysTests
         Assert.Equal("3", run.Driver.ReadLabel($"{Set}/Touch/Count"));
         Assert.Equal(0, giveUps);
         Assert.True(run.Find($"{Set}/Touch/Count")!.GetComponent<CountPulse>()!.IsBeating);
+    }
+
+    [Fact]
+    public void A_gamepads_A_and_right_trigger_count_a_repetition_each_and_start_pauses_as_P_does()
+    {
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 5, 0));
+        var giveUps = 0;
+        run.Begin();
+        run.Until("a set counter", () => run.Find($"{Set}/Touch") is { ActiveInHierarchy: true });
+        run.GiveUp.GetComponent<Button>()!.OnClick.AddListener(() => giveUps++);
+
+        run.Driver.PressKey(PadButtons.Down);
+        Assert.Same(run.GiveUp, UiEventSystem.Current.FocusedControl?.SceneObject);
+        foreach (var button in new[] { PadButtons.A, PadButtons.RightTrigger, PadButtons.A })
+        {
+            run.Driver.PressKey(button);
+        }
+
+        run.Step();
+        Assert.Equal("3", run.Driver.ReadLabel($"{Set}/Touch/Count"));
+        Assert.Equal(0, giveUps);
+
+        run.Driver.PressKey(PadButtons.Start);
+        Assert.True(TimeManager.Instance.IsPause);
+        Assert.True(run.Find($"{Set}/PauseOverlay")!.ActiveInHierarchy);
+        run.Driver.PressKey(PadButtons.Start);
+        run.Step();
+        Assert.False(TimeManager.Instance.IsPause);
     }
 
     [Fact]
