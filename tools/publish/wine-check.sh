@@ -2,9 +2,9 @@
 # Runs the published Windows build for real under Wine on a virtual screen: the first start
 # shows the terms window, a scripted journey goes through the title and the character form to
 # the home screen (which saves the profile), and a second start reads that profile back. The
-# data folder and the last screenshot sit under a Japanese user name, as on a player's machine. Installs Debian's
-# wine64 when it is missing. Writes its screenshots and trees into OUT (default
-# publish/wine-check) and exits non-zero, naming the step, when a step fails.
+# data folder and the last screenshot sit under a Japanese user name, as on a player's machine.
+# Installs Debian's wine64 when it is missing. Writes its screenshots and trees into OUT
+# (default publish/wine-check) and exits non-zero, naming the step, when a step fails.
 #
 #   tools/publish/wine-check.sh [WINDOWS-FOLDER] [OUT]   (default publish/win-x64/Murrowen)
 set -euo pipefail
