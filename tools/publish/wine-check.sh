@@ -2,9 +2,10 @@
 # Runs the published Windows build for real under Wine on a virtual screen: the first start
 # shows the terms window, a scripted journey goes through the title and the character form to
 # the home screen (which saves the profile), and a second start reads that profile back. The
-# data folder and the last screenshot sit under a Japanese user name, as on a player's machine.
-# Installs Debian's wine64 when it is missing. Writes its screenshots and trees into OUT
-# (default publish/wine-check) and exits non-zero, naming the step, when a step fails.
+# game, its data folder and the last screenshot sit under a Japanese user name, as on a
+# player's machine. Installs Debian's wine64 when it is missing. Writes its screenshots and
+# trees into OUT (default publish/wine-check) and exits non-zero, naming the step, when a step
+# fails.
 #
 #   tools/publish/wine-check.sh [WINDOWS-FOLDER] [OUT]   (default publish/win-x64/Murrowen)
 set -euo pipefail
@@ -27,7 +28,11 @@ out="$(cd "$out" && pwd)"
 export WINEPREFIX="$out/prefix" WINEDEBUG=-all
 user_folder="$out/ユーザー"
 data="$user_folder/Murrowen"
-mkdir -p "$data"
+mkdir -p "$data" "$user_folder/Downloads"
+# Played from a copy unpacked under the user's folder, as a player's download would be: raylib
+# then opens every picture and sound by a path with Japanese in it.
+cp -r "$build" "$user_folder/Downloads/"
+build="$user_folder/Downloads/$(basename "$build")"
 
 fail() { echo "Wine check stopped at: $1" >&2; exit 1; }
 # Wine's drive Z: is the root folder. (Asking winepath would start Wine's server off the virtual screen.)

@@ -194,10 +194,7 @@ public sealed class KeyNavigationTests : IDisposable
     [Fact]
     public void Keys_go_to_the_field_being_edited_and_tab_leaves_it()
     {
-        var image = UiBuilders.AddImage("Field", _ui.Canvas, 40, 100, 400, 60);
-        var field = image.SceneObject.AddComponent<InputField>();
-        field.TextLabel = RectTransform.Create("text", image.SceneObject).StretchToParent().SceneObject.AddComponent<Label>();
-        _ui.Step();
+        var field = AddField();
 
         Assert.Equal("Field", Press(UiEventSystem.TabKey));
         Press("Enter");
@@ -273,10 +270,7 @@ public sealed class KeyNavigationTests : IDisposable
     [Fact]
     public void The_pad_leaves_a_field_being_edited_down_to_the_next_control_or_with_B()
     {
-        var image = UiBuilders.AddImage("Field", _ui.Canvas, 40, 100, 400, 60);
-        var field = image.SceneObject.AddComponent<InputField>();
-        field.TextLabel = RectTransform.Create("text", image.SceneObject).StretchToParent().SceneObject.AddComponent<Label>();
-        _ui.Step();
+        var field = AddField();
 
         Press(PadButtons.Down);
         Press(PadButtons.A);
@@ -296,6 +290,16 @@ public sealed class KeyNavigationTests : IDisposable
     {
         _ui.Type(string.Empty, key);
         return Focused?.SceneObject.Name;
+    }
+
+    // A text field above the four buttons, first in reading order.
+    private InputField AddField()
+    {
+        var image = UiBuilders.AddImage("Field", _ui.Canvas, 40, 100, 400, 60);
+        var field = image.SceneObject.AddComponent<InputField>();
+        field.TextLabel = RectTransform.Create("text", image.SceneObject).StretchToParent().SceneObject.AddComponent<Label>();
+        _ui.Step();
+        return field;
     }
 
     private Button AddButton(string name, SceneObject parent, float x, float y)
