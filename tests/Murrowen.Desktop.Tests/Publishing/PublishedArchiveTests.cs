@@ -1,5 +1,6 @@
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Text.RegularExpressions;
 
 namespace Murrowen.Desktop.Tests.Publishing;
 
@@ -69,12 +70,35 @@ public sealed class PublishedArchiveTests
         Assert.Contains("<key>CFBundleIconFile</key>\n    <string>murrowen</string>", plist, StringComparison.Ordinal);
         Assert.DoesNotContain("@VERSION@", plist, StringComparison.Ordinal);
         Assert.True(entries["Murrowen.app/Contents/Resources/murrowen.icns"].Bytes.AsSpan().StartsWith("icns"u8));
+        var bundleMinimum = Version.Parse(Regex.Match(plist, "<key>LSMinimumSystemVersion</key>\\s*<string>([0-9.]+)</string>").Groups[1].Value);
         foreach (var native in new[] { "Murrowen", "libraylib.dylib", "libcoreclr.dylib" })
         {
             var bytes = entries["Murrowen.app/Contents/MacOS/" + native].Bytes;
             Assert.True(BitConverter.ToUInt32(bytes, 0) == 0xfeedfacf && BitConverter.ToUInt32(bytes, 4) == processor,
                 $"{native} in {archive} is not 64-bit Mach-O code for processor 0x{processor:x}.");
+            // A macOS older than a library was built for may not load it: the bundle must ask for at least that one.
+            Assert.True(MinimumMacOS(bytes) <= bundleMinimum, $"{native} needs macOS {MinimumMacOS(bytes)}, the bundle asks for {bundleMinimum}.");
         }
+    }
+
+    // The macOS version a Mach-O file was built for, from its build-version load command (none: 0.0).
+    private static Version MinimumMacOS(byte[] macho)
+    {
+        const uint BuildVersion = 0x32;
+        var commands = BitConverter.ToUInt32(macho, 16);
+        var offset = 32;
+        for (var i = 0; i < commands; i++)
+        {
+            if (BitConverter.ToUInt32(macho, offset) == BuildVersion)
+            {
+                var packed = BitConverter.ToUInt32(macho, offset + 12);
+                return new Version((int)(packed >> 16), (int)((packed >> 8) & 0xff));
+            }
+
+            offset += (int)BitConverter.ToUInt32(macho, offset + 4);
+        }
+
+        return new Version(0, 0);
     }
 
     // Every file the game's build copies under Assets, as this test's own build received them.
