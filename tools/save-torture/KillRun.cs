@@ -89,6 +89,8 @@ public static class KillRun
         return reported > 0 ? (reported, reported + 1) : (startRound - 1, Math.Max(startRound, 1));
     }
 
+    private static IEnumerable<int> RoundsBetween(int oldest, int newest) => Enumerable.Range(oldest, newest - oldest + 1);
+
     // What a start after the kill would read; none when everything is the old or the new round.
     private static string? Check(string dataFolder, int oldest, int newest)
     {
@@ -110,10 +112,10 @@ public static class KillRun
             return $"files were kept aside as damaged: {string.Join(", ", damaged)}";
         }
 
-        return profile.Attack < oldest || profile.Attack > newest ? $"the profile holds round {profile.Attack}, not one of {oldest} to {newest}"
-            : oldest > 0 && profile.Name != "Mira" ? $"the profile's name is '{profile.Name}'"
+        var profileRound = SaveRounds.RoundOf(profile);
+        return profileRound < oldest || profileRound > newest ? $"the profile holds round {profileRound} ('{profile.Name}'), not one of {oldest} to {newest}"
             : preferenceRound < oldest || preferenceRound > newest ? $"the preferences hold round {preferenceRound}, not one of {oldest} to {newest}"
-            : oldest > 0 && (history.Datas.Count == 0 || history.Datas[0].Rep < oldest) ? "the history lost its newest entries"
+            : oldest > 0 && (history.Datas.Count == 0 || !RoundsBetween(oldest, newest).Any(r => SaveRounds.RepOf(r) == history.Datas[0].Rep)) ? "the history lost its newest entries"
             : null;
     }
 }

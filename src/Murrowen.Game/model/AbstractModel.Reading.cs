@@ -41,6 +41,7 @@ public abstract partial class AbstractModel
 
             Load(node);
             FillMissingTexts();
+            KeepInRange();
             if (IsPlayersFile)
             {
                 KeepIfRepaired(filename, node);
@@ -50,6 +51,15 @@ public abstract partial class AbstractModel
         {
             KeepDamaged(filename, exception);
         }
+    }
+
+    /// <summary>
+    /// Brings every value a file gave into the range the game's rules take (caps, the steppers'
+    /// ranges, known codes). Runs after a file was applied, before the repair check, so a value
+    /// moved into range counts as repaired and the original is kept aside. Does nothing here.
+    /// </summary>
+    protected virtual void KeepInRange()
+    {
     }
 
     // A file without a text (or with null for it) reads as empty text, which the writer can write again.
