@@ -7,6 +7,12 @@ namespace Murrowen.Model;
 
 public abstract partial class AbstractModel
 {
+    /// <summary>The full path where a load kept the file's original bytes (damaged or repaired), or none.</summary>
+    public string? KeptAsideAs { get; private set; }
+
+    /// <summary>True when the file exists but could not be read: this model does not write over it.</summary>
+    public bool CannotRead(FilePath filename) => _unreadableFiles.Contains(filename.path);
+
     /// <summary>Loads the class's default file.</summary>
     public virtual void Load() => Load(DefaultFilename);
 
@@ -85,6 +91,7 @@ public abstract partial class AbstractModel
         try
         {
             var keptAs = FileManager.KeepRepaired(filename);
+            KeptAsideAs = keptAs;
             RepairedThisStart.Add(filename.getFullPath());
             Log.Error($"File repaired. filename = {filename}, kept as {Path.GetFileName(keptAs)}, repaired keys = {string.Join(", ", repaired)}");
         }
@@ -180,6 +187,7 @@ public abstract partial class AbstractModel
         try
         {
             var keptAs = FileManager.KeepDamaged(filename);
+            KeptAsideAs = keptAs;
             Log.Error($"File damaged. filename = {filename}, kept as {Path.GetFileName(keptAs)}, error message = {reason.Message}");
         }
         catch (Exception exception)

@@ -68,6 +68,10 @@ public static class SafeFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            if (Engine.IsRunning)
+            {
+                Engine.Current.SaveProblems.Succeeded();
+            }
         }
         catch (Exception failure)
         {
