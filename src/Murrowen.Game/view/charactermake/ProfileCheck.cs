@@ -39,7 +39,7 @@ public static partial class ProfileCheck
         return keptAs is null
             ? null
             : new ProfileProblem(
-                $"Your profile could not be read, so a new hero is made here. Its copy is kept as \"{Path.GetFileName(keptAs)}\" in {Path.GetDirectoryName(keptAs)}.",
+                $"A new hero is made here; the old profile is not written over. Its copy is kept as \"{Path.GetFileName(keptAs)}\" in {Path.GetDirectoryName(keptAs)}.",
                 StatsIn(keptAs));
     }
 

@@ -43,7 +43,7 @@ public sealed class ProfileProblemCard : Component
     public void Show(ProfileProblem problem)
     {
         _offered = problem.Stats;
-        Open("Your profile could not be read", problem.Message, problem.Stats is { } stats ? "These stats could still be read:\n" + stats.Text : null);
+        Open("Your profile could not be read", problem.Message, problem.Stats is { } stats ? "Stats still readable in it (starting values for the rest):\n" + stats.Text : null);
     }
 
     /// <summary>Says that the new hero could not be saved, and why.</summary>
