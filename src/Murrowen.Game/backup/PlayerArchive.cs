@@ -27,6 +27,7 @@ public static class PlayerArchive
     /// <exception cref="PlayerFilesException">A player's file would not be read by the game (it is damaged), so it cannot travel as text.</exception>
     public static int Export(string dataFolder, string archivePath)
     {
+        StagedReplace.Recover(dataFolder);
         var files = PlayerFiles.ReadChecked(dataFolder, PlayerFiles.Existing(dataFolder));
         var entries = new JsonArray();
         foreach (var (name, bytes) in files)

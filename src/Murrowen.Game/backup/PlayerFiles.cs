@@ -66,19 +66,21 @@ public static class PlayerFiles
     }
 
     /// <summary>
-    /// Makes the folder's player files exactly <paramref name="files"/>: each written through the
-    /// safe write, and a player's file absent from the set removed. Failures propagate.
+    /// Makes the folder's player files exactly <paramref name="files"/>, all or nothing (see
+    /// <see cref="StagedReplace"/>): a player's file absent from the set is removed. Failures propagate.
     /// </summary>
-    public static void Replace(string folder, IReadOnlyDictionary<string, byte[]> files)
-    {
-        foreach (var (name, bytes) in files)
-        {
-            SafeFile.Replace(Path.Combine(folder, name), stream => stream.Write(bytes));
-        }
+    public static void Replace(string folder, IReadOnlyDictionary<string, byte[]> files) => StagedReplace.Run(folder, files);
 
-        foreach (var name in Existing(folder).Where(name => !files.ContainsKey(name)))
+    /// <summary>Sets right a replacement of the player's files that a killed process cut off (see <see cref="StagedReplace.Recover"/>); a failure is logged.</summary>
+    public static void RecoverAtStart(string folder)
+    {
+        try
         {
-            File.Delete(Path.Combine(folder, name));
+            StagedReplace.Recover(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Runtime($"A cut-off replacement of the player's files could not be set right: {exception.Message}");
         }
     }
 
