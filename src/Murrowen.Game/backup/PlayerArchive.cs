@@ -24,9 +24,13 @@ public static class PlayerArchive
     private static readonly JsonSerializerOptions Written = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Writes the archive of the folder's player files through the safe write; returns how many files it holds.</summary>
-    /// <exception cref="PlayerFilesException">A player's file would not be read by the game (it is damaged), so it cannot travel as text.</exception>
+    /// <exception cref="PlayerFilesException">
+    /// The target lies in the data folder or is not a regular file, or a player's file would not be
+    /// read by the game (it is damaged), so it cannot travel as text; nothing was written.
+    /// </exception>
     public static int Export(string dataFolder, string archivePath)
     {
+        ExportTarget.Check(dataFolder, archivePath);
         StagedReplace.Recover(dataFolder);
         var files = PlayerFiles.ReadChecked(dataFolder, PlayerFiles.Existing(dataFolder));
         var entries = new JsonArray();
@@ -82,7 +86,13 @@ public static class PlayerArchive
         JsonNode? root;
         try
         {
-            root = JsonNode.Parse(bytes);
+            // Checked first: the JSON reader would take broken text, or fail on it late and unlike a refusal.
+            _ = FileManager.StrictUtf8.GetCharCount(bytes);
+            root = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+        }
+        catch (System.Text.DecoderFallbackException)
+        {
+            throw new PlayerFilesException("The archive is not UTF-8 text.");
         }
         catch (JsonException exception)
         {
