@@ -98,7 +98,25 @@ public static class PlayerArchive
         {
             throw new PlayerFilesException($"The archive is not a JSON document: {exception.Message}");
         }
+        catch (InvalidOperationException exception)
+        {
+            // A key with an escaped half of a surrogate pair, compared while duplicates are looked for.
+            throw new PlayerFilesException($"The archive holds text that is no file's content: {exception.Message}");
+        }
 
+        try
+        {
+            return Interpret(root);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            // An escaped half of a surrogate pair, for one: text that has no UTF-8 form.
+            throw new PlayerFilesException($"The archive holds text that is no file's content: {exception.Message}");
+        }
+    }
+
+    private static Dictionary<string, byte[]> Interpret(JsonNode? root)
+    {
         if (root is not JsonObject document || Text(document["format"]) != Format)
         {
             throw new PlayerFilesException($"The archive is not one of the player's files (its format is not \"{Format}\").");
@@ -109,15 +127,7 @@ public static class PlayerArchive
             throw new PlayerFilesException($"The archive's version is not {Version}.");
         }
 
-        try
-        {
-            return Entries(document["files"] as JsonArray ?? throw new PlayerFilesException("The archive lists no files."));
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
-        {
-            // An escaped half of a surrogate pair, for one: text that has no UTF-8 form.
-            throw new PlayerFilesException($"The archive holds text that is no file's content: {exception.Message}");
-        }
+        return Entries(document["files"] as JsonArray ?? throw new PlayerFilesException("The archive lists no files."));
     }
 
     private static Dictionary<string, byte[]> Entries(JsonArray list)
@@ -133,7 +143,7 @@ public static class PlayerArchive
 
             var content = Text(item?["content"]) ?? throw new PlayerFilesException($"The entry '{name}' has no content.");
             var bytes = FileManager.StrictUtf8.GetBytes(content);
-            if (PlayerFiles.Problem(name, bytes) is { } problem)
+            if ((PlayerFiles.Problem(name, bytes) ?? PlayerFiles.Repairs(name, bytes)) is { } problem)
             {
                 throw new PlayerFilesException($"The entry {problem}.");
             }

@@ -1,6 +1,8 @@
 using System.Text;
 using Murrowen.Model;
 using Murrowen.Model.Json;
+using Murrowen.Model.Master.Training;
+using Murrowen.Model.User.Training;
 using Murrowen.Runtime;
 
 namespace Murrowen.Backup;
@@ -13,6 +15,7 @@ public static class PlayerFiles
 {
     private const string SettingClassPrefix = "Murrowen.Model.Master.Training.";
     private const string SettingSuffix = "Setting";
+    private const string HistorySuffix = "History";
 
     /// <summary>The exercises, named as their files are ("PushUp" for "PushUpSetting" and "PushUpHistory").</summary>
     public static IReadOnlyList<string> ExerciseNames { get; } =
@@ -24,7 +27,7 @@ public static class PlayerFiles
 
     /// <summary>Every name a player's file may have, preferences first.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [PreferenceStore.FileName, "UserData", .. ExerciseNames.Select(e => e + SettingSuffix), .. ExerciseNames.Select(e => e + "History")];
+        [PreferenceStore.FileName, "UserData", .. ExerciseNames.Select(e => e + SettingSuffix), .. ExerciseNames.Select(e => e + HistorySuffix)];
 
     /// <summary>The names of the player's files that exist in the folder, in <see cref="Names"/> order.</summary>
     public static List<string> Existing(string folder) => [.. Names.Where(name => File.Exists(Path.Combine(folder, name)))];
@@ -63,6 +66,26 @@ public static class PlayerFiles
         {
             return $"{name}: {exception.Message}";
         }
+    }
+
+    /// <summary>
+    /// What the game would repair in a file it reads (a value it converts, moves into range or
+    /// drops), named by its keys; none when it would read the file as it stands. For bytes that
+    /// <see cref="Problem"/> takes.
+    /// </summary>
+    public static string? Repairs(string name, byte[] bytes)
+    {
+        var text = FileManager.Decode(bytes);
+        if (name == PreferenceStore.FileName || string.IsNullOrWhiteSpace(text))
+        {
+            return null;
+        }
+
+        AbstractModel model = name == "UserData" ? AbstractModel.Blank(() => new UserData())
+            : name.EndsWith(SettingSuffix, StringComparison.Ordinal) ? (AbstractModel)SettingRanges.Blank(name[..^SettingSuffix.Length])!
+            : AbstractModel.Blank(() => new TrainingHistory(name[..^HistorySuffix.Length]));
+        var repaired = model.RepairsOf(JSONParser.Parse(text));
+        return repaired.Count == 0 ? null : $"{name}: the game would repair {string.Join(", ", repaired)} when reading it";
     }
 
     /// <summary>

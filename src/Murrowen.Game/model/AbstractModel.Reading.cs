@@ -7,6 +7,10 @@ namespace Murrowen.Model;
 
 public abstract partial class AbstractModel
 {
+    // Set while a blank model is made: its constructor's load reads nothing.
+    [ThreadStatic]
+    private static bool _readingNoFiles;
+
     /// <summary>The full path where a load kept the file's original bytes (damaged or repaired), or none.</summary>
     public string? KeptAsideAs { get; private set; }
 
@@ -23,6 +27,11 @@ public abstract partial class AbstractModel
     /// </summary>
     public virtual void Load(FilePath filename)
     {
+        if (_readingNoFiles)
+        {
+            return;
+        }
+
         try
         {
             var (text, unreadable) = ReadFile(filename);
@@ -57,6 +66,34 @@ public abstract partial class AbstractModel
         {
             KeepDamaged(filename, exception);
         }
+    }
+
+    /// <summary>Makes a model as its constructor does but reading no file: its starting values, to see what a file's content would become.</summary>
+    public static T Blank<T>(Func<T> create)
+        where T : AbstractModel
+    {
+        _readingNoFiles = true;
+        try
+        {
+            return create();
+        }
+        finally
+        {
+            _readingNoFiles = false;
+        }
+    }
+
+    /// <summary>
+    /// Applies a file's JSON object as a load does (conversions, ranges) and returns the keys the
+    /// game would repair in it; on a <see cref="Blank{T}"/> model, what reading a file of that
+    /// content would repair. None when the game would read it as it stands.
+    /// </summary>
+    public List<string> RepairsOf(JSONNode node)
+    {
+        Load(node);
+        FillMissingTexts();
+        KeepInRange();
+        return FileRepairs.Find(node, SerializeJSONNode());
     }
 
     /// <summary>

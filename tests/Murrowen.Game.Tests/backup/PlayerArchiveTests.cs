@@ -66,6 +66,8 @@ public sealed class PlayerArchiveTests : IDisposable
         { "not JSON", "PK\u0003\u0004", "The archive is not a JSON document" },
         { "other version", "{\"format\":\"Murrowen player files\",\"version\":2,\"files\":[]}", "The archive's version is not 1." },
         { "empty", Document(), "The archive holds no files." },
+        { "a value the game would repair", Document(("UserData", "{\"Name\":\"Mira\",\"Attack\":\"100000\",\"HP\":\"-5\"}")), "The entry UserData: the game would repair Attack, HP when reading it." },
+        { "a history entry the game would drop", Document(("SquatHistory", "{\"Datas\":[null]}")), "The entry SquatHistory: the game would repair Datas when reading it." },
         { "format twice", "{\"format\":\"Murrowen player files\",\"format\":\"x\",\"version\":1,\"files\":[]}", "The archive is not a JSON document: " },
         { "files twice", "{\"format\":\"Murrowen player files\",\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\"{}\"}],\"files\":[]}", "The archive is not a JSON document: " },
         { "version twice", "{\"format\":\"Murrowen player files\",\"version\":1,\"version\":2,\"files\":[]}", "The archive is not a JSON document: " },

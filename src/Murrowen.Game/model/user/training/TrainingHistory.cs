@@ -1,4 +1,5 @@
 using Murrowen.Model.Json;
+using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Model.User.Training;
 
@@ -54,7 +55,7 @@ public sealed partial class TrainingHistory : AbstractModel
     protected override void KeepInRange()
     {
         Datas.RemoveAll(entry => entry.Date <= 0);
-        var setting = ModelManager.Instance.GetTrainingSetting(Exercise);
+        var setting = SettingRanges.Blank(Exercise);
         foreach (var entry in Datas)
         {
             entry.KeepInRange(setting?.MaxSet ?? int.MaxValue, setting?.MaxRep ?? int.MaxValue);
