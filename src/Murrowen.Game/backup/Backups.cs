@@ -107,24 +107,8 @@ public static class Backups
         Directory.Exists(root) ? Made(root).Select(b => b.Sequence).DefaultIfEmpty(0).Max() + 1 : 1;
 
     // A backups folder that is a link whose target lies outside the data folder.
-    private static bool LeadsOut(string dataFolder, string root)
-    {
-        var info = new DirectoryInfo(root);
-        if (info.LinkTarget is null)
-        {
-            return false;
-        }
-
-        var target = info.ResolveLinkTarget(returnFinalTarget: true)?.FullName;
-        var inside = Path.TrimEndingDirectorySeparator(RealPath(dataFolder)) + Path.DirectorySeparatorChar;
-        return target is null || !Path.GetFullPath(target).StartsWith(inside, StringComparison.Ordinal);
-    }
-
-    private static string RealPath(string folder)
-    {
-        var info = new DirectoryInfo(Path.GetFullPath(folder));
-        return info.LinkTarget is null ? info.FullName : info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? info.FullName;
-    }
+    private static bool LeadsOut(string dataFolder, string root) =>
+        new DirectoryInfo(root).LinkTarget is not null && !RealPaths.IsWithin(RealPaths.Of(root), dataFolder);
 
     // A file larger than any the game reads is damaged already and would only fill the backups.
     private static byte[]? ReadForBackup(string path)

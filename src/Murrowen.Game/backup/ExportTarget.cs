@@ -12,11 +12,9 @@ public static class ExportTarget
     public static void Check(string dataFolder, string archivePath)
     {
         var target = Path.GetFullPath(archivePath);
-        var folder = RealFolder(Path.GetDirectoryName(target) ?? target);
-        var data = Path.TrimEndingDirectorySeparator(RealFolder(Path.GetFullPath(dataFolder)));
-        if (folder == data || folder.StartsWith(data + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        if (RealPaths.IsWithin(RealPaths.Of(Path.GetDirectoryName(target) ?? target), dataFolder))
         {
-            throw new PlayerFilesException($"The archive cannot be written inside the data folder {data}; choose a place outside it.");
+            throw new PlayerFilesException($"The archive cannot be written inside the data folder {RealPaths.Of(dataFolder)}; choose a place outside it.");
         }
 
         var entry = new FileInfo(target);
@@ -34,12 +32,5 @@ public static class ExportTarget
         {
             throw new PlayerFilesException($"'{target}' exists and holds nothing, as a device or a pipe does; the archive is written only to a new file or over a regular file.");
         }
-    }
-
-    private static string RealFolder(string folder)
-    {
-        var info = new DirectoryInfo(folder);
-        var real = info.LinkTarget is null ? info.FullName : info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? info.FullName;
-        return Path.TrimEndingDirectorySeparator(real);
     }
 }

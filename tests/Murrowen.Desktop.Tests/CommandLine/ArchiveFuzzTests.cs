@@ -75,7 +75,7 @@ public sealed class ArchiveFuzzTests : IDisposable
             File.WriteAllText(Path.Combine(source, name), text);
         }
 
-        Assert.Equal(0, Run("--data-dir", source, "--export", Archive).Code);
+        Assert.Equal(0, DataFolderRunTests.Run("--data-dir", source, "--export", Archive).Code);
         // The export time fixed, so the same seed mutates the same bytes at every run.
         var export = Encoding.UTF8.GetBytes(System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(Archive), "\"exported\": \"[^\"]*\"", "\"exported\": \"2026-01-01T00:00:00Z\""));
         Assert.Contains("2026-01-01T00:00:00Z", Encoding.UTF8.GetString(export), StringComparison.Ordinal);
@@ -111,7 +111,7 @@ public sealed class ArchiveFuzzTests : IDisposable
         }
 
         File.WriteAllBytes(Archive, archive);
-        var (code, _, errors) = Run("--data-dir", Target, "--import", Archive);
+        var (code, _, errors) = DataFolderRunTests.Run("--data-dir", Target, "--import", Archive);
         var shown = Encoding.UTF8.GetString(archive);
         if (code == 2)
         {
@@ -170,13 +170,5 @@ public sealed class ArchiveFuzzTests : IDisposable
         }
 
         return [.. bytes];
-    }
-
-    private static (int Code, string Output, string Errors) Run(params string[] args)
-    {
-        using var output = new StringWriter();
-        using var errors = new StringWriter();
-        var code = GameRun.Execute(LaunchOptionsParser.Parse(args), output, errors);
-        return (code, output.ToString(), errors.ToString());
     }
 }

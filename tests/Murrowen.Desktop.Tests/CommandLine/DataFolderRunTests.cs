@@ -117,7 +117,7 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.Equal("{\"Name\":\"Mira\"}", File.ReadAllText(Path.Combine(Data, "UserData")));
     }
 
-    private static (int Code, string Output, string Errors) Run(params string[] args)
+    internal static (int Code, string Output, string Errors) Run(params string[] args)
     {
         using var output = new StringWriter();
         using var errors = new StringWriter();

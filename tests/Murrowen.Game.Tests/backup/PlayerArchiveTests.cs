@@ -162,7 +162,7 @@ public sealed class PlayerArchiveTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(Target));
     }
 
-    private static string Document(params (string Name, string Content)[] files)
+    internal static string Document(params (string Name, string Content)[] files)
     {
         var list = new JsonArray();
         foreach (var (name, content) in files)

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Murrowen.Backup;
 using Murrowen.Runtime;
 
@@ -43,7 +42,7 @@ public sealed class StagedReplaceTests : IDisposable
     public void An_import_that_fails_half_way_leaves_every_file_as_it_was(string when, string blocked)
     {
         var archive = Path.Combine(_folder, "archive.json");
-        File.WriteAllText(archive, Archive(After));
+        File.WriteAllText(archive, PlayerArchiveTests.Document([.. After.Select(file => (file.Key, file.Value))]));
         Directory.CreateDirectory(Path.Combine(Data, blocked, "inside"));
 
         Assert.ThrowsAny<Exception>(() => PlayerArchive.Import(archive, Data));
@@ -111,15 +110,4 @@ public sealed class StagedReplaceTests : IDisposable
 
     private static string Text(Dictionary<string, string> files) =>
         string.Join(" | ", files.OrderBy(f => f.Key, StringComparer.Ordinal).Select(f => $"{f.Key}={f.Value}"));
-
-    private static string Archive(Dictionary<string, string> files)
-    {
-        var list = new JsonArray();
-        foreach (var (name, content) in files)
-        {
-            list.Add(new JsonObject { ["name"] = name, ["content"] = content });
-        }
-
-        return new JsonObject { ["format"] = PlayerArchive.Format, ["version"] = PlayerArchive.Version, ["files"] = list }.ToJsonString();
-    }
 }
