@@ -43,14 +43,18 @@ public sealed class ProfileProblemCard : Component
     public void Show(ProfileProblem problem)
     {
         _offered = problem.Stats;
-        Open("Your profile could not be read", problem.Message, problem.Stats is { } stats ? "Stats still readable in it (starting values for the rest):\n" + stats.Text : null);
+        Open(
+            "Your profile could not be read",
+            problem.Message,
+            problem.Stats is { } stats ? "Stats still readable in it (starting values for the rest):\n" + stats.Text : "No stats could be read from it: the new hero starts with the starting ones.",
+            problem.Stats is not null);
     }
 
     /// <summary>Says that the new hero could not be saved, and why.</summary>
     public void ShowSaveFailure(string reason)
     {
         _offered = null;
-        Open("Your hero could not be saved", $"{reason}\n\nMurrowen does not go on with a hero it cannot save. Free some space or make the data folder writable, then try again.", null);
+        Open("Your hero could not be saved", $"{reason}\n\nMurrowen does not go on with a hero it cannot save. Free some space or make the data folder writable, then try again.", string.Empty, offersStats: false);
     }
 
     /// <summary>Keep button: the new hero starts with the stats that could be read.</summary>
@@ -73,14 +77,14 @@ public sealed class ProfileProblemCard : Component
     /// <inheritdoc/>
     protected override void Awake() => Layer?.SetActive(false);
 
-    private void Open(string heading, string body, string? stats)
+    private void Open(string heading, string body, string stats, bool offersStats)
     {
         SetText(Heading, heading);
         SetText(Body, body);
-        SetText(StatsLine, stats ?? string.Empty);
-        KeepButton?.SceneObject.SetActive(stats is not null);
-        FreshButton?.SceneObject.SetActive(stats is not null);
-        OkButton?.SceneObject.SetActive(stats is null);
+        SetText(StatsLine, stats);
+        KeepButton?.SceneObject.SetActive(offersStats);
+        FreshButton?.SceneObject.SetActive(offersStats);
+        OkButton?.SceneObject.SetActive(!offersStats);
         Layer?.SetActive(true);
     }
 
