@@ -84,12 +84,12 @@ public static class StagedReplace
 
             if (File.Exists(target) && !File.Exists(Old(folder, name)))
             {
-                File.Move(target, Old(folder, name));
+                Move(target, Old(folder, name));
             }
 
             if (isNew)
             {
-                File.Move(staged, target);
+                Move(staged, target);
             }
         }
     }
@@ -102,7 +102,7 @@ public static class StagedReplace
             var target = Path.Combine(folder, name);
             if (File.Exists(Old(folder, name)))
             {
-                File.Move(Old(folder, name), target, overwrite: true);
+                Move(Old(folder, name), target);
             }
             else if (newSet.Contains(name) && !File.Exists(Staged(folder, name)) && File.Exists(target))
             {
@@ -132,6 +132,9 @@ public static class StagedReplace
 
         File.Delete(Path.Combine(folder, MarkerName));
     }
+
+    // Through the save's file system, so a move on Windows waits out a program holding the file, as a save does.
+    private static void Move(string source, string target) => SharingRetry.MoveOver(SaveFileSystem.Current, source, target);
 
     private static string Staged(string folder, string name) => Path.Combine(folder, name + NewSuffix);
 

@@ -59,9 +59,10 @@ public static class SafeFile
     /// <summary>
     /// Replaces the file, creating its folder: the content goes to "&lt;path&gt;.tmp" beside it, is
     /// flushed to the disk and then renamed over the old file, so a crash or a failed write leaves
-    /// the previous file whole. On failure the temporary file is removed and the error propagates.
-    /// A link to a regular file is followed, so the file it names is the one replaced (beside it),
-    /// and the link stays.
+    /// the previous file whole (on Windows the rename waits out another program holding the old
+    /// file, see <see cref="SharingRetry"/>). On failure the temporary file is removed and the
+    /// error propagates. A link to a file that holds bytes is followed, so the file it names is
+    /// the one replaced (beside it), and the link stays.
     /// </summary>
     public static void Replace(string path, Action<Stream> write)
     {
@@ -76,7 +77,7 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            SharingRetry.MoveOver(SaveFileSystem.Current, temporary, path);
             if (Engine.IsRunning)
             {
                 Engine.Current.SaveProblems.Succeeded();
