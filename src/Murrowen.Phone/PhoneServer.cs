@@ -19,6 +19,9 @@ public sealed class PhoneServer : IPhoneSensor, IDisposable
     /// <summary>How long the server waits for a phone before it stops by itself.</summary>
     public static readonly TimeSpan IdleLimit = TimeSpan.FromMinutes(10);
 
+    // How long a stop waits for the phone to finish closing before its connection is cut.
+    private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(3);
+
     /// <summary>The problem shown once the server stopped by itself.</summary>
     public const string IdleProblem = "The phone sensor stopped after 10 minutes without a phone. Turn it on again to pair one.";
 
@@ -319,12 +322,26 @@ public sealed class PhoneServer : IPhoneSensor, IDisposable
     private static string Host(IPAddress address) =>
         address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6 ? $"[{address}]" : address.ToString();
 
+    // Stopping first lets the phone's socket finish its polite close; disposing alone would cut
+    // the connection under it. A phone that never answers is cut off when the grace runs out.
     private static async Task Close(WebApplication? site)
     {
-        if (site is not null)
+        if (site is null)
         {
-            await site.DisposeAsync();
+            return;
         }
+
+        using var grace = new CancellationTokenSource(StopGrace);
+        try
+        {
+            await site.StopAsync(grace.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            // The grace ran out: disposing below cuts what is left.
+        }
+
+        await site.DisposeAsync();
     }
 
     private void Fail(int run, string problem)
