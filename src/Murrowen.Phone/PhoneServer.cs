@@ -207,13 +207,19 @@ public sealed class PhoneServer : IPhoneSensor, IDisposable
         }
     }
 
-    /// <summary>Takes a phone's connection as the one phone, or refuses it while another is connected.</summary>
+    /// <summary>Takes a phone's connection as the one phone, or refuses it while another is connected or the sensor has stopped (<paramref name="stop"/> is then cancelled).</summary>
     internal bool Admit(PhoneConnection connection, string who, out CancellationToken stop)
     {
         lock (_gate)
         {
             stop = _running?.Token ?? new CancellationToken(canceled: true);
-            if (_phone is not null || _running is null)
+            if (_running is null)
+            {
+                // The socket was accepted just before the sensor was turned off.
+                return false;
+            }
+
+            if (_phone is not null)
             {
                 _logLines.Enqueue($"Phone sensor: a second phone ({who}) was refused; one phone at a time");
                 return false;

@@ -1,4 +1,5 @@
 using Murrowen.Content.Ui;
+using Murrowen.Model.Master.Training;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.UI;
@@ -24,9 +25,9 @@ public static class TrainingConfigLayout
     {
         var card = UiKit.Panel("Config", canvas, Palette.Card, cornerRadius: 24f).Band(Top, Height, 20f).SceneObject;
         card.AddComponent(new VerticalLayoutGroup { Padding = new RectOffset { Top = 12f, Left = 24f, Right = 24f }, Spacing = 8f });
-        configurator.SetValue = Row(card, "SetRow", "Sets", 1, 3, 5);
-        configurator.RepValue = Row(card, "RepRow", "Reps / seconds", 1, 20, 40);
-        configurator.IntervalValue = Row(card, "IntervalRow", "Rest (s)", 5, 30, 180);
+        configurator.SetValue = Row(card, "SetRow", "Sets", SettingRanges.MinSet, 3, 5);
+        configurator.RepValue = Row(card, "RepRow", "Reps / seconds", SettingRanges.MinRep, 20, 40);
+        configurator.IntervalValue = Row(card, "IntervalRow", "Rest (s)", SettingRanges.MinInterval, 30, SettingRanges.MaxInterval);
 
         // Only the exercise's own methods are shown; the grid closes up round the hidden ones.
         var picker = RectTransform.Create("DetectionMethod", card).SceneObject;

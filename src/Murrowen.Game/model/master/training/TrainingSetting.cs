@@ -78,6 +78,9 @@ public class TrainingSetting : AbstractModel, ITrainingSetting
     protected override IReadOnlyList<PersistedProperty> Properties => Table;
 
     /// <inheritdoc/>
+    protected override void KeepInRange() => SettingRanges.KeepInRange(this);
+
+    /// <inheritdoc/>
     public void Save() => SaveForFile(TrainingName + "Setting");
 
     private static ExerciseDefinition SharedExercise(string trainingName)

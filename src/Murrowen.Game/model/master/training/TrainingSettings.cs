@@ -41,4 +41,10 @@ public static class TrainingSettings
             ? new InstanceRequest(ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TrainingSetting], requester, [key])
             : null;
     }
+
+    /// <summary>A new setting model of an exercise key, read from its file and held in no pool; none when no exercise has that key.</summary>
+    public static ITrainingSetting? Create(string key) =>
+        RequestFor(key, typeof(TrainingSettings)) is { } request && ClassCatalog.Factories.Models.TryGetValue(request.RequestClassName, out var create)
+            ? (ITrainingSetting)create([.. request.ConstractorArgs ?? []])
+            : null;
 }
