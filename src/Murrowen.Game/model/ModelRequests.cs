@@ -1,4 +1,5 @@
 using Murrowen.Messaging;
+using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Model;
 
@@ -14,6 +15,21 @@ public static class ModelRequests
     {
         var response = await Messenger.InstanceRequest(new InstanceRequest(ClassCatalog.MODEL_CATALOG[entry], requester, args));
         return response.GetRequestObject(requester) as T;
+    }
+
+    /// <summary>
+    /// The setting of an exercise key, or none for a key no exercise has: then nothing is asked,
+    /// since a request for a class no manager holds would never be answered.
+    /// </summary>
+    public static async Task<ITrainingSetting?> TrainingSetting(string exercise, object requester)
+    {
+        if (TrainingSettings.RequestFor(exercise, requester) is not { } request)
+        {
+            return null;
+        }
+
+        var response = await Messenger.InstanceRequest(request);
+        return response.GetRequestObject(requester) as ITrainingSetting;
     }
 
     /// <summary>The player's profile: the one pooled instance every screen shares.</summary>

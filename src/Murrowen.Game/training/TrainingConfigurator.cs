@@ -78,7 +78,7 @@ public sealed class TrainingConfigurator : Component
 
         // one subscription per pushed value: the exercise shown, each stepper and the detection
         // toggles; the panel's own writes while it loads an exercise are not changes of the player's
-        _watches.Add(viewModel.ReactiveFigureMotion.Subscribe(OnExerciseChanged));
+        _watches.Add(viewModel.ReactiveFigureMotion.Subscribe(key => OnExerciseChanged(key).Forget()));
         _watches.Add(SetValue.ReactiveNowValue.Subscribe(_ => OnPanelChanged()));
         _watches.Add(RepValue.ReactiveNowValue.Subscribe(_ => OnPanelChanged()));
         _watches.Add(IntervalValue.ReactiveNowValue.Subscribe(_ => OnPanelChanged()));
@@ -88,12 +88,12 @@ public sealed class TrainingConfigurator : Component
     /// <inheritdoc/>
     protected override void OnDestroy() => _watches.ForEach(w => w.Dispose());
 
-    private void OnExerciseChanged(string key)
+    private async Task OnExerciseChanged(string key)
     {
         _isLoading = true;
         try
         {
-            LoadConfig(key);
+            await LoadConfig(key);
         }
         finally
         {
@@ -123,11 +123,11 @@ public sealed class TrainingConfigurator : Component
         growth.Rep = RepValue?.Value ?? 0;
     }
 
-    private void LoadConfig(string key)
+    private async Task LoadConfig(string key)
     {
         // the exercise being left keeps what the panel shows
         Save();
-        if (ModelManager.Instance.GetTrainingSetting(key) is not { } setting)
+        if (await ModelRequests.TrainingSetting(key, this) is not { } setting)
         {
             return;
         }

@@ -23,6 +23,7 @@ public sealed class TrainingGrowthSetter : Component
     public static readonly Color GrownColor = new(1f, 0f, 0f, 1f);
 
     private readonly List<IDisposable> _watches = [];
+    private UserData? _profile;
 
     /// <summary>Attack.</summary>
     public Label? AttackText { get; set; }
@@ -51,21 +52,28 @@ public sealed class TrainingGrowthSetter : Component
     }
 
     /// <inheritdoc/>
-    protected override void Start()
+    protected override void Start() => Watch().Forget();
+
+    /// <inheritdoc/>
+    protected override void OnDestroy() => _watches.ForEach(w => w.Dispose());
+
+    private async Task Watch()
     {
+        _profile = await ModelRequests.Profile(this);
         var growth = TrainingCharacterGrowth.Instance;
         // each growth value is pushed as it is set, and once at once on subscribing
         _watches.Add(Observable.Merge(growth.ReactiveAtkGrowth, growth.ReactiveDefenceGrowth, growth.ReactiveHPGrowth, growth.ReactiveAgilityGrowth)
             .Subscribe(_ => Refresh()));
     }
 
-    /// <inheritdoc/>
-    protected override void OnDestroy() => _watches.ForEach(w => w.Dispose());
-
     private void Refresh()
     {
+        if (_profile is not { } profile)
+        {
+            return;
+        }
+
         var growth = TrainingCharacterGrowth.Instance;
-        var profile = ModelManager.Instance.UserData;
         Show(AttackText, profile.Attack, growth.AtkGrowth, SmallLimit);
         Show(DefenceText, profile.Defence, growth.DefenceGrowth, SmallLimit);
         Show(HPText, profile.HP, growth.HPGrowth, HPLimit);

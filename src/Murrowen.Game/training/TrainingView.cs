@@ -30,6 +30,7 @@ public sealed class TrainingView : Component, IView
 
     private readonly List<IDisposable> _watches = [];
     private bool _isApplied;
+    private UserData? _profile;
 
     /// <summary>The training view-model's catalogue entry.</summary>
     public ClassCatalog.VIEWMODEL _ViewModelClassName { get; set; } = ClassCatalog.VIEWMODEL.TrainingViewModel;
@@ -117,8 +118,8 @@ public sealed class TrainingView : Component, IView
         }
 
         await viewModel.LoadPlayerSetting();
-        var history = new InstanceRequest(ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TrainingHistory], this, [viewModel.TrainingMotion]);
-        TrainingHistory = (await Messenger.InstanceRequest(history)).GetRequestObject(this) as TrainingHistory;
+        TrainingHistory = await ModelRequests.Request<TrainingHistory>(ClassCatalog.MODEL.TrainingHistory, this, [viewModel.TrainingMotion]);
+        _profile = await ModelRequests.Profile(this);
         SetManager = GetComponent<TrainingSetManager>();
         if (SetManager is not null)
         {
@@ -176,7 +177,7 @@ public sealed class TrainingView : Component, IView
         }
 
         _isApplied = true;
-        ModelManager.Instance.UserData.Grow(TrainingCharacterGrowth.Instance);
+        _profile?.Grow(TrainingCharacterGrowth.Instance);
         TrainingHistory?.AddTrainingData(viewModel.Set, viewModel.CountPerSet);
     }
 

@@ -36,8 +36,10 @@ public sealed class MasterModelTests : IDisposable
         _game.WriteFile(training + "Setting", "{\"TrainingName\":\"Plank\",\"ValidDetectionMethod\":\"9\",\"TimeScale\":\"9\",\"LectureSpriteNum\":\"9\",\"MaxSet\":\"9\",\"MaxRep\":\"9\"}");
 
         var setting = ModelManager.Instance.GetTrainingSetting(training)!;
+        // counted by touches, or by the first method offered where a hold offers no touches
+        var method = methods.Contains(0) ? 0 : methods[0];
         Assert.Equal(training, setting.TrainingName);
-        Assert.Equal((30, 3, rep, 0, 5), (setting.Interval, setting.Set, setting.Rep, setting.DetectionMethod, setting.MaxSet));
+        Assert.Equal((30, 3, rep, method, 5), (setting.Interval, setting.Set, setting.Rep, setting.DetectionMethod, setting.MaxSet));
         Assert.Equal(methods, setting.ValidDetectionMethod);
         Assert.Equal((timeScale, lectures, maxRep), (setting.TimeScale, setting.LectureSpriteNum, setting.MaxRep));
     }

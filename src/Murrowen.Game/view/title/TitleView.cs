@@ -63,9 +63,17 @@ public sealed class TitleView : Component
     /// A tap on the screen: home when a profile exists that can be played (it has a name), else
     /// character creation, which says so when a stored profile could not be read.
     /// </summary>
-    public void OnCkilcScreen()
+    public void OnCkilcScreen() => Leave().Forget();
+
+    /// <inheritdoc/>
+    protected override void Awake() => _creation = Create();
+
+    /// <inheritdoc/>
+    protected override void OnEnable() => Show().Forget();
+
+    private async Task Leave()
     {
-        if (ViewModel?.IsExistUserData == true && ProfileCheck.IsPlayable(ModelManager.Instance.UserData))
+        if (ViewModel?.IsExistUserData == true && ProfileCheck.IsPlayable(await ModelRequests.Profile(this)))
         {
             Messenger.Publish(HomeScreen.Open());
         }
@@ -74,12 +82,6 @@ public sealed class TitleView : Component
             Messenger.Publish(new SceneOperationRequest(Constants.SCENE_CHARACTER_MAKE, SceneOperation.Move));
         }
     }
-
-    /// <inheritdoc/>
-    protected override void Awake() => _creation = Create();
-
-    /// <inheritdoc/>
-    protected override void OnEnable() => Show().Forget();
 
     private async Task Create()
     {
