@@ -1,7 +1,7 @@
 using Murrowen.Runtime.Raylib;
 using Raylib_cs;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 /// <summary>raylib's gamepad, by its button codes and stick readings, as the named actions the game sees.</summary>
 [Collection(WithoutEngine.Name)]

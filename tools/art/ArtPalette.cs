@@ -1,4 +1,5 @@
 using Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using SkiaSharp;

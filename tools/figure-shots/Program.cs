@@ -15,10 +15,10 @@ namespace Murrowen.Tools.FigureShots;
 /// </summary>
 public static class Program
 {
-    private static readonly List<double> _frameMilliseconds = [];
+    private static readonly List<double> FrameMilliseconds = [];
 
     // The idles at a telling moment each, then every exercise of the table halfway through its motion.
-    private static readonly (string Motion, float Time)[] _shots =
+    private static readonly (string Motion, float Time)[] Shots =
     [
         ("Stay1", 1.4f),
         ("Stay2", 0.9f),
@@ -47,7 +47,7 @@ public static class Program
             return 1;
         }
 
-        foreach (var (motion, time) in _shots)
+        foreach (var (motion, time) in Shots)
         {
             Messenger.Publish(new FigureMotionChangeRequest(TavrikamonTemplate.Address, motion, "figure shots"));
             StepFor(host, 0.5f);
@@ -58,8 +58,8 @@ public static class Program
             Console.WriteLine(path);
         }
 
-        _frameMilliseconds.Sort();
-        Console.WriteLine($"{_frameMilliseconds.Count} frames: median {_frameMilliseconds[_frameMilliseconds.Count / 2]:F1} ms, slowest {_frameMilliseconds[^1]:F1} ms");
+        FrameMilliseconds.Sort();
+        Console.WriteLine($"{FrameMilliseconds.Count} frames: median {FrameMilliseconds[FrameMilliseconds.Count / 2]:F1} ms, slowest {FrameMilliseconds[^1]:F1} ms");
         return 0;
     }
 
@@ -70,7 +70,7 @@ public static class Program
         {
             var watch = Stopwatch.StartNew();
             host.StepFrame();
-            _frameMilliseconds.Add(watch.Elapsed.TotalMilliseconds);
+            FrameMilliseconds.Add(watch.Elapsed.TotalMilliseconds);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Figure;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;

@@ -1,3 +1,4 @@
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Figure;
 using Murrowen.Runtime;
 

@@ -40,8 +40,8 @@ public static class TrainingSelectScene
     public const float LeastFigureHeight = 200f;
 
     private const float SideInset = 20f;
-    private static readonly Vector2 _cellSize = new(108f, 92f);
-    private static readonly Vector2 _cellSpacing = new(8f, 8f);
+    private static readonly Vector2 ButtonCell = new(108f, 92f);
+    private static readonly Vector2 CellSpacing = new(8f, 8f);
 
     /// <summary>The exercises in button order: key and the name the button shows, from the exercise table.</summary>
     public static IReadOnlyList<(string Key, string Name)> Exercises { get; } = [.. App.Exercises.All.Select(e => (e.Key, e.DisplayName))];
@@ -82,8 +82,8 @@ public static class TrainingSelectScene
     // row that is not full is centred.
     private static GridLayoutGroup Grid(SceneObject area) => area.AddComponent(new GridLayoutGroup
     {
-        CellSize = _cellSize,
-        Spacing = _cellSpacing,
+        CellSize = ButtonCell,
+        Spacing = CellSpacing,
         ExpandCellWidth = true,
         ChildAlignment = TextAnchor.UpperCenter,
     });

@@ -6,17 +6,17 @@ namespace Murrowen.Runtime;
 /// </summary>
 public static class SaveFileSystem
 {
-    private static readonly AsyncLocal<ISaveFileSystem?> _override = new();
+    private static readonly AsyncLocal<ISaveFileSystem?> Override = new();
 
     /// <summary>The file system in use here.</summary>
-    public static ISaveFileSystem Current => _override.Value ?? HostFileSystem.Instance;
+    public static ISaveFileSystem Current => Override.Value ?? HostFileSystem.Instance;
 
     /// <summary>Uses <paramref name="files"/> until the returned scope is disposed.</summary>
     public static IDisposable Use(ISaveFileSystem files)
     {
-        var previous = _override.Value;
-        _override.Value = files;
-        return new Scope(() => _override.Value = previous);
+        var previous = Override.Value;
+        Override.Value = files;
+        return new Scope(() => Override.Value = previous);
     }
 
     private sealed class Scope(Action end) : IDisposable

@@ -10,14 +10,14 @@ public static class SharingRetry
 {
     // About 1.3 s in all: longer than a scanner's look at a small file, short enough that a
     // file held for good is reported while the player still remembers what they changed.
-    private static readonly TimeSpan[] _pauses = [.. new[] { 10, 20, 40, 80, 160, 320, 640 }.Select(ms => TimeSpan.FromMilliseconds(ms))];
+    private static readonly TimeSpan[] PauseLengths = [.. new[] { 10, 20, 40, 80, 160, 320, 640 }.Select(ms => TimeSpan.FromMilliseconds(ms))];
 
     // Windows' error codes for a file another program has open without sharing, or has locked.
     private const int SharingViolation = 32;
     private const int LockViolation = 33;
 
     /// <summary>The pauses between tries, in order.</summary>
-    public static IReadOnlyList<TimeSpan> Pauses => _pauses;
+    public static IReadOnlyList<TimeSpan> Pauses => PauseLengths;
 
     /// <summary>Moves <paramref name="source"/> over <paramref name="target"/> through <paramref name="files"/>.</summary>
     public static void MoveOver(ISaveFileSystem files, string source, string target)
@@ -29,9 +29,9 @@ public static class SharingRetry
                 files.MoveOver(source, target);
                 return;
             }
-            catch (Exception failure) when (attempt < _pauses.Length && IsHeldByAnother(failure, files.System))
+            catch (Exception failure) when (attempt < PauseLengths.Length && IsHeldByAnother(failure, files.System))
             {
-                files.Wait(_pauses[attempt]);
+                files.Wait(PauseLengths[attempt]);
             }
         }
     }

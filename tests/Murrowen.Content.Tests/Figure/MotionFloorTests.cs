@@ -1,5 +1,7 @@
 using System.Numerics;
 using Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Runtime;
 
 namespace Murrowen.Content.Tests.Figure;

@@ -44,14 +44,14 @@ public sealed class OutOfRangeFileTests : IDisposable
     [Fact]
     public void A_stat_above_its_cap_is_kept_aside_before_the_next_training_clamps_it()
     {
-        const string text = "{\"Name\":\"Mira\",\"Attack\":\"100000\",\"HP\":\"2000\",\"Defence\":\"128\",\"Agility\":\"100\",\"CharacterType\":\"1\",\"VoiceType\":\"1\",\"GenderIdentity\":\"1\"}";
-        _game.WriteFile("UserData", text);
+        const string AboveCap = "{\"Name\":\"Mira\",\"Attack\":\"100000\",\"HP\":\"2000\",\"Defence\":\"128\",\"Agility\":\"100\",\"CharacterType\":\"1\",\"VoiceType\":\"1\",\"GenderIdentity\":\"1\"}";
+        _game.WriteFile("UserData", AboveCap);
 
         var profile = new UserData();
         profile.Grow(new Growth(AtkGrowth: 5));
 
         Assert.Equal(UserData.MaxAttackOrDefence, new UserData().Attack);
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataPath, "UserData.damaged-*"))));
+        Assert.Equal(AboveCap, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataPath, "UserData.damaged-*"))));
     }
 
     private static AbstractModel Load(string name) => name switch

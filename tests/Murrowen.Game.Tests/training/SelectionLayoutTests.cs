@@ -15,7 +15,7 @@ namespace Murrowen.Game.Tests.Training;
 [Collection(EngineCollection.Name)]
 public sealed class SelectionLayoutTests : IDisposable
 {
-    private static readonly string[] _blocks = ["Title", "HistoryButton", "Exercises", "Preview", "Config", "DecideButton"];
+    private static readonly string[] Blocks = ["Title", "HistoryButton", "Exercises", "Preview", "Config", "DecideButton"];
     private readonly HomeSteps _steps = new();
 
     public SelectionLayoutTests()
@@ -57,7 +57,7 @@ public sealed class SelectionLayoutTests : IDisposable
     [Fact]
     public void The_blocks_of_the_screen_and_the_figure_band_follow_one_another()
     {
-        var blocks = _blocks.Select(name => (name, Rect: Find("Canvas/" + name).GetComponent<RectTransform>()!.GetCanvasRect())).ToList();
+        var blocks = Blocks.Select(name => (name, Rect: Find("Canvas/" + name).GetComponent<RectTransform>()!.GetCanvasRect())).ToList();
         var band = new UiRect(0f, TrainingSelectScene.FigureTop, Canvas.ReferenceWidth, TrainingSelectScene.FigureHeight);
 
         Assert.True(TrainingSelectScene.FigureHeight >= TrainingSelectScene.LeastFigureHeight, $"the figure band is only {TrainingSelectScene.FigureHeight} high");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Runtime;
 
 namespace Murrowen.Tools.Art.Figures;

@@ -1,4 +1,6 @@
 using Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Runtime;
 
 namespace Murrowen.Tools.Art.Figures;

@@ -1,4 +1,7 @@
 using Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Motions;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Tools.Art.Figures;
 using Table = Murrowen.App.Exercises;
 

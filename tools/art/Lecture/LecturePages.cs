@@ -19,8 +19,8 @@ public static class LecturePages
     /// <summary>The card's height in pixels.</summary>
     public const int Height = 750;
 
-    private static readonly SKRect _card = new(8f, 6f, 592f, 736f);
-    private static readonly SKRect _stage = new(28f, 148f, 572f, 528f);
+    private static readonly SKRect CardRect = new(8f, 6f, 592f, 736f);
+    private static readonly SKRect StageRect = new(28f, 148f, 572f, 528f);
 
     /// <summary>Every page of every exercise, the pages of one exercise rendered through one camera so they line up.</summary>
     public static IEnumerable<Picture> All(FigureStudio studio)
@@ -50,9 +50,9 @@ public static class LecturePages
     private static void Draw(SKCanvas canvas, Exercise exercise, int page, SKImage pose)
     {
         var step = exercise.Steps[page];
-        using (var paper = Paint.Vertical(_card.Top, _card.Bottom, SKColors.White, Card))
+        using (var paper = Paint.Vertical(CardRect.Top, CardRect.Bottom, SKColors.White, Card))
         {
-            Paint.Panel(canvas, _card, 36f, paper, Mix(Quiet, InkSoft, 0.3f), 3f, shadow: 8f);
+            Paint.Panel(canvas, CardRect, 36f, paper, Mix(Quiet, InkSoft, 0.3f), 3f, shadow: 8f);
         }
 
         Header(canvas, exercise, page);
@@ -62,7 +62,7 @@ public static class LecturePages
 
     private static void Header(SKCanvas canvas, Exercise exercise, int page)
     {
-        var band = new SKRect(_card.Left + 10f, _card.Top + 10f, _card.Right - 10f, _card.Top + 104f);
+        var band = new SKRect(CardRect.Left + 10f, CardRect.Top + 10f, CardRect.Right - 10f, CardRect.Top + 104f);
         using (var fill = Paint.Linear(new SKPoint(band.Left, band.Top), new SKPoint(band.Right, band.Bottom), Mix(Ember, Cream, 0.15f), Ember, Mix(Ember, Blush, 0.4f)))
         {
             Paint.Panel(canvas, band, 28f, fill, Mix(Ember, Ink, 0.35f), 3f);
@@ -81,7 +81,7 @@ public static class LecturePages
 
         // The sequence: one dot per page, this page's filled.
         const float Gap = 26f;
-        var x = (_card.Left + _card.Right - ((count - 1) * Gap)) / 2f;
+        var x = (CardRect.Left + CardRect.Right - ((count - 1) * Gap)) / 2f;
         for (var i = 0; i < count; i++, x += Gap)
         {
             using var dot = Paint.Fill(i == page ? Ember : Mix(Quiet, Card, 0.2f));
@@ -93,22 +93,22 @@ public static class LecturePages
 
     private static void Stage(SKCanvas canvas, LectureStep step, SKImage pose)
     {
-        using (var fill = Paint.Vertical(_stage.Top, _stage.Bottom, Mix(Sky, Card, 0.2f), Mix(Sky, Aqua, 0.35f)))
+        using (var fill = Paint.Vertical(StageRect.Top, StageRect.Bottom, Mix(Sky, Card, 0.2f), Mix(Sky, Aqua, 0.35f)))
         {
-            Paint.Panel(canvas, _stage, 28f, fill, Mix(Aqua, Ink, 0.2f), 3f);
+            Paint.Panel(canvas, StageRect, 28f, fill, Mix(Aqua, Ink, 0.2f), 3f);
         }
 
         // The floor: a soft lighter band across the bottom of the stage.
-        var floorTop = _stage.Bottom - 96f;
-        using (var floor = Paint.Vertical(floorTop, _stage.Bottom, Fade(Card, 0f), Fade(Card, 0.7f)))
+        var floorTop = StageRect.Bottom - 96f;
+        using (var floor = Paint.Vertical(floorTop, StageRect.Bottom, Fade(Card, 0f), Fade(Card, 0.7f)))
         {
             canvas.Save();
-            canvas.ClipRoundRect(new SKRoundRect(_stage, 28f), antialias: true);
-            canvas.DrawRect(new SKRect(_stage.Left, floorTop, _stage.Right, _stage.Bottom), floor);
+            canvas.ClipRoundRect(new SKRoundRect(StageRect, 28f), antialias: true);
+            canvas.DrawRect(new SKRect(StageRect.Left, floorTop, StageRect.Right, StageRect.Bottom), floor);
             canvas.Restore();
         }
 
-        var area = new SKRect(_stage.Left + 44f, _stage.Top + 78f, _stage.Right - 44f, _stage.Bottom - 40f);
+        var area = new SKRect(StageRect.Left + 44f, StageRect.Top + 78f, StageRect.Right - 44f, StageRect.Bottom - 40f);
         var placed = Paint.DrawFitted(canvas, pose, area, anchorY: 1f);
         Paint.GroundShadow(canvas, new SKPoint(placed.MidX, placed.Bottom - 4f), placed.Width * 0.95f, 22f, 0.22f);
         Paint.DrawFitted(canvas, pose, area, anchorY: 1f);
@@ -119,7 +119,7 @@ public static class LecturePages
             Arrow.Draw(canvas, from, to, arrow.Bend, 14f, step.Kind == StepKind.Avoid ? Mix(Ember, Blush, 0.5f) : Ember, Ink);
         }
 
-        Tag(canvas, step, new SKPoint(_stage.Left + 18f, _stage.Top + 18f));
+        Tag(canvas, step, new SKPoint(StageRect.Left + 18f, StageRect.Top + 18f));
     }
 
     // The tag in the stage's corner: the kind of step with its mark.
@@ -144,10 +144,10 @@ public static class LecturePages
 
     private static void Caption(SKCanvas canvas, LectureStep step)
     {
-        var left = _card.Left + 36f;
-        var right = _card.Right - 36f;
-        Paint.Text(canvas, step.Title, new SKPoint((left + right) / 2f, _stage.Bottom + 56f), 36f, Ink);
-        var y = _stage.Bottom + 102f;
+        var left = CardRect.Left + 36f;
+        var right = CardRect.Right - 36f;
+        Paint.Text(canvas, step.Title, new SKPoint((left + right) / 2f, StageRect.Bottom + 56f), 36f, Ink);
+        var y = StageRect.Bottom + 102f;
         foreach (var line in Wrap(step.Text, 28f, right - left))
         {
             Paint.Text(canvas, line, new SKPoint((left + right) / 2f, y), 28f, InkSoft, bold: false);

@@ -1,4 +1,5 @@
 using Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Posing;
 
 namespace Murrowen.Tools.Art.Lecture;
 

@@ -1,6 +1,8 @@
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>A back extension seen from the side: lying face down, arms along the body, the chest and the legs lift off the floor and come down, the hips staying on it.</summary>
 public static class BackExtensionMotion

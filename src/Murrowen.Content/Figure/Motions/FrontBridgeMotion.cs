@@ -1,7 +1,9 @@
 using System.Numerics;
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>The front bridge (forearm plank) seen from the side: a straight body on the toes and forearms, elbows under the shoulders, held with calm breathing.</summary>
 public static class FrontBridgeMotion

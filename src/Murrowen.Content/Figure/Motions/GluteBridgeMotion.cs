@@ -1,5 +1,7 @@
 using System.Numerics;
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
 namespace Murrowen.Content.Figure.Motions;
 
@@ -11,7 +13,7 @@ namespace Murrowen.Content.Figure.Motions;
 public static class GluteBridgeMotion
 {
     // How far the hips are lifted over the repetition: the trunk's rise in degrees.
-    private static readonly Profile _lift = new((0f, 0f), (0.4f, 42f), (0.58f, 42f), (1f, 0f));
+    private static readonly Profile Lift = new((0f, 0f), (0.4f, 42f), (0.58f, 42f), (1f, 0f));
 
     /// <summary>The clip (2.4 s, loops one repetition).</summary>
     public static Runtime.AnimationClip Build()
@@ -22,7 +24,7 @@ public static class GluteBridgeMotion
         var shoulder = rest.JointPosition(Limb.Arm(Side.Left)).X;
         return MotionClip.Sweep(Exercises.GluteBridge.Motion, 2.4f, loop: true, keys: 16, phase =>
         {
-            var pose = Lying(_lift.At(phase)).AnchorX(Limb.Arm(Side.Left), Vector3.Zero, shoulder);
+            var pose = Lying(Lift.At(phase)).AnchorX(Limb.Arm(Side.Left), Vector3.Zero, shoulder);
             foreach (var (side, ankle, toe) in feet)
             {
                 pose.PlaceFoot(side, ankle, toe);

@@ -1,4 +1,6 @@
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
 namespace Murrowen.Content.Figure.Motions;
 
@@ -10,17 +12,17 @@ namespace Murrowen.Content.Figure.Motions;
 public static class JumpingJackMotion
 {
     // How far open the hero is over the repetition: 0 feet together and arms down, 1 feet wide and hands overhead.
-    private static readonly Profile _open = new((0f, 0f), (0.38f, 1f), (0.56f, 1f), (0.94f, 0f), (1f, 0f));
+    private static readonly Profile Open = new((0f, 0f), (0.38f, 1f), (0.56f, 1f), (0.94f, 0f), (1f, 0f));
 
     // The height of the feet off the floor: up on the way out and on the way back.
-    private static readonly Profile _hop = new((0f, 0f), (0.06f, 0f), (0.2f, 9f), (0.36f, 0f), (0.56f, 0f), (0.7f, 9f), (0.86f, 0f), (1f, 0f));
+    private static readonly Profile Hop = new((0f, 0f), (0.06f, 0f), (0.2f, 9f), (0.36f, 0f), (0.56f, 0f), (0.7f, 9f), (0.86f, 0f), (1f, 0f));
 
     // The knees take each landing.
-    private static readonly Profile _bend = new((0f, 10f), (0.1f, 2f), (0.3f, 2f), (0.42f, 16f), (0.52f, 6f), (0.6f, 2f), (0.8f, 2f), (0.92f, 16f), (1f, 10f));
+    private static readonly Profile Bend = new((0f, 10f), (0.1f, 2f), (0.3f, 2f), (0.42f, 16f), (0.52f, 6f), (0.6f, 2f), (0.8f, 2f), (0.92f, 16f), (1f, 10f));
 
     /// <summary>The clip (1.2 s, loops one repetition).</summary>
     public static Runtime.AnimationClip Build() =>
-        MotionClip.Sweep(Exercises.JumpingJack.Motion, 1.2f, loop: true, keys: 24, phase => Stance(_open.At(phase), _hop.At(phase), _bend.At(phase)));
+        MotionClip.Sweep(Exercises.JumpingJack.Motion, 1.2f, loop: true, keys: 24, phase => Stance(Open.At(phase), Hop.At(phase), Bend.At(phase)));
 
     private static FigurePose Stance(float open, float hop, float bend)
     {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>
 /// A forward lunge seen from the side at an angle: a long step forward with the left foot, down
@@ -13,13 +15,13 @@ public static class RangMotion
     private const float Turn = 70f;
 
     // The front foot's step, its lift off the floor, and how far the hips sink, over the repetition.
-    private static readonly Profile _step = new((0f, 0f), (0.4f, 62f), (0.6f, 62f), (1f, 0f));
-    private static readonly Profile _lift = new((0f, 0f), (0.18f, 13f), (0.36f, 0f), (0.64f, 0f), (0.82f, 13f), (1f, 0f));
-    private static readonly Profile _drop = new((0f, 0f), (0.15f, 3f), (0.45f, 27f), (0.55f, 27f), (0.85f, 3f), (1f, 0f));
+    private static readonly Profile Step = new((0f, 0f), (0.4f, 62f), (0.6f, 62f), (1f, 0f));
+    private static readonly Profile Lift = new((0f, 0f), (0.18f, 13f), (0.36f, 0f), (0.64f, 0f), (0.82f, 13f), (1f, 0f));
+    private static readonly Profile Drop = new((0f, 0f), (0.15f, 3f), (0.45f, 27f), (0.55f, 27f), (0.85f, 3f), (1f, 0f));
 
     /// <summary>The clip (2.6 s, loops one repetition).</summary>
     public static Runtime.AnimationClip Build() =>
-        MotionClip.Sweep(Exercises.Rang.Motion, 2.6f, loop: true, keys: 20, phase => Stance(_step.At(phase), _drop.At(phase), _lift.At(phase)));
+        MotionClip.Sweep(Exercises.Rang.Motion, 2.6f, loop: true, keys: 20, phase => Stance(Step.At(phase), Drop.At(phase), Lift.At(phase)));
 
     private static Vector3 Ahead(float distance) =>
         Vector3.Transform(new Vector3(0f, 0f, -distance), Runtime.Rotations.FromEulerDegrees(new Vector3(0f, Turn, 0f)));

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>The reverse plank seen from the side: face up on straight arms (hands under the shoulders) and heels, hips lifted into one straight line, held with breathing.</summary>
 public static class ReversePlanckMotion

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>A sit-up seen from the side: lying with knees bent and feet flat, the trunk curls up towards the knees, arms reaching forward, and lowers again.</summary>
 public static class SitUpMotion

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Murrowen.App;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>A squat seen from the front at an angle: hips back and down until the thighs are level, arms forward for balance, feet flat, and back up.</summary>
 public static class SquatMotion
@@ -9,13 +11,13 @@ public static class SquatMotion
     private const float Turn = 35f;
 
     // How deep the squat is over the repetition (0 standing, 1 thighs level).
-    private static readonly Profile _depth = new((0f, 0f), (0.45f, 1f), (0.55f, 1f), (1f, 0f));
+    private static readonly Profile Depth = new((0f, 0f), (0.45f, 1f), (0.55f, 1f), (1f, 0f));
 
     /// <summary>The clip (2.2 s, loops one repetition).</summary>
     public static Runtime.AnimationClip Build() =>
         MotionClip.Sweep(Exercises.Squat.Motion, 2.2f, loop: true, keys: 12, phase =>
         {
-            var d = _depth.At(phase);
+            var d = Depth.At(phase);
             return Stance(drop: 38f * d, back: 14f * d, lean: -32f * d, arms: 6f + (82f * MathF.Sqrt(d)));
         });
 

@@ -1,4 +1,4 @@
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>
 /// Where the lying motions put the body's middle along Z on the figure's root. The stage's

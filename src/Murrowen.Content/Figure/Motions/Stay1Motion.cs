@@ -1,4 +1,7 @@
-namespace Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
+
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>The calm idle: standing, breathing, a small sway and a blink.</summary>
 public static class Stay1Motion

@@ -1,4 +1,7 @@
-namespace Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
+
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>Looking around: the head turns left, then right, the body following a little, then back to the front.</summary>
 public static class Stay2Motion

@@ -1,4 +1,7 @@
-namespace Murrowen.Content.Figure;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
+
+namespace Murrowen.Content.Figure.Motions;
 
 /// <summary>A big stretch: arms up over the head, up on the toes, a lean to each side, and down again.</summary>
 public static class Stay3Motion

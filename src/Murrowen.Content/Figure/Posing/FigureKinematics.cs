@@ -1,6 +1,7 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Posing;
 
 /// <summary>Where the hero's joints and parts are in a pose, in the space of the figure's root (the same arithmetic as the scene's transforms).</summary>
 public static class FigureKinematics

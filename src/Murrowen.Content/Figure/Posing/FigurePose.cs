@@ -1,7 +1,8 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Runtime;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Posing;
 
 /// <summary>
 /// One pose of the hero: where the hips are on the figure's root and the Euler angles (degrees)

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Posing;
 
 /// <summary>Lying poses seen from the side: the body along the X axis with the head towards −X.</summary>
 public static class FloorPoses

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Runtime;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Posing;
 
 /// <summary>
 /// Turns key poses of the hero into an animation clip. Every clip keys every joint, the chest's

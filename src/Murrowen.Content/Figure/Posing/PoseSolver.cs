@@ -1,6 +1,7 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Posing;
 
 /// <summary>Authoring helpers that settle a pose on the floor and bend joints until a hand or foot reaches its place.</summary>
 public static class PoseSolver

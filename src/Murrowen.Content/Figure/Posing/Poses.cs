@@ -1,6 +1,7 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Rig;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Posing;
 
 /// <summary>Starting poses and contact points shared by the motions.</summary>
 public static class Poses

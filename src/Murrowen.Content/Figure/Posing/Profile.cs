@@ -1,4 +1,4 @@
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Posing;
 
 /// <summary>A value over a motion's phase (0 to 1) through given points, eased in and out between them.</summary>
 public sealed class Profile(params (float Phase, float Value)[] points)

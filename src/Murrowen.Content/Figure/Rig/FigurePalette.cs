@@ -1,6 +1,6 @@
 using Murrowen.Runtime;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Rig;
 
 /// <summary>The hero's colours: warm orange fur, cream belly, hands and feet, teal sportswear, a dark face.</summary>
 public static class FigurePalette

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Murrowen.Runtime;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Rig;
 
 /// <summary>One lit mesh of the hero on a joint: its shape, its size (the scale), its place on the joint and its colour.</summary>
 public sealed record FigurePart(string Name, string Joint, MeshShape Shape, Vector3 Size, Vector3 Offset, Color Color)

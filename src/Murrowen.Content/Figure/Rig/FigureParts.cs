@@ -1,7 +1,7 @@
 using System.Numerics;
 using Murrowen.Runtime;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Rig;
 
 /// <summary>
 /// The hero's look: a round orange cub with a big head, cream belly, mitten hands and feet, teal

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Rig;
 
 /// <summary>
 /// The hero's skeleton. The figure stands on the floor (y = 0) of its root and faces −Z (towards a

@@ -1,4 +1,4 @@
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Rig;
 
 /// <summary>The names of the limb joints on each side.</summary>
 public static class Limb

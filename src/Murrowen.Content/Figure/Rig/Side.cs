@@ -1,4 +1,4 @@
-namespace Murrowen.Content.Figure;
+namespace Murrowen.Content.Figure.Rig;
 
 /// <summary>The hero's own left or right.</summary>
 public enum Side
