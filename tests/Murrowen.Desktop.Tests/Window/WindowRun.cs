@@ -14,6 +14,12 @@ internal sealed class WindowRun : IDisposable
     /// <summary>The run's own cache folder, so that runs side by side do not share the start-up profiles.</summary>
     public string CacheFolder => Path.Combine(Folder, "cache");
 
+    /// <summary>More environment for the run (the address of a sound server, say).</summary>
+    public Dictionary<string, string> ExtraEnvironment { get; } = [];
+
+    /// <summary>Called with each line the run writes to its standard output, as it comes.</summary>
+    public Action<string>? OutputLine { get; set; }
+
     public static string? VirtualScreen =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
@@ -33,6 +39,11 @@ internal sealed class WindowRun : IDisposable
             WorkingDirectory = Folder,
             Environment = { ["XDG_CACHE_HOME"] = CacheFolder },
         };
+        foreach (var (name, value) in ExtraEnvironment)
+        {
+            start.Environment[name] = value;
+        }
+
         string[] screen = onDisplay ? [] : ["-a", "-s", "-screen 0 1280x1024x24", "dotnet"];
         foreach (var arg in (string[])[.. screen, Path.Combine(AppContext.BaseDirectory, "Murrowen.dll"),
                      "--data-dir", DataDirectory, "--window", "540x960", "--log", "--script", scriptPath, .. extraArgs])
@@ -40,8 +51,26 @@ internal sealed class WindowRun : IDisposable
             start.ArgumentList.Add(arg);
         }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("xvfb-run did not start.");
-        var output = process.StandardOutput.ReadToEndAsync();
+        using var process = new Process { StartInfo = start };
+        var output = new System.Text.StringBuilder();
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                lock (output)
+                {
+                    output.AppendLine(text);
+                }
+
+                OutputLine?.Invoke(text);
+            }
+        };
+        if (!process.Start())
+        {
+            throw new InvalidOperationException("xvfb-run did not start.");
+        }
+
+        process.BeginOutputReadLine();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
         {
@@ -49,7 +78,12 @@ internal sealed class WindowRun : IDisposable
             throw new TimeoutException("The window run did not end within three minutes.");
         }
 
-        return (process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+        // The wait without a limit lets the output events finish.
+        process.WaitForExit();
+        lock (output)
+        {
+            return (process.ExitCode, output.ToString(), errors.GetAwaiter().GetResult());
+        }
     }
 
     public void Dispose()
