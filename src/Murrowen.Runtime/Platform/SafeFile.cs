@@ -53,7 +53,9 @@ public static class SafeFile
     /// <summary>
     /// Replaces the file, creating its folder: the content goes to "&lt;path&gt;.tmp" beside it, is
     /// flushed to the disk and then renamed over the old file, so a crash or a failed write leaves
-    /// the previous file whole. On failure the temporary file is removed and the error propagates.
+    /// the previous file whole (on Windows the rename waits out another program holding the old
+    /// file, see <see cref="SharingRetry"/>). On failure the temporary file is removed and the
+    /// error propagates.
     /// </summary>
     public static void Replace(string path, Action<Stream> write)
     {
@@ -67,7 +69,7 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            SharingRetry.MoveOver(SaveFileSystem.Current, temporary, path);
         }
         catch (Exception failure)
         {

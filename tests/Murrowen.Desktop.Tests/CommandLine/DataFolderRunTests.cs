@@ -128,6 +128,30 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.Empty(Backups.List(other));
     }
 
+    [Fact]
+    public void A_data_folder_under_a_Japanese_user_name_keeps_the_hero_from_one_start_to_the_next()
+    {
+        var data = Path.Combine(_folder, "Users", "田中 ゆうき", "AppData", "Local", "Murrowen");
+        var home = Path.Combine(_folder, "home.txt");
+
+        var first = RunScript(data, "frames 20\nclick-text Accept\nframes 40\nclick-text Tap to start\nframes 30\n"
+            + "click Canvas/Card/NameField\ntype 勇者\nclick-text Powerhouse\nclick-text Deep\nclick-text Other\nframes 3\n"
+            + "click-text Create hero\nframes 60\n");
+        var second = RunScript(data, $"frames 20\nclick-text Tap to start\nframes 60\ndump {home}\n");
+
+        Assert.True((first.Code, second.Code) == (0, 0), first.Errors + second.Errors);
+        Assert.Contains("勇者", File.ReadAllText(Path.Combine(data, "UserData")), StringComparison.Ordinal);
+        Assert.Contains("\"勇者\"", File.ReadAllText(home), StringComparison.Ordinal);
+        Assert.NotEmpty(Backups.List(data));
+    }
+
+    private (int Code, string Output, string Errors) RunScript(string data, string script)
+    {
+        var path = Path.Combine(_folder, "script.txt");
+        File.WriteAllText(path, script);
+        return Run("--headless", "--data-dir", data, "--script", path, "--frames", "1");
+    }
+
     // Root may open any file for writing whatever its mode; only the immutable flag keeps it from doing so.
     private static void KeepFromWriting(string path, bool kept)
     {

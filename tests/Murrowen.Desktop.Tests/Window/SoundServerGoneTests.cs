@@ -34,15 +34,15 @@ public sealed class SoundServerGoneTests : IDisposable
         var socket = StartServer();
         _run.ExtraEnvironment["PULSE_SERVER"] = "unix:" + socket;
         // Once the first screen is on its way the game has long opened its sound device on the server.
-        _run.OutputLine = line =>
+        void StopServerOnceStarted(string line)
         {
             if (line.StartsWith("All AssetSize", StringComparison.Ordinal) && _server is { HasExited: false })
             {
                 _server.Kill();
             }
-        };
+        }
 
-        var (exitCode, output, errors) = _run.Play("frames 1\n", "--frames", "150");
+        var (exitCode, output, errors) = _run.Play("frames 1\n", StopServerOnceStarted, "--frames", "150");
 
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{errors}\n{output}");
         Assert.True(_server!.HasExited, "the sound server was not stopped during the run");

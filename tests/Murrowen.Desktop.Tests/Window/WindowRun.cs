@@ -17,14 +17,14 @@ internal sealed class WindowRun : IDisposable
     /// <summary>More environment for the run (the address of a sound server, say).</summary>
     public Dictionary<string, string> ExtraEnvironment { get; } = [];
 
-    /// <summary>Called with each line the run writes to its standard output, as it comes.</summary>
-    public Action<string>? OutputLine { get; set; }
-
     public static string? VirtualScreen =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
 
-    public (int ExitCode, string Output, string Errors) Play(string script, params string[] extraArgs)
+    public (int ExitCode, string Output, string Errors) Play(string script, params string[] extraArgs) => Play(script, null, extraArgs);
+
+    /// <summary>Plays the script; each line the game writes to standard output is also handed to <paramref name="onLine"/> as it comes.</summary>
+    public (int ExitCode, string Output, string Errors) Play(string script, Action<string>? onLine, params string[] extraArgs)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
@@ -51,26 +51,8 @@ internal sealed class WindowRun : IDisposable
             start.ArgumentList.Add(arg);
         }
 
-        using var process = new Process { StartInfo = start };
-        var output = new System.Text.StringBuilder();
-        process.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is { } text)
-            {
-                lock (output)
-                {
-                    output.AppendLine(text);
-                }
-
-                OutputLine?.Invoke(text);
-            }
-        };
-        if (!process.Start())
-        {
-            throw new InvalidOperationException("xvfb-run did not start.");
-        }
-
-        process.BeginOutputReadLine();
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("xvfb-run did not start.");
+        var output = ReadLines(process.StandardOutput, onLine);
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
         {
@@ -78,12 +60,19 @@ internal sealed class WindowRun : IDisposable
             throw new TimeoutException("The window run did not end within three minutes.");
         }
 
-        // The wait without a limit lets the output events finish.
-        process.WaitForExit();
-        lock (output)
+        return (process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+    }
+
+    private static async Task<string> ReadLines(StreamReader output, Action<string>? onLine)
+    {
+        var all = new System.Text.StringBuilder();
+        while (await output.ReadLineAsync() is { } line)
         {
-            return (process.ExitCode, output.ToString(), errors.GetAwaiter().GetResult());
+            all.AppendLine(line);
+            onLine?.Invoke(line);
         }
+
+        return all.ToString();
     }
 
     public void Dispose()
