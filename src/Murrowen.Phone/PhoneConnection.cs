@@ -18,6 +18,8 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
     /// <summary>The longest message read: a reading takes under a hundred bytes.</summary>
     public const int MaxMessageBytes = 1024;
 
+    private const string StoppedReason = "The game stopped the phone sensor.";
+
     /// <summary>The longest message skipped before the connection is closed as abusive.</summary>
     public const int MaxDiscardBytes = 64 * 1024;
 
@@ -64,6 +66,9 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
         await SendText(Message("refused", message), CancellationToken.None);
         await CloseQuietly(WebSocketCloseStatus.PolicyViolation, "Another phone is connected.");
     }
+
+    /// <summary>Tells a phone that came while the sensor was stopping that it stopped, and closes the socket.</summary>
+    public Task Stopped() => CloseQuietly(WebSocketCloseStatus.NormalClosure, StoppedReason);
 
     private async Task Receive()
     {
@@ -166,7 +171,7 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
     // A phone that does not answer the close within a few seconds is cut off.
     private async Task CloseOnStop()
     {
-        await CloseQuietly(WebSocketCloseStatus.NormalClosure, "The game stopped the phone sensor.");
+        await CloseQuietly(WebSocketCloseStatus.NormalClosure, StoppedReason);
         await Task.Delay(TimeSpan.FromSeconds(2));
         try
         {

@@ -19,6 +19,9 @@ public sealed class PhoneServer : IPhoneSensor, IDisposable
     /// <summary>How long the server waits for a phone before it stops by itself.</summary>
     public static readonly TimeSpan IdleLimit = TimeSpan.FromMinutes(10);
 
+    // How long a stop waits for the phone to finish closing before its connection is cut.
+    private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(3);
+
     /// <summary>The problem shown once the server stopped by itself.</summary>
     public const string IdleProblem = "The phone sensor stopped after 10 minutes without a phone. Turn it on again to pair one.";
 
@@ -204,13 +207,19 @@ public sealed class PhoneServer : IPhoneSensor, IDisposable
         }
     }
 
-    /// <summary>Takes a phone's connection as the one phone, or refuses it while another is connected.</summary>
+    /// <summary>Takes a phone's connection as the one phone, or refuses it while another is connected or the sensor has stopped (<paramref name="stop"/> is then cancelled).</summary>
     internal bool Admit(PhoneConnection connection, string who, out CancellationToken stop)
     {
         lock (_gate)
         {
             stop = _running?.Token ?? new CancellationToken(canceled: true);
-            if (_phone is not null || _running is null)
+            if (_running is null)
+            {
+                // The socket was accepted just before the sensor was turned off.
+                return false;
+            }
+
+            if (_phone is not null)
             {
                 _logLines.Enqueue($"Phone sensor: a second phone ({who}) was refused; one phone at a time");
                 return false;
@@ -319,12 +328,26 @@ public sealed class PhoneServer : IPhoneSensor, IDisposable
     private static string Host(IPAddress address) =>
         address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6 ? $"[{address}]" : address.ToString();
 
+    // Stopping first lets the phone's socket finish its polite close; disposing alone would cut
+    // the connection under it. A phone that never answers is cut off when the grace runs out.
     private static async Task Close(WebApplication? site)
     {
-        if (site is not null)
+        if (site is null)
         {
-            await site.DisposeAsync();
+            return;
         }
+
+        using var grace = new CancellationTokenSource(StopGrace);
+        try
+        {
+            await site.StopAsync(grace.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            // The grace ran out: disposing below cuts what is left.
+        }
+
+        await site.DisposeAsync();
     }
 
     private void Fail(int run, string problem)

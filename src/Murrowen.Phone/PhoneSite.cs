@@ -150,7 +150,7 @@ internal static class PhoneSite
         var who = context.Connection.RemoteIpAddress?.ToString() ?? "unknown address";
         if (!server.Admit(connection, who, out var stop))
         {
-            await connection.Refuse(OneConnected);
+            await (stop.IsCancellationRequested ? connection.Stopped() : connection.Refuse(OneConnected));
             return;
         }
 

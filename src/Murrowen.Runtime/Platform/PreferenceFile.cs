@@ -18,8 +18,8 @@ internal static class PreferenceFile
 
     /// <summary>
     /// Reads the file; a missing file is empty. A damaged one (malformed, not UTF-8, too large, a
-    /// number outside the float range) or one that cannot be read (a link to a device that never
-    /// ends, say) is kept aside and logged and reads as empty. None when such a file could not be
+    /// number outside the float range) or one that cannot be read (a link that loops, a file the
+    /// player may not read) is kept aside and logged and reads as empty. None when such a file could not be
     /// kept aside, or is only held by another process for now: writing then would lose it.
     /// </summary>
     public static Dictionary<string, object>? Read(string path)

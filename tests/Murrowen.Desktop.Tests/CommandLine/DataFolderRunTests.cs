@@ -128,6 +128,41 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.Empty(Backups.List(other));
     }
 
+    public static TheoryData<string, byte[]> MalformedArchives => new()
+    {
+        { "files twice", "{\"format\":\"Murrowen player files\",\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\"{}\"}],\"files\":[]}"u8.ToArray() },
+        { "version twice", "{\"format\":\"Murrowen player files\",\"version\":1,\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\"{}\"}]}"u8.ToArray() },
+        { "not UTF-8", [.. "{\"format\":\"Murrowen player files\",\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\""u8, 0xFF, .. "\"}]}"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MalformedArchives))]
+    public void An_import_of_a_malformed_archive_is_refused_with_exit_2_and_changes_nothing(string what, byte[] archive)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "UserData"), "{\"Name\":\"Mira\"}");
+        var path = Path.Combine(_folder, "archive.json");
+        File.WriteAllBytes(path, archive);
+
+        var (code, _, errors) = Run("--data-dir", Data, "--import", path);
+
+        Assert.True(code == 2, $"{what}: exit {code}, {errors}");
+        Assert.StartsWith("The archive is not", errors, StringComparison.Ordinal);
+        Assert.Equal("{\"Name\":\"Mira\"}", File.ReadAllText(Path.Combine(Data, "UserData")));
+    }
+
+    [Fact]
+    public void An_export_over_the_profile_is_refused_with_exit_2()
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "UserData"), "{\"Name\":\"Mira\"}");
+
+        var (code, _, errors) = Run("--data-dir", Data, "--export", Path.Combine(Data, "UserData"));
+
+        Assert.Equal((2, $"The archive cannot be written inside the data folder {Data}; choose a place outside it."), (code, errors.Trim()));
+        Assert.Equal("{\"Name\":\"Mira\"}", File.ReadAllText(Path.Combine(Data, "UserData")));
+    }
+
     [Fact]
     public void A_data_folder_under_a_Japanese_user_name_keeps_the_hero_from_one_start_to_the_next()
     {
@@ -172,7 +207,7 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.True(chattr.ExitCode == 0, $"chattr failed on {path} (the test needs a file system with the immutable flag)");
     }
 
-    private static (int Code, string Output, string Errors) Run(params string[] args)
+    internal static (int Code, string Output, string Errors) Run(params string[] args)
     {
         using var output = new StringWriter();
         using var errors = new StringWriter();

@@ -84,7 +84,8 @@ public sealed class PreferenceTests : HostedTest
     [Fact]
     public void A_file_that_can_never_be_read_is_kept_aside_told_and_the_next_start_reads_what_was_saved_since()
     {
-        File.CreateSymbolicLink(FilePath, "/dev/zero");
+        // A link to itself: every read ends on "too many levels of links".
+        File.CreateSymbolicLink(FilePath, FilePath);
 
         Assert.Equal(0, Preferences.GetInt("Team_of_service_accept"));
         Preferences.SetInt("Team_of_service_accept", 1);
@@ -93,7 +94,7 @@ public sealed class PreferenceTests : HostedTest
 
         Assert.Equal(1, Preferences.GetInt("Team_of_service_accept"));
         var aside = Assert.Single(Directory.GetFiles(DataPath, PreferenceStore.FileName + ".damaged-*"));
-        Assert.Equal("/dev/zero", new FileInfo(aside).LinkTarget);
+        Assert.Equal(FilePath, new FileInfo(aside).LinkTarget);
         Assert.Contains(Messages, m => m.StartsWith("Preferences file could not be read (", StringComparison.Ordinal) && m.EndsWith("kept aside as " + Path.GetFileName(aside), StringComparison.Ordinal));
     }
 

@@ -1,4 +1,3 @@
-using R3;
 using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Platform;
@@ -34,8 +33,6 @@ public sealed class WindowsReplaceTests : HostedTest
     [Fact]
     public void A_file_held_for_good_is_reported_after_the_last_pause_and_the_old_file_stays_whole()
     {
-        var announced = new List<SaveProblem>();
-        using var watch = Engine.SaveProblems.Announced.Subscribe(announced.Add);
         Preferences.SetInt(Key, 1);
         var file = Path.Combine(DataPath, PreferenceStore.FileName);
         var before = File.ReadAllBytes(file);
@@ -47,13 +44,14 @@ public sealed class WindowsReplaceTests : HostedTest
         }
 
         Assert.Equal(SharingRetry.Pauses, rules.Waits);
-        Assert.Single(announced);
+        Assert.NotNull(Engine.SaveProblems.Outstanding);
         Assert.Equal(before, File.ReadAllBytes(file));
         Assert.Empty(Directory.EnumerateFiles(DataPath, "*.tmp"));
 
         // Nothing is lost for the game either: the next save, once the file is free, writes the value.
         Preferences.SetInt(Key, 3);
         Assert.Contains("\"int\":3", File.ReadAllText(file), StringComparison.Ordinal);
+        Assert.Null(Engine.SaveProblems.Outstanding);
     }
 
     public static TheoryData<string, Exception, HostSystem, bool> Failures => new()
