@@ -9,13 +9,9 @@ namespace Murrowen.Desktop.Tests.Window;
 [Collection(EngineCollection.Name)]
 public sealed class MissingFontWindowTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("murrowen-missing-font-").FullName;
+    private readonly TempDataDirectory _data = new();
 
-    public void Dispose()
-    {
-        DataDirectory.Use(null);
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _data.Dispose();
 
     [Fact]
     public void A_missing_font_shows_the_install_is_incomplete_naming_it_and_the_close_button_quits()
@@ -25,9 +21,8 @@ public sealed class MissingFontWindowTests : IDisposable
             Assert.Fail("The missing font window test needs a display: run it under xvfb-run (./test.sh does).");
         }
 
-        DataDirectory.Use(Path.Combine(_folder, "data"));
-        var gone = Path.Combine(_folder, "Mplus1-Bold.otf");
-        var shot = Path.Combine(_folder, "missing-font.png");
+        var gone = _data.FilePath("Mplus1-Bold.otf");
+        var shot = _data.FilePath("missing-font.png");
         using var host = new WindowHost(new WindowOptions { Audio = false, BoldFontPath = gone });
         var driver = new GameDriver(host);
         host.Engine.RunOnMainThread(GameBoot.Start);
