@@ -143,7 +143,7 @@ speak_flite() {
 tidy() {
     local src="$1" dst="$2"
     sox_q "$src" "$dst" highpass 70 \
-        silence 1 0.01 0.4% reverse silence 1 0.01 0.4% reverse \
+        silence 1 0.01 0.1% reverse silence 1 0.01 0.1% reverse \
         fade t 0.005 reverse fade t 0.015 reverse pad 0.01 0.02 rate -v "$voice_rate"
 }
 
@@ -171,33 +171,8 @@ voice_line() {
     encode "$work/line_lv.wav" "$dst" 0 3.0
 }
 
-# A count as a coach says it: 27 is "twenty-seven", 107 "one oh seven", 127 "one twenty-seven",
-# 200 "two hundred".
-count_words() {
-    local n="$1"
-    local ones=(zero one two three four five six seven eight nine ten eleven twelve thirteen
-        fourteen fifteen sixteen seventeen eighteen nineteen)
-    local tens=("" "" twenty thirty forty fifty sixty seventy eighty ninety)
-    below_hundred() {
-        local m="$1"
-        if (( m < 20 )); then
-            printf '%s' "${ones[m]}"
-        elif (( m % 10 == 0 )); then
-            printf '%s' "${tens[m / 10]}"
-        else
-            printf '%s-%s' "${tens[m / 10]}" "${ones[m % 10]}"
-        fi
-    }
-    if (( n < 100 )); then
-        below_hundred "$n"
-    elif (( n % 100 == 0 )); then
-        printf '%s hundred' "${ones[n / 100]}"
-    elif (( n % 100 < 10 )); then
-        printf '%s oh %s' "${ones[n / 100]}" "${ones[n % 100]}"
-    else
-        printf '%s %s' "${ones[n / 100]}" "$(below_hundred $(( n % 100 )))"
-    fi
-}
+# shellcheck source=count-words.sh
+source "$(dirname "${BASH_SOURCE[0]}")/count-words.sh"
 
 rm -rf "$out_root/Voice" "$se_dir" "$bgm_dir"
 mkdir -p "$count_dir" "$encourage_dir" "$se_dir" "$bgm_dir"

@@ -1,3 +1,4 @@
+using Murrowen.Messaging;
 using Murrowen.Runtime;
 using Murrowen.Sound;
 
@@ -32,6 +33,26 @@ public sealed class SoundManagerChannelTests : IDisposable
 
         _sound.Publish(SoundManagementRequest.CreateVoiceRequest("3"));
         _sound.Until("count", () => SoundFixture.Playing(_sound.Voice) == "3", frameLimit: 3);
+    }
+
+    [Theory]
+    [InlineData(SoundChannel.SE)]
+    [InlineData(SoundChannel.Voice)]
+    public void A_request_overtaken_while_its_clip_loads_never_plays_and_the_newest_does(SoundChannel channel)
+    {
+        var heard = HeardSounds.On(_sound.Engine);
+        var announced = new List<string>();
+        using var captions = Messenger.Subscribe<VoiceStarted>(v => announced.Add(v.Filename));
+        _sound.Engine.RunOnMainThread(() =>
+        {
+            Messenger.Publish(Request(channel, "se_ping"));
+            Messenger.Publish(Request(channel, "se_ping2"));
+        });
+
+        _sound.Step(3);
+
+        Assert.Equal(["se_ping2"], heard.Started);
+        Assert.Equal(channel == SoundChannel.Voice ? ["se_ping2"] : [], announced);
     }
 
     [Theory]
