@@ -3,10 +3,12 @@ using static Raylib_cs.Raylib;
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
 /// <summary>
-/// A sound file decoded by raylib, the decoder the game plays through, and measured: its length,
-/// its level over the whole clip, the level of its loudest 10 ms and whether a sample reaches full scale.
+/// A sound file decoded by raylib, the decoder the game plays through, and measured in 10 ms
+/// frames: its length, the level of its sound (the RMS of the frames within 30 dB of the loudest,
+/// so pauses between words do not count), the level of its loudest frame and whether a sample
+/// reaches full scale.
 /// </summary>
-internal sealed record DecodedClip(float Seconds, float RmsDb, float LoudestFrameDb, bool Clips)
+internal sealed record DecodedClip(float Seconds, float LevelDb, float LoudestFrameDb, bool Clips)
 {
     public static unsafe DecodedClip Read(string path)
     {
@@ -33,22 +35,23 @@ internal sealed record DecodedClip(float Seconds, float RmsDb, float LoudestFram
 
     private static DecodedClip Measure(ReadOnlySpan<float> samples, int frameLength, float seconds)
     {
-        double total = 0, frame = 0, loudestFrame = 0;
+        var frames = new List<double>();
+        double frame = 0;
         var clips = false;
         for (var i = 0; i < samples.Length; i++)
         {
-            var power = (double)samples[i] * samples[i];
-            total += power;
-            frame += power;
+            frame += (double)samples[i] * samples[i];
             clips |= MathF.Abs(samples[i]) >= 1f;
             if ((i + 1) % frameLength == 0)
             {
-                loudestFrame = Math.Max(loudestFrame, frame / frameLength);
+                frames.Add(frame / frameLength);
                 frame = 0;
             }
         }
 
-        return new DecodedClip(seconds, Db(total / Math.Max(1, samples.Length)), Db(loudestFrame), clips);
+        var loudest = frames.Count == 0 ? 0 : frames.Max();
+        var sounding = frames.Where(power => power >= loudest / 1000).DefaultIfEmpty(0).Average();
+        return new DecodedClip(seconds, Db(sounding), Db(loudest), clips);
     }
 
     private static float Db(double power) => (float)(10 * Math.Log10(Math.Max(power, 1e-12)));

@@ -29,10 +29,10 @@ public sealed class ShippedClipTests
             Assert.True(c.Clip.Seconds < beatSeconds, $"the count {c.Count} lasts {c.Clip.Seconds:F3} s, past the {beatSeconds:F3} s before the next");
             Assert.False(c.Clip.Clips, $"the count {c.Count} clips");
         });
-        var loudest = counts.MaxBy(c => c.Clip.RmsDb);
-        var quietest = counts.MinBy(c => c.Clip.RmsDb);
-        Assert.True(loudest.Clip.RmsDb - quietest.Clip.RmsDb <= 1f,
-            $"the count {loudest.Count} is at {loudest.Clip.RmsDb:F2} dBFS and {quietest.Count} at {quietest.Clip.RmsDb:F2} dBFS");
+        var loudest = counts.MaxBy(c => c.Clip.LevelDb);
+        var quietest = counts.MinBy(c => c.Clip.LevelDb);
+        Assert.True(loudest.Clip.LevelDb - quietest.Clip.LevelDb <= 1f,
+            $"the count {loudest.Count} is at {loudest.Clip.LevelDb:F2} dBFS and {quietest.Count} at {quietest.Clip.LevelDb:F2} dBFS");
     }
 
     public static TheoryData<string> EveryOtherClip()

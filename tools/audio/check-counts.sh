@@ -7,22 +7,12 @@ set -euo pipefail
 
 export LC_ALL=C
 
-packages=(pocketsphinx pocketsphinx-en-us sox)
-missing=()
-for package in "${packages[@]}"; do
-    dpkg -s "$package" >/dev/null 2>&1 || missing+=("$package")
-done
-if (( ${#missing[@]} > 0 )); then
-    sudo_cmd=()
-    (( $(id -u) == 0 )) || sudo_cmd=(sudo)
-    echo "Installing: ${missing[*]}"
-    "${sudo_cmd[@]}" apt-get update -qq
-    DEBIAN_FRONTEND=noninteractive "${sudo_cmd[@]}" apt-get install -y -qq "${missing[@]}"
-fi
-
 here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
+# shellcheck source=debian-packages.sh
+source "$here/debian-packages.sh"
 # shellcheck source=count-words.sh
 source "$here/count-words.sh"
+install_missing pocketsphinx pocketsphinx-en-us sox
 count_dir="$here/../../src/Murrowen.Content/Assets/Audio/Voice/Count"
 model=/usr/share/pocketsphinx/model/en-us
 

@@ -9,18 +9,9 @@ export LC_ALL=C
 
 # The generator installs what it needs (Debian or Ubuntu); the game and its tests never do,
 # since they read the committed clips.
-packages=(festival festvox-us-slt-hts flite sox vorbis-tools)
-missing=()
-for package in "${packages[@]}"; do
-    dpkg -s "$package" >/dev/null 2>&1 || missing+=("$package")
-done
-if (( ${#missing[@]} > 0 )); then
-    sudo_cmd=()
-    (( $(id -u) == 0 )) || sudo_cmd=(sudo)
-    echo "Installing: ${missing[*]}"
-    "${sudo_cmd[@]}" apt-get update -qq
-    DEBIAN_FRONTEND=noninteractive "${sudo_cmd[@]}" apt-get install -y -qq "${missing[@]}"
-fi
+# shellcheck source=debian-packages.sh
+source "$(dirname "${BASH_SOURCE[0]}")/debian-packages.sh"
+install_missing festival festvox-us-slt-hts flite sox vorbis-tools
 
 repo_root="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"
 out_root="$repo_root/src/Murrowen.Content/Assets/Audio"
@@ -40,11 +31,11 @@ count_rate_step=0.1
 count_max_rate=1.6
 count_max_len=0.90        # seconds
 
-# Loudness targets (RMS dBFS) and the peak ceiling shared by every clip. Voices go through a
-# gentle limiter first, so each reaches its target instead of stopping at the ceiling and every
-# count is equally loud; effects sit under the voices and music well under them, so a cue
-# never drowns a count.
-voice_rms=-18
+# Loudness targets (dBFS RMS) and the peak ceiling shared by every clip. A voice's level is
+# measured over its speech only (the pauses between words left out), after a gentle limiter, so
+# each reaches its target instead of stopping at the ceiling and every count and line is equally
+# loud; effects sit under the voices and music well under them, so a cue never drowns a count.
+voice_level=-18
 se_rms=-21
 bgm_rms=-27
 peak_cap=-1.5
@@ -62,32 +53,48 @@ stat_of() {
     sox -R -V1 "$1" -n stats 2>&1 | awk -v key="$2" 'index($0, key) == 1 { print $NF }'
 }
 
-# Sets a clip's level to the target RMS, lowered further if its peak would pass the ceiling.
-level() {
-    local src="$1" dst="$2" target="$3"
-    local rms pk gain
-    rms="$(stat_of "$src" "RMS lev dB")"
+# Gives a clip the gain that takes its measured level to the target, lowered further if its
+# peak would pass the ceiling.
+gain_to() {
+    local src="$1" dst="$2" target="$3" measured="$4"
+    local pk gain
     pk="$(stat_of "$src" "Pk lev dB")"
-    gain="$(awk -v r="$rms" -v p="$pk" -v t="$target" -v c="$peak_cap" \
+    gain="$(awk -v r="$measured" -v p="$pk" -v t="$target" -v c="$peak_cap" \
         'BEGIN { g = t - r; if (p + g > c) g = c - p; printf "%.2f", g }')"
     sox_q "$src" -b 16 "$dst" gain "$gain"
 }
 
+# Sets a clip's RMS level to the target, under the ceiling.
+level() { gain_to "$1" "$2" "$3" "$(stat_of "$1" "RMS lev dB")"; }
+
+# Prints the level of the speech in a clip: the RMS, in dBFS, of its 10 ms frames that lie
+# within 30 dB of the loudest, so the pauses between words do not pull it down.
+speech_level() {
+    sox -R -V1 "$1" -t dat - | awk -v frame="$(( $(soxi -r "$1") / 100 ))" '
+        /^;/ { next }
+        { sum += $2 * $2; if (++k == frame) { power[n++] = sum / k; sum = 0; k = 0 } }
+        END {
+            for (i = 0; i < n; i++) if (power[i] > loudest) loudest = power[i]
+            for (i = 0; i < n; i++) if (power[i] >= loudest / 1000) { kept += power[i]; m++ }
+            printf "%.2f", 10 * log(kept / m) / log(10)
+        }'
+}
+
 # Levels a spoken clip: brought to the target with its few peaks above -9 dBFS pressed down by
 # a limiter with a short look-ahead (in one step, so nothing clips on the way), then levelled
-# again so it lands on the target under the ceiling.
+# again so its speech lands on the target under the ceiling.
 level_voice() {
     local src="$1" dst="$2"
-    local rms curve
+    local level curve
     # From a peak of -20 dBFS every clip is raised, never lowered, so the curve stays below 0 dB.
     sox_q "$src" "$work/lv_quiet.wav" gain -n -20
-    rms="$(stat_of "$work/lv_quiet.wav" "RMS lev dB")"
+    level="$(speech_level "$work/lv_quiet.wav")"
     # The limiter's curve is written for the quiet clip; its output gain then raises it.
-    curve="$(awk -v r="$rms" -v t="$voice_rms" 'BEGIN {
+    curve="$(awk -v r="$level" -v t="$voice_level" 'BEGIN {
         g = t - r; printf "6:-90,-90,%.2f,%.2f,%.2f,%.2f %.2f", -9 - g, -9 - g, -g, -5 - g, g }')"
     # shellcheck disable=SC2086
     sox_q "$work/lv_quiet.wav" "$work/lv_limited.wav" compand 0.001,0.06 $curve -90 0.004 trim 0.004
-    level "$work/lv_limited.wav" "$dst" "$voice_rms"
+    gain_to "$work/lv_limited.wav" "$dst" "$voice_level" "$(speech_level "$work/lv_limited.wav")"
 }
 
 # Encodes a levelled WAV to OGG Vorbis and checks the result is neither empty, silent
@@ -106,18 +113,28 @@ encode() {
     fi
 }
 
+# Encodes a levelled voice and checks it; Vorbis at this quality moves a short clip's speech
+# level by up to a dB, so one correction, measured on the encoded clip, puts it back on target.
+encode_voice() {
+    local src="$1" dst="$2" max_len="$3"
+    encode "$src" "$dst" 0 "$max_len"
+    gain_to "$src" "$work/trued.wav" "$voice_level" "$(speech_level "$dst")"
+    encode "$work/trued.wav" "$dst" 0 "$max_len"
+}
+
 # ---------------------------------------------------------------- voices
 
 # The voices a line of voice-lines.tsv can name. The narrator ("-") is Festival's HTS voice;
-# the others are Flite voices, with a pitch (Hz, for the voices that take one), a pace (Flite's
-# duration stretch) and sox effects. The table's pitch column may set another pitch.
+# the others are Flite voices, with a pitch in Hz for the voices that take one (their own
+# synthesis moves it, so nothing is pitch-shifted afterwards), a pace (Flite's duration stretch)
+# and sox effects. The table's pitch column may set another pitch.
 voice_engine() {
     case "$1" in
         -) echo "hts slt - 1.0 -" ;;
         bright) echo "flite slt 205 0.92 -" ;;
-        calm) echo "flite awb - 1.08 -" ;;
-        deep) echo "flite rms - 1.05 pitch -250" ;;
-        enemy) echo "flite rms - 1.1 pitch -600 overdrive 8 12 lowpass 3200 reverb 25 50 30" ;;
+        calm) echo "flite rms - 1.08 -" ;;
+        deep) echo "flite awb 80 1.1 -" ;;
+        enemy) echo "flite awb 60 1.15 overdrive 4 20 reverb 15 50 20" ;;
         *) return 1 ;;
     esac
 }
@@ -168,7 +185,7 @@ voice_line() {
     fi
     tidy "$work/line_raw.wav" "$work/line.wav"
     level_voice "$work/line.wav" "$work/line_lv.wav"
-    encode "$work/line_lv.wav" "$dst" 0 3.0
+    encode_voice "$work/line_lv.wav" "$dst" 3.0
 }
 
 # shellcheck source=count-words.sh
@@ -196,7 +213,7 @@ for n in $(seq 1 300); do
         rate="$(awk -v r="$rate" -v s="$count_rate_step" 'BEGIN { printf "%.2f", r + s }')"
     done
     level_voice "$work/count.wav" "$work/count_lv.wav"
-    encode "$work/count_lv.wav" "$count_dir/$n.ogg" 0 0.95
+    encode_voice "$work/count_lv.wav" "$count_dir/$n.ogg" 0.95
 done
 
 echo "Spoken lines"

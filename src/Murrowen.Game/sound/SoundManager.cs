@@ -84,6 +84,7 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
                 AnnounceVoice(request);
                 break;
             case SoundChannel.SE or SoundChannel.Voice:
+                // Overtaken while loading: the newer request of the channel plays instead.
                 break;
             default:
                 Enqueue(request);

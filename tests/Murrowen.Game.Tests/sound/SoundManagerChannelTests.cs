@@ -116,36 +116,16 @@ public sealed class SoundManagerChannelTests : IDisposable
         channel == SoundChannel.SE ? SoundManagementRequest.CreateSERequest(filename) : SoundManagementRequest.CreateVoiceRequest(filename);
 
     // A sound device that fails on one clip and otherwise passes every call on.
-    private sealed class FailingBackend(IAudioBackend inner, string failingClip) : IAudioBackend
+    private sealed class FailingBackend(IAudioBackend inner, string failingClip) : PassThroughBackend(inner)
     {
-        public int CreateVoice() => inner.CreateVoice();
-
-        public void DestroyVoice(int voice) => inner.DestroyVoice(voice);
-
-        public void Play(int voice, AudioClip clip)
+        public override void Play(int voice, AudioClip clip)
         {
             if (clip.Name == failingClip)
             {
                 throw new IOException("device lost");
             }
 
-            inner.Play(voice, clip);
+            base.Play(voice, clip);
         }
-
-        public void Stop(int voice) => inner.Stop(voice);
-
-        public void SetPaused(int voice, bool paused) => inner.SetPaused(voice, paused);
-
-        public void SetVolume(int voice, float volume) => inner.SetVolume(voice, volume);
-
-        public void SetLoop(int voice, bool loop) => inner.SetLoop(voice, loop);
-
-        public bool IsPlaying(int voice) => inner.IsPlaying(voice);
-
-        public float GetPosition(int voice) => inner.GetPosition(voice);
-
-        public void SetMasterVolume(float volume) => inner.SetMasterVolume(volume);
-
-        public void Update(float unscaledDeltaSeconds) => inner.Update(unscaledDeltaSeconds);
     }
 }
