@@ -1,8 +1,6 @@
 using System.Globalization;
 using Murrowen.App;
 using Murrowen.Content;
-using Murrowen.Model;
-using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Runtime.Tests.Backends.Raylib;
 
@@ -64,14 +62,9 @@ public sealed class ShippedClipTests
     // a timed set says each whole count its scaled clock reaches, so the fastest clock sets the beat.
     private static (int LongestSet, float BeatSeconds) CountDemand()
     {
-        using var engine = new TestEngine();
-        ModelManager.Load();
-        var settings = ExerciseKeys.All.Select(key => ModelManager.Instance.GetTrainingSetting(key)!).ToList();
-        var fastest = settings.Where(s => s.ValidDetectionMethod.Contains(TimedMethod)).Max(s => s.TimeScale);
-        return (settings.Max(s => s.MaxRep), 1f / fastest);
+        var fastest = Exercises.All.Where(e => e.ValidDetectionMethod.Contains(ExerciseDefinition.ElapsedTime)).Max(e => e.TimeScale);
+        return (Exercises.All.Max(e => e.MaxRep), 1f / fastest);
     }
-
-    private const int TimedMethod = 2;
 
     private static string CountClip(int count) =>
         Path.Combine(ContentFolders.Audio, "Voice", "Count", count.ToString(CultureInfo.InvariantCulture) + ".ogg");
