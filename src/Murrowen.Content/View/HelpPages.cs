@@ -41,7 +41,7 @@ public static class HelpPages
             + "Defence: taken off every hit.\n"
             + "Agility: the more, the more turns.\n\n"
             + "More sets and repetitions raise them more. Attack and defence stop at 9999, HP and agility at 99999."),
-        new("Where your progress is kept", "icon_history",
+        new("Your progress", "icon_history",
             "Your hero, your settings and your training history are files in the game's data folder on this computer; "
             + "Settings > Back up now copies them and Restore brings a copy back.\n\n"
             + "Nothing is sent anywhere.")

@@ -83,7 +83,7 @@ public static class HelpWindowTemplate
             var row = RectTransform.Create("Line" + (i + 1), page).StretchHorizontally(68f + (i * LineHeight), LineHeight - 8f, 0f, 0f).SceneObject;
             ViewKit.Picture("Icon", row, line.Icon).Anchored(Vector2.Zero, 0f, 4f, 84f, 84f);
             UiKit.Text("Name", row, line.Name, 28f, Palette.Ink, TextAnchor.UpperLeft, bold: true).GetComponent<RectTransform>()!.StretchHorizontally(0f, 36f, 100f, 0f);
-            var text = UiKit.Text("Text", row, line.Text, 25f, Palette.Ink, TextAnchor.UpperLeft);
+            var text = UiKit.Text("Text", row, line.Text, 24f, Palette.Ink, TextAnchor.UpperLeft);
             text.GetComponent<RectTransform>()!.StretchHorizontally(38f, LineHeight - 46f, 100f, 0f);
             text.LineSpacing = 1.15f;
         }

@@ -13,7 +13,7 @@ namespace Murrowen.Figure;
 public sealed class FigureBandFramer : Component
 {
     /// <summary>How far the camera looks down, in degrees.</summary>
-    public const float PitchDegrees = 8f;
+    public const float PitchDegrees = 5f;
 
     /// <summary>
     /// The camera's vertical field of view in degrees while it frames: narrow, so the camera stands
