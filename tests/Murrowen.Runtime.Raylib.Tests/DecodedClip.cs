@@ -1,6 +1,6 @@
 using static Raylib_cs.Raylib;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 /// <summary>
 /// A sound file decoded by raylib, the decoder the game plays through, and measured in 10 ms

@@ -2,7 +2,7 @@ using System.Globalization;
 using Murrowen.App;
 using Murrowen.Content;
 
-namespace Murrowen.Runtime.Tests.Backends.Raylib;
+namespace Murrowen.Runtime.Raylib.Tests;
 
 /// <summary>
 /// The shipped clips heard by proxy: decoded as the window's sound device decodes them, then

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Murrowen.Content.Figure.Posing;
+using Murrowen.Content.Figure.Rig;
 using Murrowen.Figure;
 using Murrowen.Runtime;
 
@@ -12,17 +14,17 @@ namespace Murrowen.Content.Figure;
 public static class MotionEnvelopes
 {
     private const int Samples = 48;
-    private static readonly Dictionary<string, FigureBounds?> _known = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, FigureBounds?> Known = new(StringComparer.Ordinal);
 
     /// <summary>The space of the motion a trigger plays ("" is the idle the hero starts in); none for an unknown trigger.</summary>
     public static FigureBounds? Of(string trigger)
     {
         var name = trigger.Length == 0 ? TavrikamonController.Idle : trigger;
-        if (!_known.TryGetValue(name, out var envelope))
+        if (!Known.TryGetValue(name, out var envelope))
         {
             var motion = TavrikamonMotions.All.FirstOrDefault(m => m.Trigger == name);
             envelope = motion.Build is null ? null : Sweep(motion.Build());
-            _known[name] = envelope;
+            Known[name] = envelope;
         }
 
         return envelope;
