@@ -2,6 +2,7 @@ using System.Numerics;
 using Murrowen.App;
 using Murrowen.Content;
 using Murrowen.Content.Figure;
+using Murrowen.Desktop.Benchmark;
 using Murrowen.Messaging;
 using Murrowen.Model;
 using Murrowen.Runtime;
@@ -14,12 +15,13 @@ namespace Murrowen.Desktop;
 /// <summary>
 /// What the benchmark measures: the game's start-up screen with its terms window ("terms"), the
 /// hero on the figure stage doing push-ups ("figure"), or a set of push-ups counted by touches
-/// on the training templates, with the hero showing the motion ("training").
+/// on the training templates, with the hero showing the motion ("training"); or one of the
+/// game's screens reached by taps (<see cref="ScreenStages"/>).
 /// </summary>
 public static class BenchmarkStage
 {
     /// <summary>The stage names the command line accepts.</summary>
-    public static readonly string[] Names = ["terms", "figure", "training"];
+    public static readonly string[] Names = ["terms", "figure", "training", .. ScreenStages.Names];
 
     private const int FrameLimit = 600;
 
@@ -44,6 +46,12 @@ public static class BenchmarkStage
                 break;
             case "training":
                 TrainingStage(host, driver, launch);
+                break;
+            case var screen when ScreenStages.Names.Contains(screen):
+                ScreenWalk.WritePlayerFiles(DataDirectory.Path);
+                host.Engine.RunOnMainThread(GameStart.Boot);
+                Step(host, launch);
+                launch.StageFigures.AddRange(ScreenStages.Walk(screen, host));
                 break;
             default:
                 throw new UsageException($"Unknown benchmark stage '{name}' (one of {string.Join(", ", Names)}).");
