@@ -22,6 +22,7 @@ internal static unsafe class GlCalls
     private static readonly nint* _texParameteriv = Entry("glad_glTexParameteriv");
     private static readonly nint* _bindRenderbuffer = Entry("glad_glBindRenderbuffer");
     private static readonly nint* _renderbufferStorage = Entry("glad_glRenderbufferStorage");
+    private static readonly nint* _finish = Entry("glad_glFinish");
 
     /// <summary>Whether a one-channel texture can be read as white with its channel as alpha (known before the window opens, so a texture can be prepared for it).</summary>
     public static bool CanReadRedAsAlpha => _bindTexture is not null && _texParameteriv is not null;
@@ -44,6 +45,15 @@ internal static unsafe class GlCalls
         ((delegate* unmanaged<int, uint, void>)*_bindRenderbuffer)(Renderbuffer, renderbuffer);
         ((delegate* unmanaged<int, int, int, int, void>)*_renderbufferStorage)(Renderbuffer, DepthComponent16, width, height);
         ((delegate* unmanaged<int, uint, void>)*_bindRenderbuffer)(Renderbuffer, 0);
+    }
+
+    /// <summary>Waits until everything drawn so far is finished (nothing happens where raylib does not export the call).</summary>
+    public static void Finish()
+    {
+        if (_finish is not null && *_finish != 0)
+        {
+            ((delegate* unmanaged<void>)*_finish)();
+        }
     }
 
     private static nint* Entry(string name) =>
