@@ -2,30 +2,49 @@ using System.Numerics;
 
 namespace Murrowen.Content.Figure;
 
-/// <summary>Where the hero's joints and parts are in a pose, in the space of the figure's root (the same arithmetic as the scene's transforms).</summary>
+/// <summary>
+/// Where the hero's joints and parts are in a pose, in the space of the figure's root (the same
+/// arithmetic as the scene's transforms). The joints' matrices are worked out on the stack, by
+/// the joints' places in <see cref="FigureRig.Joints"/>: the pose solver asks for a point
+/// thousands of times while the motions are made, and a table per question would be megabytes of
+/// garbage at start-up.
+/// </summary>
 public static class FigureKinematics
 {
-    /// <summary>Each joint's matrix from its space to the root's.</summary>
-    public static Dictionary<string, Matrix4x4> Joints(FigurePose pose)
-    {
-        var result = new Dictionary<string, Matrix4x4>(StringComparer.Ordinal);
-        foreach (var joint in FigureRig.Joints)
-        {
-            var offset = joint.Parent is null ? pose.HipsPosition : joint.RestOffset;
-            var local = Matrix4x4.CreateFromQuaternion(pose.RotationOf(joint.Name)) * Matrix4x4.CreateTranslation(offset);
-            result[joint.Name] = joint.Parent is { } parent ? local * result[parent] : local;
-        }
-
-        return result;
-    }
+    // The deepest chain of joints from the root, with room to spare.
+    private const int MaxDepth = 16;
+    private static readonly Dictionary<string, int> _indices = FigureRig.Joints.Select((joint, index) => (joint.Name, index)).ToDictionary(StringComparer.Ordinal);
+    private static readonly int[] _parents = [.. FigureRig.Joints.Select(joint => joint.Parent is { } parent ? _indices[parent] : -1)];
 
     /// <summary>A point given in a joint's space, in the root's space.</summary>
-    public static Vector3 Point(FigurePose pose, string joint, Vector3 local) => Vector3.Transform(local, Joints(pose)[joint]);
+    public static Vector3 Point(FigurePose pose, string joint, Vector3 local)
+    {
+        // The chain from the joint up to the root, then multiplied from the root down, as the table of every joint is.
+        Span<int> chain = stackalloc int[MaxDepth];
+        var depth = 0;
+        for (var index = IndexOf(joint); index >= 0; index = _parents[index])
+        {
+            chain[depth++] = index;
+        }
+
+        var matrix = Local(pose, chain[depth - 1]);
+        for (var i = depth - 2; i >= 0; i--)
+        {
+            matrix = Local(pose, chain[i]) * matrix;
+        }
+
+        return Vector3.Transform(local, matrix);
+    }
 
     /// <summary>The height of the lowest point of the given parts (all parts when none are named).</summary>
     public static float Lowest(FigurePose pose, params string[] parts)
     {
-        var joints = Joints(pose);
+        Span<Matrix4x4> joints = stackalloc Matrix4x4[FigureRig.Joints.Count];
+        for (var i = 0; i < joints.Length; i++)
+        {
+            joints[i] = _parents[i] >= 0 ? Local(pose, i) * joints[_parents[i]] : Local(pose, i);
+        }
+
         var lowest = float.MaxValue;
         foreach (var part in FigureParts.All)
         {
@@ -34,12 +53,24 @@ public static class FigureKinematics
                 continue;
             }
 
+            var joint = joints[IndexOf(part.Joint)];
             foreach (var point in part.HullPoints())
             {
-                lowest = MathF.Min(lowest, Vector3.Transform(point, joints[part.Joint]).Y);
+                lowest = MathF.Min(lowest, Vector3.Transform(point, joint).Y);
             }
         }
 
         return lowest;
     }
+
+    // A joint's matrix from its space to its parent's (the root's offset is the hips' position).
+    private static Matrix4x4 Local(FigurePose pose, int index)
+    {
+        var joint = FigureRig.Joints[index];
+        var offset = joint.Parent is null ? pose.HipsPosition : joint.RestOffset;
+        return Matrix4x4.CreateFromQuaternion(pose.RotationOf(joint.Name)) * Matrix4x4.CreateTranslation(offset);
+    }
+
+    private static int IndexOf(string joint) =>
+        _indices.TryGetValue(joint, out var index) ? index : throw new ArgumentException($"The hero has no joint '{joint}'.", nameof(joint));
 }
