@@ -1,7 +1,13 @@
+using System.Numerics;
 using Murrowen.App;
+using Murrowen.Figure;
+using Murrowen.Messaging;
+using Quorvane;
 using Murrowen.Model;
+using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View;
+using Murrowen.View.Training;
 using Murrowen.ViewModel;
 using Murrowen.ViewModel.Training;
 using Murrowen.Tests.Shared;
@@ -104,5 +110,33 @@ public sealed class TrainingSelectScreenTests : IDisposable
         var className = ClassCatalog.VIEWMODEL_CATALOG[ClassCatalog.VIEWMODEL.TrainingViewModel];
         var training = (ITrainingViewModel)ViewModelManager.Instance.ModelPool.First(p => p.Key.StartsWith(className, StringComparison.Ordinal)).Value;
         Assert.Equal("Squat", training.TrainingMotion);
+    }
+
+    [Fact]
+    public void From_home_the_loading_window_covers_the_screen_until_its_hero_is_seen_placed_through_the_stages_band()
+    {
+        _screens.Engine.RunOnMainThread(() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(Constants.SCENE_TRAINING_SELECT, SceneOperation.Move)])));
+        var uncovered = 0;
+        for (var frame = 0; frame < 300 && uncovered < 5; frame++)
+        {
+            _screens.Driver.StepFrames(1);
+            if (LoadingWindowManager.Instance is { SceneObject.ActiveInHierarchy: true } || _screens.Engine.Scenes.FindObjectOfType<TrainingSelectView>() is not { } view)
+            {
+                continue;
+            }
+
+            uncovered++;
+            var figures = view.Figure!.Children.Where(child => child.ActiveInHierarchy).ToList();
+            Assert.True(figures.Count == 1, $"Frame {frame}: the screen is uncovered with {figures.Count} figures on its stage.");
+            var placing = (IFigureViewModel)view.ViewModel!;
+            Assert.Equal(new Vector3(placing.ReactiveFigureXScale.Value, placing.ReactiveFigureYScale.Value, placing.ReactiveFigureZScale.Value), figures[0].Transform.LocalScale);
+            Assert.NotNull(figures[0].GetComponentInChildren<Animator>()!.Controller);
+            var camera = view.Figure.GetComponentInParent<ModelPivotSetter>()!.FigureCamera!;
+            Assert.True(camera.SceneObject.ActiveInHierarchy, $"Frame {frame}: the screen is uncovered while its stage's camera is hidden.");
+            var band = camera.GetComponent<CameraViewportBand>()!.Band;
+            Assert.Equal(band.Height, camera.ViewportRect.Height, 3);
+        }
+
+        Assert.Equal(5, uncovered);
     }
 }
