@@ -62,9 +62,9 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     /// Draws again the part of the canvas that changed since the last frame and shows the frame
     /// on the window when anything of it changed (a still screen keeps the picture it has, and is
     /// only shown again now and then); saves the window image when a path is given. The pacer
-    /// waits for the frame's slot before it is shown. True when the frame was shown.
+    /// waits for the frame's slot at the frame rate before it is shown. True when the frame was shown.
     /// </summary>
-    public bool Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath, Action<bool> waitForSlot)
+    public bool Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath, FramePacer pacer, int targetFps)
     {
         var now = GetTime();
         _canvas.Place(letterbox, vibration.Shake((float)now));
@@ -78,20 +78,12 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         {
             // Nothing is shown, so raylib's end of a frame, which reads the input, does not run.
             PollInputEvents();
-            waitForSlot(false);
+            pacer.WaitForSlot(targetFps, shown: false);
             return false;
         }
 
-        if (!dirty.IsEmpty)
-        {
-            // The drawing is finished before the slot, so that showing it at the slot takes only the copy.
-            Rlgl.DrawRenderBatchActive();
-            GlCalls.Finish();
-        }
-
-        waitForSlot(true);
         _presentedAt = now;
-        Present(letterbox, vibration, capturePath);
+        Present(letterbox, vibration, capturePath, pacer, targetFps);
         return true;
     }
 
@@ -168,8 +160,10 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _canvas.EndLayer();
     }
 
-    // Shows the layer on the window at the canvas's place, the bars beside it in the backdrop's colour.
-    private void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath)
+    // Shows the layer on the window at the canvas's place, the bars beside it in the backdrop's
+    // colour. Everything is drawn and finished before the frame's slot, so that at the slot only
+    // the window's buffers are swapped and the frames reach the window evenly.
+    private void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath, FramePacer pacer, int targetFps)
     {
         BeginDrawing();
         _canvas.FillAround(_theme.Backdrop.ToRaylib());
@@ -180,7 +174,11 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
             Capture(capturePath);
         }
 
+        Rlgl.DrawRenderBatchActive();
+        GlCalls.Finish();
+        pacer.WaitForSlot(targetFps, shown: true);
         EndDrawing();
+        pacer.Swapped(targetFps);
         PresentedFrames++;
         LastPresentedAt = GetTime();
     }

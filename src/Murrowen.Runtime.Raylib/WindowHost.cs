@@ -20,7 +20,6 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
     private readonly PointerCursor _cursor = new();
     private readonly SpareMemory _spareMemory = new();
     private readonly FramePacer _pacer = new();
-    private readonly Action<bool> _waitForSlot;
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
     private double _lastStepAt;
@@ -59,7 +58,6 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
         }
 
         Engine = Engine.Start();
-        _waitForSlot = shown => _pacer.WaitForSlot(IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate, shown);
         if (fonts.Notice is not null)
         {
             Log.Runtime(fonts.Notice);
@@ -133,7 +131,7 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
             shot = Path.Combine(DataDirectory.Path, $"screenshot-{Engine.Time.FrameCount}.png");
         }
 
-        _renderer.Draw(Engine, letterbox, _vibration, shot, _waitForSlot);
+        _renderer.Draw(Engine, letterbox, _vibration, shot, _pacer, IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate);
         _spareMemory.FrameEnded();
 
         if (shot is not null)
@@ -147,7 +145,7 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
     {
         if (!_disposed)
         {
-            _renderer.Draw(Engine, Letterbox, _vibration, path, static _ => { });
+            _renderer.Draw(Engine, Letterbox, _vibration, path, _pacer, 0);
         }
     }
 
