@@ -74,6 +74,8 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
             Render(dirty);
         }
 
+        _context.Textures.ReleaseUnseen();
+
         if (dirty.IsEmpty && vibration.Strength <= 0f && capturePath is null && now - _presentedAt < StillPresentSeconds)
         {
             // Nothing is shown, so raylib's end of a frame, which reads the input, does not run.

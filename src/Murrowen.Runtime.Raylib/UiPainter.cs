@@ -32,8 +32,18 @@ internal sealed class UiPainter
         _labels = new LabelPainter(context);
     }
 
-    /// <summary>Reads this frame's graphics.</summary>
-    public void Collect() => UiTree.Drawables(_items);
+    /// <summary>Reads this frame's graphics, and notes the sprites they show so their textures are kept.</summary>
+    public void Collect()
+    {
+        UiTree.Drawables(_items);
+        foreach (var item in _items)
+        {
+            if (item.Graphic is Image { Sprite: { } sprite })
+            {
+                _context.Textures.Shown(sprite);
+            }
+        }
+    }
 
     /// <summary>
     /// Notes every collected graphic with the fingerprint of what it is drawn from in the canvas's
