@@ -216,24 +216,25 @@ internal sealed class SceneRenderer3D : IDisposable
             Fill(target, new Rectangle(x, y, w, h), background);
         }
 
-        // Only the dirty part of the region is drawn again: the projection of a part of it puts
-        // every sample where the whole region's would be.
+        // Only the dirty part of the region is drawn again, through the whole region's projection
+        // moved by whole pixels in the viewport, so every sample lands where the whole region's does.
         var part = new PixelRect(x + region.X, y + region.Y, x + region.X + region.Width, y + region.Y + region.Height).Intersect(dirty);
         if (part.IsEmpty)
         {
             return;
         }
 
-        region = new ViewRegion(part.Left - x, part.Top - y, part.Width, part.Height);
+        var (partX, partY) = (part.Left - x - region.X, part.Top - y - region.Y);
 
         // Only the part holding the meshes is drawn, at twice the size and shrunk into place: the
         // window has no multisampling, and this smooths the meshes' edges the same way.
-        var (drawnWidth, drawnHeight) = (region.Width * Supersample, region.Height * Supersample);
+        var (drawnWidth, drawnHeight) = (part.Width * Supersample, part.Height * Supersample);
         var texture = _views.Fit(drawnWidth, drawnHeight);
         BeginTextureMode(texture);
         ClearBackground(clear ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, drawnWidth, drawnHeight);
+        // The viewport's bottom left, in the texture's rows from the bottom: the part's bottom edge sits on row 0.
+        Rlgl.Viewport(-partX * Supersample, (partY + part.Height - region.Height) * Supersample, region.Width * Supersample, region.Height * Supersample);
         Rlgl.SetMatrixProjection(view.Projection(region.X, region.Y, region.Width, region.Height, depths));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         Rlgl.EnableDepthTest();
@@ -259,7 +260,7 @@ internal sealed class SceneRenderer3D : IDisposable
         target.BeginPixels();
         BeginBlendMode(BlendMode.AlphaPremultiply);
         var source = new Rectangle(0f, 0f, drawnWidth, -drawnHeight);
-        DrawTexturePro(texture.Texture, source, new Rectangle(x + region.X, y + region.Y, region.Width, region.Height), Vector2.Zero, 0f, Color.White);
+        DrawTexturePro(texture.Texture, source, new Rectangle(part.Left, part.Top, part.Width, part.Height), Vector2.Zero, 0f, Color.White);
         EndBlendMode();
         target.EndPixels();
     }
