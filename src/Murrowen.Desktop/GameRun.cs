@@ -58,6 +58,7 @@ public static class GameRun
         }
 
         using (host)
+        using (var phone = PhoneSensorWiring.Attach(host, options))
         {
             if (options.Seed is { } seed)
             {
@@ -72,6 +73,7 @@ public static class GameRun
                 }
 
                 host.Engine.RunOnMainThread(GameStart.Boot);
+                PhoneSensorWiring.TurnOnWhenAsked(phone, options);
                 new ScriptPlayer(host).Play(script);
             }
             catch (Exception usage) when (usage is UsageException or GameDriverException)

@@ -14,7 +14,7 @@ namespace Murrowen.Content.Training;
 /// </summary>
 /// <remarks>
 /// Backdrop [Camera3D]
-/// TrainingView [Canvas, TrainingSetManager, TrainingView] / TopBar [TrainingSetText] (SetNumber, Exercise), GiveUpButton, GiveUpWindow
+/// TrainingView [Canvas, TrainingSetManager, TrainingView] / TopBar [TrainingSetText] (SetNumber, Exercise), GiveUpButton, GiveUpWindow, PhoneBadge
 /// </remarks>
 public static class TrainingScene
 {
@@ -45,6 +45,7 @@ public static class TrainingScene
         giveUp.SceneObject.SetActive(false);
         manager.GiveUpButton = giveUp;
         view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);
+        Phone.PhoneBadgeLayout.Add(root);
         scene.Add(root);
     }
 }
