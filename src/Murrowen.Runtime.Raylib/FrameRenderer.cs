@@ -8,8 +8,9 @@ namespace Murrowen.Runtime.Raylib;
 /// <summary>
 /// Draws one frame: the canvases and the 3D cameras' views into the canvas's layer, but only
 /// where something changed since the last frame (<see cref="CanvasDamage"/>), then copies the
-/// layer's canvas onto the window, with the bars around it and the vibration pulse on top. A frame whose picture would not change is neither drawn nor shown; a still picture
-/// is shown again now and then by copying the layer.
+/// layer's canvas onto the window, with the bars around it and the vibration pulse on top. A
+/// frame whose picture would not change is neither drawn nor shown; a still picture is shown
+/// again now and then by copying the layer.
 /// </summary>
 internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 {
