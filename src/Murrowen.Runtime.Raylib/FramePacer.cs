@@ -18,6 +18,7 @@ internal sealed partial class FramePacer
     private const int StillPauseMicroseconds = 1000;
     // How quickly the usual swap time follows the measured ones.
     private const double SwapWeight = 0.1;
+    private static bool _microSleep = OperatingSystem.IsLinux();
     private double _nextSlot;
     private double _slotStart;
     private double _usualSwap;
@@ -63,7 +64,8 @@ internal sealed partial class FramePacer
         _nextSlot = end + (1.0 / targetFps) - _usualSwap;
     }
 
-    // Sleeps to the microsecond where the C library offers it (Thread.Sleep rounds down to whole milliseconds).
+    // Sleeps to the microsecond where the C library offers it (Thread.Sleep rounds down to whole
+    // milliseconds); a C library that cannot be reached leaves Thread.Sleep.
     private static void Sleep(double seconds)
     {
         if (seconds <= 0)
@@ -71,14 +73,20 @@ internal sealed partial class FramePacer
             return;
         }
 
-        if (OperatingSystem.IsLinux())
+        if (_microSleep)
         {
-            _ = MicroSleep((uint)(seconds * 1e6));
+            try
+            {
+                _ = MicroSleep((uint)(seconds * 1e6));
+                return;
+            }
+            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+            {
+                _microSleep = false;
+            }
         }
-        else
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        }
+
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
     }
 
     [LibraryImport("libc", EntryPoint = "usleep")]
