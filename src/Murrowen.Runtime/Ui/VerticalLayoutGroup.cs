@@ -12,7 +12,7 @@ namespace Murrowen.Runtime.Ui;
 /// places the stack vertically and each child horizontally. The layout is computed whenever a
 /// rectangle is read, so there is never a stale frame.
 /// </summary>
-public sealed class VerticalLayoutGroup : Component
+public sealed class VerticalLayoutGroup : Component, ILayoutGroup
 {
     private readonly List<(SceneObject Child, UiRect Rect)> _placed = [];
 

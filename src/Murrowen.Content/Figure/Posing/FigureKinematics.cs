@@ -16,6 +16,24 @@ public static class FigureKinematics
     private static readonly Dictionary<string, int> _indices = FigureRig.Joints.Select((joint, index) => (joint.Name, index)).ToDictionary(StringComparer.Ordinal);
     private static readonly int[] _parents = [.. FigureRig.Joints.Select(joint => joint.Parent is { } parent ? _indices[parent] : -1)];
 
+    /// <summary>
+    /// Each joint's matrix from its space to the root's, as a table, for a caller that wants every
+    /// joint of a pose once (the pose solver's many questions go through <see cref="Point"/> and
+    /// <see cref="Lowest"/>, which make no table).
+    /// </summary>
+    public static Dictionary<string, Matrix4x4> Joints(FigurePose pose)
+    {
+        Span<Matrix4x4> joints = stackalloc Matrix4x4[FigureRig.Joints.Count];
+        Fill(pose, joints);
+        var table = new Dictionary<string, Matrix4x4>(joints.Length, StringComparer.Ordinal);
+        for (var i = 0; i < joints.Length; i++)
+        {
+            table[FigureRig.Joints[i].Name] = joints[i];
+        }
+
+        return table;
+    }
+
     /// <summary>A point given in a joint's space, in the root's space.</summary>
     public static Vector3 Point(FigurePose pose, string joint, Vector3 local)
     {
@@ -40,11 +58,7 @@ public static class FigureKinematics
     public static float Lowest(FigurePose pose, params string[] parts)
     {
         Span<Matrix4x4> joints = stackalloc Matrix4x4[FigureRig.Joints.Count];
-        for (var i = 0; i < joints.Length; i++)
-        {
-            joints[i] = _parents[i] >= 0 ? Local(pose, i) * joints[_parents[i]] : Local(pose, i);
-        }
-
+        Fill(pose, joints);
         var lowest = float.MaxValue;
         foreach (var part in FigureParts.All)
         {
@@ -61,6 +75,15 @@ public static class FigureKinematics
         }
 
         return lowest;
+    }
+
+    // Every joint's matrix to the root's, by the joints' places, parents first.
+    private static void Fill(FigurePose pose, Span<Matrix4x4> joints)
+    {
+        for (var i = 0; i < joints.Length; i++)
+        {
+            joints[i] = _parents[i] >= 0 ? Local(pose, i) * joints[_parents[i]] : Local(pose, i);
+        }
     }
 
     // A joint's matrix from its space to its parent's (the root's offset is the hips' position).
