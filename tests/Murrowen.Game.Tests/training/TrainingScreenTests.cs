@@ -127,7 +127,7 @@ public sealed class TrainingScreenTests : IDisposable
         View.ResultWindow = "NoSuchWindow";
         _screens.Start();
         _screens.Driver.Until("a set counter", () => _screens.IsShown("TrainingPrefab/Touch"));
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
             _screens.Driver.Click("TrainingPrefab/Touch");
         }

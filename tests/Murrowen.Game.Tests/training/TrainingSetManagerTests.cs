@@ -11,7 +11,7 @@ public sealed class TrainingSetManagerTests
     private const string Interval = Constants.INTERVAL_COUNT_PREFAB;
 
     [Fact]
-    public void One_set_runs_without_a_rest_and_ends_the_training_after_the_touch_past_the_count()
+    public void One_set_runs_without_a_rest_and_ends_the_training_on_the_touch_that_reaches_the_count()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (1, 3, 2, 0));
         run.Until("the pre-start window", () => run.Find(Constants.PRESTART_PREFAB) is not null);
@@ -21,7 +21,7 @@ public sealed class TrainingSetManagerTests
         run.Begin();
         Assert.True(run.GiveUp.ActiveSelf);
 
-        run.Touch(3);
+        run.Touch(2);
         Assert.Equal(0, run.Ends);
 
         run.Touch(1);
@@ -39,7 +39,7 @@ public sealed class TrainingSetManagerTests
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (3, 1, 2, 0));
         run.Begin();
 
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the rest", () => run.Find(Interval) is not null);
         var timer = run.Find(Interval)!.GetComponent<IntervalTimeCounter>()!;
         Assert.Equal((2, 0, false), (timer.InitializeCount, timer.EndCount, timer.IsCountUp));
@@ -48,9 +48,9 @@ public sealed class TrainingSetManagerTests
         run.Until("the rest to end", () => run.Find(Set) is not null, frameLimit: 75);
         Assert.Null(run.Find(Interval));
 
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the second rest to end", () => run.Find(Set) is not null, frameLimit: 75);
-        run.Touch(2);
+        run.Touch(1);
         run.Step();
 
         Assert.Equal([Set, Interval, Set, Interval, Set], run.Sequence);
@@ -73,7 +73,7 @@ public sealed class TrainingSetManagerTests
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (3, 1, 2, 0));
         run.Begin();
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the rest", () => run.Find(Interval) is not null);
 
         Messenger.Publish(new TrainingEndRequest());
