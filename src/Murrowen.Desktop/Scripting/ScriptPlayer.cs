@@ -14,6 +14,7 @@ namespace Murrowen.Desktop;
 public sealed class ScriptPlayer(IGameHost host)
 {
     private const int MaxSeconds = 24 * 60 * 60;
+    private const float DefaultDragSeconds = 0.5f;
 
     private readonly GameDriver _driver = new(host);
 
@@ -46,7 +47,7 @@ public sealed class ScriptPlayer(IGameHost host)
                 _driver.StepFrames(WholeNumber(command));
                 break;
             case "seconds":
-                _driver.StepSeconds(Seconds(command));
+                _driver.StepSeconds(Seconds(command, command.Argument));
                 break;
             case "click":
                 _driver.Click(command.Argument);
@@ -77,6 +78,14 @@ public sealed class ScriptPlayer(IGameHost host)
             case "scene":
                 MoveTo(command);
                 break;
+            case "drag":
+                Drag(command);
+                break;
+            case "quit":
+                // The same request the game's own quit makes: the run ends as a closed window ends it.
+                host.Engine.RunOnMainThread(host.Engine.RequestQuit);
+                _driver.StepFrames(1);
+                break;
         }
     }
 
@@ -106,8 +115,8 @@ public sealed class ScriptPlayer(IGameHost host)
             : throw new UsageException($"Script {command}: needs a key name, one of {string.Join(", ", KeyNames.All)}.");
 
     // More than a day of frames would keep a script running for hours with nothing to show for it.
-    private static float Seconds(ScriptCommand command) =>
-        float.TryParse(command.Argument, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 0f and <= MaxSeconds
+    private static float Seconds(ScriptCommand command, string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 0f and <= MaxSeconds
             ? value
             : throw new UsageException($"Script {command}: needs a number of seconds from 0 to {MaxSeconds}.");
 
@@ -115,6 +124,22 @@ public sealed class ScriptPlayer(IGameHost host)
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : throw new UsageException($"Script {command}: '{text}' is not a number.");
+
+    // Canvas coordinates, like every point the scripts name; the drag lasts half a second unless told.
+    private void Drag(ScriptCommand command)
+    {
+        var parts = command.Argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length is not (4 or 5))
+        {
+            throw new UsageException($"Script {command}: drag needs X1 Y1 X2 Y2 and, if wanted, SECONDS.");
+        }
+
+        var seconds = parts.Length == 5 ? Seconds(command, parts[4]) : DefaultDragSeconds;
+        _driver.Drag(
+            new Vector2(Number(command, parts[0]), Number(command, parts[1])),
+            new Vector2(Number(command, parts[2]), Number(command, parts[3])),
+            seconds);
+    }
 
     private static Vector3 Vector(ScriptCommand command)
     {

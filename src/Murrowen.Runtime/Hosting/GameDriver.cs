@@ -81,6 +81,43 @@ public sealed partial class GameDriver(IGameHost host)
         StepFrames(1);
     }
 
+    /// <summary>
+    /// Presses the pointer at one canvas point, moves it in a straight line to another over
+    /// <paramref name="seconds"/> of unscaled time (a frame at least), holding it down, and
+    /// releases it there on the next frame: a finger's drag.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds)
+    {
+        Engine.Input.Script(input =>
+        {
+            input.PointerPosition = from;
+            input.PointerPressed = true;
+            input.PointerHeld = true;
+        });
+        StepFrames(1);
+        var start = Engine.Time.UnscaledTimeAsDouble;
+        var share = 0f;
+        while (share < 1f && !host.ShouldQuit)
+        {
+            share = seconds <= 0f ? 1f : (float)Math.Min(1.0, (Engine.Time.UnscaledTimeAsDouble - start) / seconds);
+            var at = Vector2.Lerp(from, to, share);
+            Engine.Input.Script(input =>
+            {
+                input.PointerPosition = at;
+                input.PointerHeld = true;
+            });
+            StepFrames(1);
+        }
+
+        Engine.Input.Script(input =>
+        {
+            input.PointerPosition = to;
+            input.PointerHeld = false;
+            input.PointerReleased = true;
+        });
+        StepFrames(1);
+    }
+
     /// <summary>The object at a path of names joined by "/" from a scene root, or a failure naming the path.</summary>
     public SceneObject Find(string path) =>
         Engine.Scenes.FindByPath(path) ?? throw new GameDriverException($"No object at '{path}'.");
