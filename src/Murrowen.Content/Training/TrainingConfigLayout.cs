@@ -30,9 +30,9 @@ public static class TrainingConfigLayout
         var picker = RectTransform.Create("DetectionMethod", card).StretchHorizontally(204f, 64f, 24f, 24f).SceneObject;
         var group = picker.AddComponent<ToggleGroup>();
         var getter = picker.AddComponent<ToggleButtonValueGetter>();
-        for (var code = 0; code < TrainingConfigurator.DetectionLabels.Length; code++)
+        for (var code = 0; code < TrainingConfigurator.DetectionDisplayLabels.Length; code++)
         {
-            var tab = TrainingWidgets.Tab("Method" + code, picker, TrainingConfigurator.DetectionLabels[code], group);
+            var tab = TrainingWidgets.Tab("Method" + code, picker, TrainingConfigurator.DetectionDisplayLabels[code], group);
             tab.Anchored(new(code / 2f, 0f), 0f, 6f, 170f, 52f);
             getter.toggles[code] = tab;
         }
