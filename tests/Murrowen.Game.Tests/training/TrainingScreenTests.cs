@@ -71,7 +71,7 @@ public sealed class TrainingScreenTests : IDisposable
         _screens.Start();
         _screens.TouchThrough(set: 3, rep: 10);
 
-        Assert.Equal("PushUp\n10 x 3set", _screens.Label("ResultWindow/Card/TrainingContent"));
+        Assert.Equal("Push-ups\n10 reps x 3 sets", _screens.Label("ResultWindow/Card/TrainingContent"));
         Assert.Equal(("Push-ups", "Set 3 / 3"), (_screens.Label("TrainingView/TopBar/Exercise"), _screens.Label("TrainingView/TopBar/SetNumber")));
         Assert.Equal($"{attack}", _screens.Label("ResultWindow/Card/Attack/Before"));
         Assert.Equal($"{attack + 6}", _screens.Label("ResultWindow/Card/Attack/After"));
