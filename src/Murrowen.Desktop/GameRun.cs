@@ -59,6 +59,7 @@ public static class GameRun
 
         using (host)
         {
+            host.Engine.Application.ShowsDebugTools |= options.Log;
             if (options.Seed is { } seed)
             {
                 host.Engine.Random.Seed(seed);
