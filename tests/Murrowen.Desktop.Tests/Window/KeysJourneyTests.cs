@@ -68,6 +68,8 @@ public sealed class KeysJourneyTests : IDisposable
         _screens.Shot("keys-terms-focus.png");
         Keys("Enter");
         _screens.UntilShown("Title");
+        TabTo("Prompt");
+        _screens.Shot("keys-title-focus.png");
         Keys("Enter");
         _screens.UntilShown("CharacterMake");
         TabTo("NameField");
