@@ -51,7 +51,10 @@ public static class PrestartWindowTemplate
         TrainingWidgets.IconButton("CloseButton", lecture, "icon_close", "×", Palette.InkSoft, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
         manager.LectureImage = UiKit.Panel("LectureImage", lecture, Color.White, cornerRadius: 20f).Anchored(new(0.5f, 0f), 0f, 110f, 560f, 700f);
         manager.LectureImage.PreserveAspect = true;
+        // The arrow keys turn the pages like the arrows on screen (each only while its arrow shows).
         manager.LectureLeft = TrainingWidgets.IconButton("LectureLeft", lecture, "icon_left", "‹", Palette.Dusk, manager.OnClickLeft).Anchored(new(0f, 1f), 40f, -36f, 96f, 96f);
+        manager.LectureLeft.SceneObject.AddComponent(new KeyShortcut { Keys = ["Left"] });
         manager.LectureRight = TrainingWidgets.IconButton("LectureRight", lecture, "icon_right", "›", Palette.Dusk, manager.OnClickRight).Anchored(new(1f, 1f), -40f, -36f, 96f, 96f);
+        manager.LectureRight.SceneObject.AddComponent(new KeyShortcut { Keys = ["Right"] });
     }
 }
