@@ -73,7 +73,6 @@ public sealed class KeysJourneyTests : IDisposable
         Keys("Enter");
         _screens.UntilShown("CharacterMake");
         TabTo("NameField");
-        Keys("Enter");
         _driver.Type("Mira");
         Keys("Enter", "Tab", "Enter");
         TabTo("Voice1");

@@ -45,14 +45,37 @@ public sealed class NewPlayerTests : IDisposable
         Assert.False(Confirm.Interactable);
 
         _steps.Driver.ClickText("Male");
-        Assert.True(Confirm.Interactable, "a name of blanks with all three choices is complete");
+        Assert.False(Confirm.Interactable, "a name of spaces alone is no name");
+        _steps.Driver.Click("Canvas/Card/NameField");
+        _steps.Driver.Type("M ");
+        Assert.True(Confirm.Interactable);
 
         _steps.Driver.ClickText("Male");
         Assert.False(Confirm.Interactable);
         _steps.Driver.ClickText("Female");
         _steps.Driver.Click("Canvas/Card/NameField");
         _steps.Driver.PressKey("Backspace");
+        _steps.Driver.PressKey("Backspace");
         Assert.False(Confirm.Interactable);
+    }
+
+    [Fact]
+    public void The_name_is_kept_without_the_spaces_around_it_and_a_field_reached_by_tab_takes_typing_at_once()
+    {
+        _steps.ToCharacterForm();
+        while (UiEventSystem.Current.FocusedControl?.SceneObject.Name != "NameField")
+        {
+            _steps.Driver.PressKey(UiEventSystem.TabKey);
+        }
+
+        _steps.Driver.Type("  Mira Rose ");
+        _steps.Driver.ClickText("Acrobat");
+        _steps.Driver.ClickText("Bright");
+        _steps.Driver.ClickText("Male");
+        _steps.Driver.ClickText("Create hero");
+        _steps.UntilShown("Top", "Menu", "Status");
+
+        Assert.Equal("Mira Rose", ModelManager.Instance.UserData.Name);
     }
 
     [Fact]

@@ -43,16 +43,16 @@ public sealed class CharacterMakeView : Component
     /// <summary>The player's profile, taken at start.</summary>
     public UserData? UserData { get; private set; }
 
-    /// <summary>True when the name is given and every group has a choice.</summary>
+    /// <summary>True when a name is given (spaces alone are none) and every group has a choice.</summary>
     public bool IsComplete =>
-        NameBox is { Exists: true } && !string.IsNullOrEmpty(NameBox.Text)
+        NameBox is { Exists: true } && !string.IsNullOrWhiteSpace(NameBox.Text)
         && HasChoice(CharacterVisual) && HasChoice(CharacterVoice) && HasChoice(GenderIdentity);
 
     /// <summary>Creates the character with its starting stats, saves it and opens home.</summary>
     public void OnClickOKButton()
     {
         var profile = Profile;
-        profile.Name = NameBox?.Text ?? string.Empty;
+        profile.Name = TypedName;
         profile.Attack = StartAttack;
         profile.Agility = StartAgility;
         profile.HP = StartHP;
@@ -66,7 +66,7 @@ public sealed class CharacterMakeView : Component
     public void OnClickOKButtonModify()
     {
         var profile = Profile;
-        profile.Name = NameBox?.Text ?? string.Empty;
+        profile.Name = TypedName;
         TakeChoices(profile);
         profile.Save();
         SceneObject.Destroy(SceneObject);
@@ -106,6 +106,9 @@ public sealed class CharacterMakeView : Component
     }
 
     private UserData Profile => UserData ??= ModelManager.Instance.UserData;
+
+    // Spaces before and after a name show as nothing on the status card and in battle: they are not kept.
+    private string TypedName => (NameBox?.Text ?? string.Empty).Trim();
 
     private static bool HasChoice(ToggleGroup? group) => group is { Exists: true } && group.AnyTogglesOn();
 
