@@ -107,6 +107,21 @@ public sealed class NewPlayerTests : IDisposable
         _steps.Driver.Type("Ada\tLove\u0007lace of the North Hills");
 
         Assert.Equal("AdaLovelace of t", _steps.Driver.ReadLabel("Canvas/Card/NameField/Text"));
+        Assert.Equal("A name holds 16 characters: the last 14 were left out.", _steps.Driver.ReadLabel("Canvas/Card/NameHint"));
+    }
+
+    [Theory]
+    [InlineData("Ada😀", "Ada", "\"😀\" cannot be drawn")]
+    [InlineData("勇者 Mira", "勇者 Mira", "Up to 16 characters")]
+    [InlineData("👍🏽 Go ❤️", " Go ", "\"👍🏽\" cannot be drawn")]
+    public void A_character_no_bundled_font_can_draw_is_left_out_and_the_line_under_the_field_says_so(string typed, string kept, string note)
+    {
+        _steps.ToCharacterForm();
+        _steps.Driver.Click("Canvas/Card/NameField");
+        _steps.Driver.Type(typed);
+
+        Assert.Equal(kept, _steps.Driver.ReadLabel("Canvas/Card/NameField/Text"));
+        Assert.StartsWith(note, _steps.Driver.ReadLabel("Canvas/Card/NameHint"), StringComparison.Ordinal);
     }
 
     [Fact]
