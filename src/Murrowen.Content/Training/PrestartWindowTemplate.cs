@@ -1,4 +1,5 @@
 using Murrowen.App;
+using Murrowen.Content.Templates;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -36,6 +37,8 @@ public static class PrestartWindowTemplate
         UiKit.Button("LectureButton", card, "How to do it", Palette.Dusk, Palette.Light, manager.OnClickLecture).Anchored(new(0.5f, 1f), 0f, -140f, 380f, 84f);
         UiKit.Button("StartButton", card, "Start", Palette.Ember, Palette.Light, () => SceneObject.Destroy(root), 38f).Anchored(new(0.5f, 1f), 0f, -36f, 380f, 90f);
         BuildLecture(root, manager);
+        // Under the card and under the lecture's foot.
+        CaptionBandLayout.Strip(root, top: 1008f, height: 120f);
         return root;
     }
 
