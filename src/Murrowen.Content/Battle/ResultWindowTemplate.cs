@@ -39,7 +39,7 @@ public static class ResultWindowTemplate
         UiKit.Text("Body", card, body, 30f, Palette.Ink, TextAnchor.UpperCenter).Band(160f, 100f, 56f);
         UiKit.Text("WinCount", card, string.Empty, 26f, Palette.InkSoft).Band(272f, 40f).SceneObject.AddComponent<WinCountLabel>();
         var close = root.AddComponent<ResultCloseButton>();
-        UiKit.Button("CloseButton", card, "Close", Palette.Ember, Palette.Light, close.OnClickClose).PressedByEscape(EscapeRole.Cancel).Band(370f, 88f, 110f);
+        UiKit.Button("CloseButton", card, "Close", ButtonRole.Primary, close.OnClickClose).PressedByEscape(EscapeRole.Cancel).Band(370f, 88f, 110f);
         return root;
     }
 }

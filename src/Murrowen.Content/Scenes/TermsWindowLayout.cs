@@ -23,8 +23,8 @@ public static class TermsWindowLayout
         var body = UiKit.Text("Body", card, Body, 27f, Palette.InkSoft, TextAnchor.UpperCenter).Band(top: 176f, height: 250f, inset: 48f);
         body.LineSpacing = 1.25f;
         UiKit.Link("TermsLink", card, "Read the terms of service", initializer.OnClickTermOfService).Band(top: 440f, height: 56f, inset: 80f);
-        UiKit.Button("AcceptButton", card, "Accept", Palette.Go, Palette.Light, initializer.OnClickAccept).Band(top: 520f, height: 88f, inset: 64f);
-        UiKit.Button("DeclineButton", card, "Decline", Palette.Quiet, Palette.Ink, initializer.OnClickNoAccept, 28f).Band(top: 624f, height: 64f, inset: 140f);
+        UiKit.Button("AcceptButton", card, "Accept", ButtonRole.Primary, initializer.OnClickAccept).Band(top: 520f, height: 88f, inset: 64f);
+        UiKit.Button("DeclineButton", card, "Decline", ButtonRole.Secondary, initializer.OnClickNoAccept, 28f).Band(top: 624f, height: 64f, inset: 140f);
         window.SetActive(false);
         return window;
     }

@@ -32,7 +32,7 @@ public static class HistoryWindowTemplate
         var title = root.AddComponent<HistoryTitle>();
         title.ExerciseNames = TrainingSelectScene.Exercises.ToDictionary(e => e.Key, e => e.Name);
         title.Title = UiKit.Text("Title", card, HistoryTitle.Unchosen, 40f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 26f, 440f, 60f);
-        TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", Palette.InkSoft, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
+        TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", UiKit.Colors(ButtonRole.Secondary).Fill, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
         title.EmptyNotice = BuildChart(card);
         var list = RectTransform.Create("List", card).StretchHorizontally(390f, 640f, 28f, 28f).SceneObject;
         var layout = list.AddComponent<VerticalLayoutGroup>();

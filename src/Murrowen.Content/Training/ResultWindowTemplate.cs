@@ -34,7 +34,7 @@ public static class ResultWindowTemplate
         (setter.DefBefore, setter.DefAfter) = StatRow(card, 1, "Defence");
         (setter.HPBefore, setter.HPAfter) = StatRow(card, 2, "HP");
         (setter.AgiBefore, setter.AgiAfter) = StatRow(card, 3, "Agility");
-        UiKit.Button("CloseButton", card, "OK", Palette.Ember, Palette.Light, () => SceneObject.Destroy(root), 36f)
+        UiKit.Button("CloseButton", card, "OK", ButtonRole.Primary, () => SceneObject.Destroy(root), 36f)
             .PressedByEscape(EscapeRole.Cancel).Anchored(new(0.5f, 1f), 0f, -36f, 300f, 84f);
         return root;
     }

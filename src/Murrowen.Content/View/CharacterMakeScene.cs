@@ -29,7 +29,7 @@ public static class CharacterMakeScene
         CaptionBandLayout.Strip(canvas, top: 32f, height: 140f);
         var card = UiKit.Panel("Card", canvas, Palette.Card, ViewKit.CardRadius).Band(top: 186f, height: 926f, inset: 24f).SceneObject;
         CharacterForm.Build(card, top: 36f, inset: 32f, view);
-        view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, Palette.Ember, Palette.Light, view.OnClickOKButton, 36f)
+        view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, ButtonRole.Primary, view.OnClickOKButton, 36f)
             .Band(top: 36f + CharacterForm.Height + 16f, height: 92f, inset: 32f);
         scene.Add(canvas);
     }

@@ -25,7 +25,7 @@ public static class CharacterSettingWindowTemplate
         CharacterForm.Build(card, top: 130f, inset: 32f, view);
         // A voice sample's words stand over the window's heading, left of its close button.
         CaptionBandLayout.Strip(root, new UiRect(36f, 56f, 470f, 120f));
-        view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, Palette.Ember, Palette.Light, view.OnClickOKButtonModify, 36f)
+        view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, ButtonRole.Primary, view.OnClickOKButtonModify, 36f)
             .Band(top: 130f + CharacterForm.Height + 24f, height: 92f, inset: 32f);
         return root;
     }
