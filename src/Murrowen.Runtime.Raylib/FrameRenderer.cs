@@ -124,10 +124,10 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _theme = engine.Theme;
 
         BeginDrawing();
-        // The whole window in the canvas's colour, then the bars beside it in the backdrop's: one
-        // clear and two thin strips cost less than clearing the canvas's rectangle again.
+        // The whole window in the canvas's colour, then the bars beside it in the screen's own
+        // backdrop: one clear and the bars cost less than clearing the canvas's rectangle again.
         ClearBackground(_theme.Background.ToRaylib());
-        _canvas.FillAround(_theme.Backdrop.ToRaylib());
+        LetterboxBackdrop.Fill(_canvas, _ui.Items, _context, _theme.Backdrop);
         _canvas.BeginCanvas();
         _ui.Paint(behindWorld: true);
         _canvas.EndCanvas();

@@ -29,6 +29,9 @@ internal sealed class UiPainter
         _labels = new LabelPainter(context);
     }
 
+    /// <summary>The graphics read last, in draw order.</summary>
+    public IReadOnlyList<UiDrawItem> Items => _items;
+
     /// <summary>Reads this frame's graphics.</summary>
     public void Collect() => UiTree.Drawables(_items);
 

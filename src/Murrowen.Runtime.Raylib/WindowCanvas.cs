@@ -75,6 +75,9 @@ internal sealed class WindowCanvas : IViewTarget
         DrawRectangle(right, top, _framebufferWidth - right, bottom - top, colour);
     }
 
+    /// <summary>The framebuffer's size in pixels.</summary>
+    public (int Width, int Height) Framebuffer => (_framebufferWidth, _framebufferHeight);
+
     /// <summary>Begins drawing in canvas units, inside the canvas.</summary>
     public void BeginCanvas()
     {
