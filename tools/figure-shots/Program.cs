@@ -19,7 +19,8 @@ public static class Program
 
     private static readonly (string Motion, float Time)[] _shots =
     [
-        ("Stay1", 1.4f),
+        ("Idle", 1.4f),
+        ("Stay1", 1.2f),
         ("Stay2", 0.9f),
         ("Stay3", 1.2f),
         ("PushUp", 1.1f),

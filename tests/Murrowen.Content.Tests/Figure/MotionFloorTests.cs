@@ -13,6 +13,7 @@ public sealed class MotionFloorTests
     private const float Planted = 2f;
 
     [Theory]
+    [InlineData("Idle", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay1", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay2", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay3", new[] { "SoleL", "SoleR" })]
@@ -82,7 +83,7 @@ public sealed class MotionFloorTests
             }
         }
 
-        Assert.Equal(11, controller.States.Count);
+        Assert.Equal(12, controller.States.Count);
         Assert.Equal(TavrikamonController.Idle, controller.DefaultState);
     }
 

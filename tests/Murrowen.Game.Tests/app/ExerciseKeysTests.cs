@@ -10,7 +10,7 @@ namespace Murrowen.Game.Tests.App;
 
 public sealed class ExerciseKeysTests : IDisposable
 {
-    private static readonly string[] Idles = ["Stay1", "Stay2", "Stay3"];
+    private static readonly string[] Idles = ["Idle", "Stay1", "Stay2", "Stay3"];
     private readonly TestGame _game = new();
 
     public void Dispose() => _game.Dispose();
