@@ -6,6 +6,7 @@ using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.Sound;
 using Murrowen.View;
+using Murrowen.Game.Tests.View;
 
 namespace Murrowen.Game.Tests.Sound;
 
@@ -17,7 +18,7 @@ namespace Murrowen.Game.Tests.Sound;
 [Collection(EngineCollection.Name)]
 public sealed class CaptionPlacementTests : IDisposable
 {
-    private readonly TrainingScreens _screens = new("{\"Name\":\"Mika\",\"Attack\":\"500\",\"HP\":\"2000\",\"Defence\":\"100\",\"Agility\":\"100\",\"CharacterType\":\"1\",\"VoiceType\":\"1\",\"GenderIdentity\":\"1\"}");
+    private readonly TrainingScreens _screens = new(ScreenTour.Profile);
 
     public void Dispose() => _screens.Dispose();
 
@@ -27,7 +28,7 @@ public sealed class CaptionPlacementTests : IDisposable
     [MemberData(nameof(Screens))]
     public void The_band_with_the_longest_line_covers_no_reachable_control(string screen)
     {
-        Open(screen);
+        ScreenTour.Open(_screens, screen);
         var (address, words) = LongestLine();
         _screens.Engine.RunOnMainThread(() => Messenger.Publish(SoundManagementRequest.CreateVoiceRequest(address)));
         _screens.Driver.Until("the caption", () => Captions().Shown == words, 60);
@@ -103,57 +104,4 @@ public sealed class CaptionPlacementTests : IDisposable
     }
 
     private static CaptionBand Captions() => SoundManager.Instance!.SceneObject.GetComponentInChildren<CaptionBand>(includeInactive: true)!;
-
-    private void Open(string screen)
-    {
-        switch (screen)
-        {
-            case "PreTitle" or "CharacterMake":
-                _screens.Open(screen);
-                break;
-            case "Home":
-                _screens.Engine.RunOnMainThread(() => Messenger.Publish(HomeScreen.Open()));
-                _screens.Driver.Until("home", () => _screens.Engine.Scenes.Find("Menu") is not null && LoadingWindowManager.Instance is { SceneObject.ActiveInHierarchy: false }, 300);
-                _screens.Driver.StepFrames(10);
-                break;
-            case "PrestartWindow":
-                _screens.Decide("PushUp");
-                break;
-            case "Lecture":
-                _screens.Decide("PushUp");
-                _screens.Driver.StepFrames(20);
-                _screens.Driver.ClickText("How to do it");
-                break;
-            case "Set":
-                _screens.Decide("PushUp");
-                _screens.Start();
-                break;
-            case "TiltSet":
-                _screens.Configure("Squat", set: 1, rep: 5, interval: 5, method: 1);
-                _screens.Decide("Squat");
-                _screens.Start();
-                break;
-            case "Rest":
-                _screens.Configure("PushUp", set: 2, rep: 1, interval: 30, method: 0);
-                _screens.Decide("PushUp");
-                _screens.Start();
-                _screens.Driver.Click("TrainingPrefab/Touch");
-                _screens.Driver.Until("the rest", () => _screens.Find(Constants.INTERVAL_COUNT_PREFAB) is not null, 30);
-                _screens.Driver.StepFrames(40);
-                break;
-            case "Battle":
-                _screens.Engine.RunOnMainThread(() => Messenger.Publish(HomeScreen.Open()));
-                _screens.Driver.Until("the menu", () => UiTree.FindControlByLabel("Battle") is not null, 300);
-                _screens.Driver.StepFrames(5);
-                _screens.Driver.ClickText("Battle");
-                _screens.Driver.Until("the battle", () => _screens.IsShown("Canvas/BattleUI") && LoadingWindowManager.Instance is { SceneObject.ActiveInHierarchy: false }, 900);
-                _screens.Driver.StepFrames(5);
-                break;
-            case "SoundWindow" or "PlayerWindow":
-                _screens.Open(Constants.SCENE_CONFIG);
-                _screens.Driver.ClickText(screen == "SoundWindow" ? "Sound" : "Player");
-                _screens.Driver.StepFrames(10);
-                break;
-        }
-    }
 }
