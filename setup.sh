@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Sets up a fresh Debian or Ubuntu machine for Murrowen: the native libraries the window and
-# the window test need, then a build. Needs the .NET 10 SDK on PATH. Safe to run again.
+# the window test need, Chromium for the phone page's browser test, then a build. Needs the
+# .NET 10 SDK on PATH. Safe to run again.
 set -euo pipefail
 cd "$(dirname "$0")"
 
-packages=(xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 xdg-utils)
+packages=(xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 xdg-utils chromium zip)
 missing=()
 for package in "${packages[@]}"; do
     dpkg -s "$package" >/dev/null 2>&1 || missing+=("$package")

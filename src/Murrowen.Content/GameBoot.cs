@@ -16,7 +16,9 @@ public static class GameBoot
     /// </summary>
     public static void Start()
     {
-        // Before anything writes: the copy the player can go back to.
+        // Before anything reads or writes: a restore or import a kill cut off is set right, then
+        // the copy the player can go back to is made.
+        PlayerFiles.RecoverAtStart(DataDirectory.Path);
         Backups.CreateAtStart(DataDirectory.Path);
         GameContent.Register();
         if (InstallCheck.Problems() is { Count: > 0 } problems)

@@ -40,6 +40,7 @@ public static class GameContent
         BuiltInResources.Register(LoadingTemplate.Path, LoadingTemplate.Build);
         BuiltInResources.Register(SoundManagerTemplate.Path, SoundManagerTemplate.Build);
         Notices.NoticesContent.Register(catalog, AllLabel);
+        Phone.PhoneContent.Register(catalog, AllLabel);
     }
 
     private static string FileName(string relativePath) => Path.GetFileNameWithoutExtension(relativePath);

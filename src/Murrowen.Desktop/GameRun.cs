@@ -58,6 +58,7 @@ public static class GameRun
         }
 
         using (host)
+        using (var phone = PhoneSensorWiring.Attach(host, options))
         {
             host.Engine.Application.ShowsDebugTools |= options.Log;
             if (options.Seed is { } seed)
@@ -73,6 +74,7 @@ public static class GameRun
                 }
 
                 host.Engine.RunOnMainThread(GameStart.Boot);
+                PhoneSensorWiring.TurnOnWhenAsked(phone, options);
                 new ScriptPlayer(host).Play(script);
             }
             catch (Exception usage) when (usage is UsageException or GameDriverException)

@@ -6,6 +6,7 @@ public static class Program
     /// <summary>Runs the game; exit code 0 on a normal end, 2 for a bad command line or script command, 1 for a crash.</summary>
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         // A failure nobody caught ends with exit code 1 and one short message, never the runtime's dump.
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {

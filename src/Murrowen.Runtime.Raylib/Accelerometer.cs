@@ -24,6 +24,13 @@ public sealed class Accelerometer
     /// <summary>The folder the devices are listed in on Linux.</summary>
     public const string DevicesFolder = "/sys/bus/iio/devices";
 
+    /// <summary>
+    /// The accelerometer of a machine running <paramref name="system"/>: Linux's industrial I/O
+    /// devices only. Elsewhere there is none to read here (the arrow keys and the phone tilt).
+    /// </summary>
+    public static Accelerometer? ForSystem(HostSystem system, string devicesFolder = DevicesFolder) =>
+        system == HostSystem.Linux ? Find(devicesFolder) : null;
+
     /// <summary>The first device under <paramref name="devicesFolder"/> with all three axes, or none.</summary>
     public static Accelerometer? Find(string devicesFolder = DevicesFolder)
     {

@@ -9,7 +9,7 @@ namespace Murrowen.Runtime.Raylib;
 /// Copies the window's input into the engine's <see cref="InputState"/> before each frame: the
 /// left mouse button as the single touch (mapped through the letterbox into canvas
 /// coordinates), typed characters, named keys (editing and arrow keys repeat while held; Tab
-/// with Shift held is "Shift+Tab") and the tilt reading.
+/// with Shift held is "Shift+Tab"), the gamepad's actions and the tilt reading.
 /// </summary>
 internal sealed class InputReader
 {
@@ -35,8 +35,9 @@ internal sealed class InputReader
     private static readonly KeyboardKey[] _repeating =
         [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Tab, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down];
 
-    private readonly Accelerometer? _accelerometer = Accelerometer.Find();
+    private readonly Accelerometer? _accelerometer = Accelerometer.ForSystem(HostSystems.Current);
     private readonly StringBuilder _typed = new();
+    private readonly GamepadReader _gamepad = new();
 
     /// <summary>True when tilt comes from a real accelerometer rather than the arrow keys.</summary>
     public bool HasAccelerometer => _accelerometer is not null;
@@ -66,6 +67,7 @@ internal sealed class InputReader
             }
         }
 
+        _gamepad.Read(input, deltaSeconds);
         input.Acceleration = _accelerometer?.Read() ?? TiltKeys.Step(input.Acceleration, KeyTiltGoal(), deltaSeconds);
     }
 

@@ -27,6 +27,14 @@ public sealed class ViewContentTests : IDisposable
         Assert.True(_host.Engine.Assets.Catalog.Contains("PreTitleVoice"));
     }
 
+    [Fact]
+    public void The_form_offers_exactly_the_choice_numbers_a_read_profile_is_kept_to()
+    {
+        Assert.Equal(
+            [Murrowen.Model.UserData.ChoiceCount, Murrowen.Model.UserData.ChoiceCount, Murrowen.Model.UserData.ChoiceCount],
+            new[] { CharacterForm.BodyTypes.Length, CharacterForm.Voices.Length, CharacterForm.Genders.Length });
+    }
+
     [Theory]
     [InlineData("PreTitle")]
     [InlineData("Title")]

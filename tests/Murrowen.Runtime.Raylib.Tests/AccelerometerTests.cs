@@ -37,6 +37,17 @@ public sealed class AccelerometerTests : IDisposable
         Assert.Equal(-1f, reading.Value.Z, 4);
     }
 
+    [Theory]
+    [InlineData(HostSystem.Linux, true)]
+    [InlineData(HostSystem.Windows, false)]
+    [InlineData(HostSystem.MacOS, false)]
+    public void Only_Linux_reads_its_industrial_io_devices(HostSystem system, bool found)
+    {
+        Device("iio:device0", ("in_accel_x_raw", "0"), ("in_accel_y_raw", "0"), ("in_accel_z_raw", "1000"));
+
+        Assert.Equal(found, Accelerometer.ForSystem(system, _root) is not null);
+    }
+
     [Fact]
     public void Per_axis_scales_win()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Murrowen.Model;
 using Murrowen.Model.User.Training;
 using Murrowen.Runtime;
@@ -46,48 +45,14 @@ public static class KillRun
     // round known whole and the newest round it may have begun.
     private static (int Whole, int Newest) RunAndKill(string dataFolder, int millisecondsOfSaving, IReadOnlyList<string> saverCommand)
     {
-        var start = new ProcessStartInfo(saverCommand[0]) { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var argument in saverCommand.Skip(1))
-        {
-            start.ArgumentList.Add(argument);
-        }
+        var (startRound, reported) = KilledChild.Run([.. saverCommand, dataFolder], millisecondsOfSaving);
 
-        start.ArgumentList.Add(dataFolder);
-        using var saver = Process.Start(start) ?? throw new InvalidOperationException("The saver did not start.");
-        var lastRound = 0;
-        var startRound = 0;
-        var ready = new ManualResetEventSlim();
-        saver.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data?.StartsWith("ready ", StringComparison.Ordinal) == true)
-            {
-                Volatile.Write(ref startRound, int.Parse(line.Data[6..], System.Globalization.CultureInfo.InvariantCulture));
-                ready.Set();
-            }
-            else if (line.Data?.StartsWith("log ", StringComparison.Ordinal) == true)
-            {
-                Console.Error.WriteLine(line.Data);
-            }
-            else if (int.TryParse(line.Data, out var round))
-            {
-                Volatile.Write(ref lastRound, round);
-            }
-        };
-        saver.BeginOutputReadLine();
-        if (!ready.Wait(TimeSpan.FromSeconds(30)))
-        {
-            saver.Kill(entireProcessTree: true);
-            throw new TimeoutException("The saver did not get ready.");
-        }
-
-        Thread.Sleep(millisecondsOfSaving);
-        saver.Kill(entireProcessTree: true);
-        saver.WaitForExit();
         // The saver does the round its profile holds again; the profile is saved first in a round,
         // so only the round before that one is surely whole.
-        var reported = Volatile.Read(ref lastRound);
         return reported > 0 ? (reported, reported + 1) : (startRound - 1, Math.Max(startRound, 1));
     }
+
+    private static IEnumerable<int> RoundsBetween(int oldest, int newest) => Enumerable.Range(oldest, newest - oldest + 1);
 
     // What a start after the kill would read; none when everything is the old or the new round.
     private static string? Check(string dataFolder, int oldest, int newest)
@@ -110,10 +75,10 @@ public static class KillRun
             return $"files were kept aside as damaged: {string.Join(", ", damaged)}";
         }
 
-        return profile.Attack < oldest || profile.Attack > newest ? $"the profile holds round {profile.Attack}, not one of {oldest} to {newest}"
-            : oldest > 0 && profile.Name != "Mira" ? $"the profile's name is '{profile.Name}'"
+        var profileRound = SaveRounds.RoundOf(profile);
+        return profileRound < oldest || profileRound > newest ? $"the profile holds round {profileRound} ('{profile.Name}'), not one of {oldest} to {newest}"
             : preferenceRound < oldest || preferenceRound > newest ? $"the preferences hold round {preferenceRound}, not one of {oldest} to {newest}"
-            : oldest > 0 && (history.Datas.Count == 0 || history.Datas[0].Rep < oldest) ? "the history lost its newest entries"
+            : oldest > 0 && (history.Datas.Count == 0 || !RoundsBetween(oldest, newest).Any(r => SaveRounds.RepOf(r) == history.Datas[0].Rep)) ? "the history lost its newest entries"
             : null;
     }
 }

@@ -1,4 +1,5 @@
 using Murrowen.Content.Ui;
+using Murrowen.Model.Master.Training;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.UI;
@@ -23,9 +24,9 @@ public static class TrainingConfigLayout
     public static void Build(SceneObject canvas, TrainingConfigurator configurator)
     {
         var card = UiKit.Panel("Config", canvas, Palette.Card, cornerRadius: 24f).Band(Top, Height, 20f).SceneObject;
-        configurator.SetValue = Row(card, 0, "SetRow", "Sets", 1, 3, 5);
-        configurator.RepValue = Row(card, 1, "RepRow", "Reps / seconds", 1, 20, 40);
-        configurator.IntervalValue = Row(card, 2, "IntervalRow", "Rest (s)", 5, 30, 180);
+        configurator.SetValue = Row(card, 0, "SetRow", "Sets", SettingRanges.MinSet, 3, 5);
+        configurator.RepValue = Row(card, 1, "RepRow", "Reps / seconds", SettingRanges.MinRep, 20, 40);
+        configurator.IntervalValue = Row(card, 2, "IntervalRow", "Rest (s)", SettingRanges.MinInterval, 30, SettingRanges.MaxInterval);
 
         var picker = RectTransform.Create("DetectionMethod", card).StretchHorizontally(204f, 64f, 24f, 24f).SceneObject;
         var group = picker.AddComponent<ToggleGroup>();

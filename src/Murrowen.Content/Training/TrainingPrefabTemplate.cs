@@ -62,8 +62,9 @@ public static class TrainingPrefabTemplate
         var area = touch.AddComponent<Image>();
         area.Color = Color.Clear;
         var counter = touch.AddComponent<TouchCounter>();
-        // The whole screen is the pad; Space and Enter count like a tap on it.
+        // The whole screen is the pad; Space and Enter count like a tap on it, and so does a touch on the phone's page.
         touch.AddComponent<Button>().AsTouchPad().OnClick.AddListener(counter.OnClick);
+        touch.AddComponent(new KeyShortcut { Keys = [InputState.PhoneTapKey] });
         Caption(touch, "Tap the screen once for each repetition");
         return touch;
     }

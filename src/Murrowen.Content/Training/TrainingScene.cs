@@ -15,7 +15,7 @@ namespace Murrowen.Content.Training;
 /// </summary>
 /// <remarks>
 /// Backdrop [Camera3D]
-/// TrainingView [Canvas, TrainingSetManager, TrainingView] / TopBar [TrainingSetText] (SetNumber, Exercise), GiveUpButton, GiveUpWindow
+/// TrainingView [Canvas, TrainingSetManager, TrainingView] / TopBar [TrainingSetText] (SetNumber, Exercise), GiveUpButton, GiveUpWindow, PhoneBadge
 /// </remarks>
 public static class TrainingScene
 {
@@ -53,6 +53,7 @@ public static class TrainingScene
         manager.GiveUpButton = giveUp;
         view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);
         CaptionBandLayout.Strip(root, top: CaptionTop, height: CaptionHeight);
+        Phone.PhoneBadgeLayout.Add(root);
         scene.Add(root);
     }
 }

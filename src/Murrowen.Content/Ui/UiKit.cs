@@ -91,11 +91,11 @@ public static class UiKit
         return button;
     }
 
-    /// <summary>Makes a button a touch pad (a tap anywhere on the screen): Tab passes it by, and Space or Enter press it as a tap would.</summary>
+    /// <summary>Makes a button a touch pad (a tap anywhere on the screen): Tab passes it by, and Space, Enter, a gamepad's A or its right trigger press it as a tap would.</summary>
     public static Button AsTouchPad(this Button button)
     {
         button.Navigable = false;
-        button.SceneObject.AddComponent(new KeyShortcut { Keys = ["Space", "Enter"] });
+        button.SceneObject.AddComponent(new KeyShortcut { Keys = ["Space", "Enter", PadButtons.A, PadButtons.RightTrigger] });
         return button;
     }
 

@@ -31,6 +31,7 @@ public static class CharacterMakeScene
         CharacterForm.Build(card, top: 36f, inset: 32f, view);
         view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, ButtonRole.Primary, view.OnClickOKButton, 36f)
             .Band(top: 36f + CharacterForm.Height + 16f, height: 92f, inset: 32f);
+        view.ProblemCard = ProfileProblemLayout.Build(canvas);
         scene.Add(canvas);
     }
 }

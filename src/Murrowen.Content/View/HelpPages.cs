@@ -15,7 +15,8 @@ public static class HelpPages
         ("Counting by taps",
             "Each tap on the screen counts one repetition.\n\n"
             + "Put the device on the floor under you: for push-ups touch it with your nose or chin at the bottom of each one, for sit-ups tap it as you come up.\n\n"
-            + "On a computer a click of the mouse is a tap."),
+            + "On a computer a click of the mouse is a tap, and so are Space, Enter and a gamepad's A or right trigger.\n\n"
+            + "With a gamepad: the D-pad or the left stick moves between the buttons (left and right change a value), A presses, B goes back, Start pauses."),
         ("Counting by tilt",
             "Hold the device or strap it to your body. Your movement tips it, and each time the marker runs into the edge of the screen and back, one repetition is counted; the device vibrates at the edge.\n\n"
             + "A computer with a real accelerometer is read directly. Otherwise the arrow keys tip the device (hold Shift to tip it further), and it levels out when you let go."),
@@ -30,7 +31,7 @@ public static class HelpPages
             + "Each exercise raises the stats in its own way; more sets and repetitions raise them more. Attack and defence stop at 9999, HP and agility at 99999."),
         ("Where your progress is kept",
             "Your hero, your exercise settings and your training history are files in the game's data folder on this computer "
-            + "(~/.local/share/Murrowen on Linux, or the folder given with --data-dir). Volumes and your acceptance of the terms are kept there too, in preferences.json.\n\n"
+            + "(%LOCALAPPDATA%\\Murrowen on Windows, ~/Library/Application Support/Murrowen on a Mac, ~/.local/share/Murrowen on Linux, or the folder given with --data-dir). Volumes and your acceptance of the terms are kept there too, in preferences.json.\n\n"
             + "Nothing is sent anywhere."),
     ];
 }

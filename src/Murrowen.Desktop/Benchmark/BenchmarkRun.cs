@@ -62,6 +62,11 @@ public static class BenchmarkRun
             output.WriteLine(AutoBattleBenchmark.Run(host).Format());
         }
 
+        if (stage == "phone")
+        {
+            output.WriteLine(PhoneLatencyBenchmark.Run(host));
+        }
+
         var worst = Math.Max(paced.MaxFrameAllocatedBytes, unpaced.MaxFrameAllocatedBytes);
         if (options.MaxAllocPerFrame is { } limit && worst > limit)
         {

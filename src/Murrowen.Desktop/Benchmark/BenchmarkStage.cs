@@ -14,14 +14,17 @@ namespace Murrowen.Desktop;
 /// <summary>
 /// What the benchmark measures: the game's start-up screen with its terms window ("terms"), the
 /// hero on the figure stage doing push-ups ("figure"), or a set of push-ups counted by touches
-/// on the training templates, with the hero showing the motion ("training").
+/// on the training templates, with the hero showing the motion ("training"), or a set of squats
+/// counted by tilt, after which a phone on loopback measures the phone sensor's latency ("phone").
 /// </summary>
 public static class BenchmarkStage
 {
     /// <summary>The stage names the command line accepts.</summary>
-    public static readonly string[] Names = ["terms", "figure", "training"];
+    public static readonly string[] Names = ["terms", "figure", "training", "phone"];
 
     private const int FrameLimit = 600;
+    private const int TouchMethod = 0;
+    private const int TiltMethod = 1;
 
     /// <summary>Sets the stage up on a fresh host, noting the launch figures on the way.</summary>
     public static void Prepare(string name, IGameHost host, LaunchFigures launch)
@@ -44,6 +47,9 @@ public static class BenchmarkStage
                 break;
             case "training":
                 TrainingStage(host, driver, launch);
+                break;
+            case "phone":
+                TrainingStage(host, driver, launch, "Squat", TiltMethod);
                 break;
             default:
                 throw new UsageException($"Unknown benchmark stage '{name}' (one of {string.Join(", ", Names)}).");
@@ -71,11 +77,11 @@ public static class BenchmarkStage
         engine.Assets.InstantiateAsync(FigureStageTemplate.WithHeroAddress);
     }
 
-    // One long set of push-ups counted by touches: it waits for taps through every measured frame.
-    private static void TrainingStage(IGameHost host, GameDriver driver, LaunchFigures launch)
+    // One long set counted by touches (push-ups) or by tilt (squats, for the phone's readings): it waits for them through every measured frame.
+    private static void TrainingStage(IGameHost host, GameDriver driver, LaunchFigures launch, string exercise = "PushUp", int method = TouchMethod)
     {
         Task<TrainingSetManager>? ready = null;
-        host.Engine.RunOnMainThread(() => ready = StartTraining(host.Engine));
+        host.Engine.RunOnMainThread(() => ready = StartTraining(host.Engine, exercise, method));
         Step(host, launch);
         driver.Until("the training scene", () => ready!.IsCompleted, FrameLimit);
         _ = ready!.GetAwaiter().GetResult();
@@ -86,22 +92,23 @@ public static class BenchmarkStage
         driver.Until("the pre-start window", () => host.Engine.Scenes.FindByPath(start) is { ActiveInHierarchy: true }, FrameLimit);
         driver.StepFrames(1);
         driver.Click(start);
-        driver.Until("the set counter", () => host.Engine.Scenes.FindByPath($"{Constants.TRAINING_PREFAB}/Touch") is { ActiveInHierarchy: true }, FrameLimit);
+        var counting = method == TouchMethod ? "Touch" : "Tilt";
+        driver.Until("the set counter", () => host.Engine.Scenes.FindByPath($"{Constants.TRAINING_PREFAB}/{counting}") is { ActiveInHierarchy: true }, FrameLimit);
     }
 
-    private static async Task<TrainingSetManager> StartTraining(Engine engine)
+    private static async Task<TrainingSetManager> StartTraining(Engine engine, string exercise, int method)
     {
         GameContent.Register();
         Initializer.Initialize();
-        var setting = ModelManager.Instance.GetTrainingSetting("PushUp")!;
+        var setting = ModelManager.Instance.GetTrainingSetting(exercise)!;
         setting.Set = 1;
         setting.Rep = setting.MaxRep;
-        setting.DetectionMethod = 0;
+        setting.DetectionMethod = method;
         var requester = new object();
         var className = ClassCatalog.VIEWMODEL_CATALOG[ClassCatalog.VIEWMODEL.TrainingViewModel];
         var response = await Messenger.InstanceRequest(new InstanceRequest(className, requester));
         var viewModel = (TrainingViewModel)response.GetRequestObject(requester)!;
-        viewModel.SetTrainingMotion("PushUp");
+        viewModel.SetTrainingMotion(exercise);
         await viewModel.LoadPlayerSetting();
         TrainingSetManager? manager = null;
         engine.Scenes.Load("Training", scene => manager = TrainingScene(scene), SceneLoadMode.Single);

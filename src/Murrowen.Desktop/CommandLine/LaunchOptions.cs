@@ -48,6 +48,15 @@ public sealed record LaunchOptions
     /// <summary>True for a run that only exports or imports the player's files and opens no game.</summary>
     public bool MovesPlayerFiles => Export is not null || Import is not null;
 
+    /// <summary>Turn the phone sensor on at the start, as if its settings row were switched on.</summary>
+    public bool Phone { get; init; }
+
+    /// <summary>The port the phone sensor listens on, or none for the kept one (else a free one).</summary>
+    public int? PhonePort { get; init; }
+
+    /// <summary>The one address the phone sensor listens on, or none for the machine's local network addresses.</summary>
+    public System.Net.IPAddress? PhoneBind { get; init; }
+
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Desktop;
@@ -18,13 +19,17 @@ public static class LaunchOptionsParser
           --screenshot FILE   save a screenshot when --frames ends the run (window mode)
           --window WxH        open the window at W x H pixels (window mode)
           --benchmark         measure frame times and memory, print a report and quit
-          --benchmark-stage S what the benchmark measures: terms (default), figure or training
+          --benchmark-stage S what the benchmark measures: terms (default), figure, training or phone
           --bare-loop         benchmark a bare raylib loop instead of the game (the baseline)
           --max-alloc-per-frame N
                               with --benchmark: exit 1 when a steady frame allocates more than N bytes
           --export FILE       write an archive of the player's files to FILE and quit
           --import FILE       replace the player's files with those of the archive FILE
                               (the current ones are kept in the backups folder) and quit
+          --phone             turn the phone sensor on for this run (as its settings row does)
+          --phone-port N      the port the phone sensor listens on (default: the one kept, else a free one)
+          --phone-bind ADDRESS
+                              listen on this address only (default: the machine's local network addresses)
           --help              show this text
         """;
 
@@ -52,6 +57,9 @@ public static class LaunchOptionsParser
                 "--window" => options with { Window = WindowSize(Value(args, ref i)) },
                 "--export" => options with { Export = Value(args, ref i) },
                 "--import" => options with { Import = Value(args, ref i) },
+                "--phone" => options with { Phone = true },
+                "--phone-port" => options with { PhonePort = Port(arg, Value(args, ref i)) },
+                "--phone-bind" => options with { PhoneBind = Address(arg, Value(args, ref i)) },
                 _ => throw new UsageException($"Unknown argument '{arg}'."),
             };
         }
@@ -87,6 +95,17 @@ public static class LaunchOptionsParser
         var value = Number(flag, text);
         return value >= minimum ? value : throw new UsageException($"{flag} must be at least {minimum}.");
     }
+
+    private static int Port(string flag, string text)
+    {
+        var port = Number(flag, text);
+        return port is >= 1 and <= IPEndPoint.MaxPort ? port : throw new UsageException($"{flag} needs a port from 1 to {IPEndPoint.MaxPort}, not '{text}'.");
+    }
+
+    private static IPAddress Address(string flag, string text) =>
+        IPAddress.TryParse(text, out var address) && text.Count(c => c == '.') is 0 or 3
+            ? address
+            : throw new UsageException($"{flag} needs an IP address of this machine, such as 127.0.0.1, not '{text}'.");
 
     private static string Stage(string name) =>
         BenchmarkStage.Names.Contains(name)

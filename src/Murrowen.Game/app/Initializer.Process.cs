@@ -36,6 +36,7 @@ public sealed partial class Initializer
         InstantiateSurviving("Prefab/Loading");
         InstantiateSurviving("Prefab/SoundManager");
         InstantiateSurviving("Prefab/SaveNotice");
+        InstantiateSurviving("Prefab/PhoneLink");
         LoadingWindowManager.Instance?.SceneObject.SetActive(false);
     }
 

@@ -1,21 +1,20 @@
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
-using R3;
 
 namespace Murrowen.App;
 
 /// <summary>
 /// The notice over every screen that a save failed: the player's progress is not on disk, and
-/// where it should be. It takes no taps and hides itself after a few seconds; each kind of
-/// failure is shown once (the engine announces only the first of a kind).
+/// where it should be. It takes no taps and stays until a save reaches the disk again. Each
+/// failure after a success shows it again, but not more often than once a minute, so saves that
+/// fail and succeed by turns do not make it flicker.
 /// </summary>
 public sealed class SaveProblemNotice : Component
 {
-    /// <summary>How long the notice stays, in real seconds.</summary>
-    public const float ShownSeconds = 8f;
+    /// <summary>The shortest time between two showings, in real seconds.</summary>
+    public const float MinSecondsBetweenShowings = 60f;
 
-    private IDisposable? _subscription;
-    private double _hideAt;
+    private double? _shownAt;
 
     /// <summary>The card that is shown and hidden.</summary>
     public SceneObject? Card { get; set; }
@@ -27,23 +26,30 @@ public sealed class SaveProblemNotice : Component
     public Label? Where { get; set; }
 
     /// <inheritdoc/>
-    protected override void Awake()
-    {
-        Card?.SetActive(false);
-        _subscription = Engine.Current.SaveProblems.Announced.Subscribe(Show);
-    }
+    protected override void Awake() => Card?.SetActive(false);
 
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (Card is { ActiveSelf: true } && Engine.Current.Time.UnscaledTimeAsDouble >= _hideAt)
+        var problem = Engine.Current.SaveProblems.Outstanding;
+        if (problem is null)
         {
-            Card.SetActive(false);
+            Card?.SetActive(false);
+            return;
+        }
+
+        var now = Engine.Current.Time.UnscaledTimeAsDouble;
+        if (Card is { ActiveSelf: false } && (_shownAt is not { } last || now - last >= MinSecondsBetweenShowings))
+        {
+            _shownAt = now;
+            Card.SetActive(true);
+        }
+
+        if (Card is { ActiveSelf: true })
+        {
+            Show(problem);
         }
     }
-
-    /// <inheritdoc/>
-    protected override void OnDestroy() => _subscription?.Dispose();
 
     private void Show(SaveProblem problem)
     {
@@ -56,8 +62,5 @@ public sealed class SaveProblemNotice : Component
         {
             Where.Text = "Data folder: " + problem.Folder;
         }
-
-        _hideAt = Engine.Current.Time.UnscaledTimeAsDouble + ShownSeconds;
-        Card?.SetActive(true);
     }
 }

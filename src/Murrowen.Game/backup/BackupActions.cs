@@ -10,9 +10,12 @@ public static class BackupActions
     {
         try
         {
-            return Backups.Create(DataDirectory.Path) is { } backup
-                ? $"Backed up to {Backups.FolderName}/{backup.Name} in {DataDirectory.Path}"
-                : "Nothing to back up yet: play a little first.";
+            return Backups.Create(DataDirectory.Path) switch
+            {
+                null => "Nothing to back up yet: play a little first.",
+                { } backup when Directory.Exists(backup.Path) => $"Backed up to {Backups.FolderName}/{backup.Name} in {DataDirectory.Path}",
+                { } backup => $"The backup failed: {Backups.FolderName}/{backup.Name} is not there.",
+            };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Murrowen.Backup;
 
-/// <summary>One backup: a folder "backups/&lt;UTC time&gt;" in the data folder holding copies of the player's files.</summary>
+/// <summary>
+/// One backup: a folder "backups/&lt;UTC time&gt;-&lt;number&gt;" in the data folder holding copies of the
+/// player's files. The number counts the backups in the order they were made, so a clock that
+/// was once wrong cannot make an old backup look newer than the one just made.
+/// </summary>
 public sealed record BackupFolder(string Path, DateTime TakenUtc, int Sequence)
 {
     /// <summary>The folder name's time format (UTC, sortable, no characters a file system refuses).</summary>
@@ -14,7 +18,11 @@ public sealed record BackupFolder(string Path, DateTime TakenUtc, int Sequence)
     /// <summary>The folder's name.</summary>
     public string Name => System.IO.Path.GetFileName(Path);
 
-    /// <summary>The folder name for a time and a sequence number within that second (0: none).</summary>
+    /// <summary>Newest first: by creation number, then by the time in the name.</summary>
+    public static IOrderedEnumerable<BackupFolder> NewestFirst(IEnumerable<BackupFolder> backups) =>
+        backups.OrderByDescending(b => b.Sequence).ThenByDescending(b => b.TakenUtc);
+
+    /// <summary>The folder name for a time and a creation number (0: none, as older backups were named within their second).</summary>
     public static string NameFor(DateTime utc, int sequence) =>
         utc.ToString(TimeFormat, CultureInfo.InvariantCulture) + (sequence > 0 ? $"-{sequence}" : string.Empty);
 

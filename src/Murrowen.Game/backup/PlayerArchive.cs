@@ -24,9 +24,14 @@ public static class PlayerArchive
     private static readonly JsonSerializerOptions Written = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Writes the archive of the folder's player files through the safe write; returns how many files it holds.</summary>
-    /// <exception cref="PlayerFilesException">A player's file would not be read by the game (it is damaged), so it cannot travel as text.</exception>
+    /// <exception cref="PlayerFilesException">
+    /// The target lies in the data folder or is not a regular file, or a player's file would not be
+    /// read by the game (it is damaged), so it cannot travel as text; nothing was written.
+    /// </exception>
     public static int Export(string dataFolder, string archivePath)
     {
+        ExportTarget.Check(dataFolder, archivePath);
+        StagedReplace.Recover(dataFolder);
         var files = PlayerFiles.ReadChecked(dataFolder, PlayerFiles.Existing(dataFolder));
         var entries = new JsonArray();
         foreach (var (name, bytes) in files)
@@ -81,13 +86,37 @@ public static class PlayerArchive
         JsonNode? root;
         try
         {
-            root = JsonNode.Parse(bytes);
+            // Checked first: the JSON reader would take broken text, or fail on it late and unlike a refusal.
+            _ = FileManager.StrictUtf8.GetCharCount(bytes);
+            root = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+        }
+        catch (System.Text.DecoderFallbackException)
+        {
+            throw new PlayerFilesException("The archive is not UTF-8 text.");
         }
         catch (JsonException exception)
         {
             throw new PlayerFilesException($"The archive is not a JSON document: {exception.Message}");
         }
+        catch (InvalidOperationException exception)
+        {
+            // A key with an escaped half of a surrogate pair, compared while duplicates are looked for.
+            throw new PlayerFilesException($"The archive holds text that is no file's content: {exception.Message}");
+        }
 
+        try
+        {
+            return Interpret(root);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            // An escaped half of a surrogate pair, for one: text that has no UTF-8 form.
+            throw new PlayerFilesException($"The archive holds text that is no file's content: {exception.Message}");
+        }
+    }
+
+    private static Dictionary<string, byte[]> Interpret(JsonNode? root)
+    {
         if (root is not JsonObject document || Text(document["format"]) != Format)
         {
             throw new PlayerFilesException($"The archive is not one of the player's files (its format is not \"{Format}\").");
@@ -98,15 +127,7 @@ public static class PlayerArchive
             throw new PlayerFilesException($"The archive's version is not {Version}.");
         }
 
-        try
-        {
-            return Entries(document["files"] as JsonArray ?? throw new PlayerFilesException("The archive lists no files."));
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
-        {
-            // An escaped half of a surrogate pair, for one: text that has no UTF-8 form.
-            throw new PlayerFilesException($"The archive holds text that is no file's content: {exception.Message}");
-        }
+        return Entries(document["files"] as JsonArray ?? throw new PlayerFilesException("The archive lists no files."));
     }
 
     private static Dictionary<string, byte[]> Entries(JsonArray list)
@@ -122,7 +143,7 @@ public static class PlayerArchive
 
             var content = Text(item?["content"]) ?? throw new PlayerFilesException($"The entry '{name}' has no content.");
             var bytes = FileManager.StrictUtf8.GetBytes(content);
-            if (PlayerFiles.Problem(name, bytes) is { } problem)
+            if ((PlayerFiles.Problem(name, bytes) ?? PlayerFiles.Repairs(name, bytes)) is { } problem)
             {
                 throw new PlayerFilesException($"The entry {problem}.");
             }

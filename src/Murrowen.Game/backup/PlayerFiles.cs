@@ -1,6 +1,8 @@
 using System.Text;
 using Murrowen.Model;
 using Murrowen.Model.Json;
+using Murrowen.Model.Master.Training;
+using Murrowen.Model.User.Training;
 using Murrowen.Runtime;
 
 namespace Murrowen.Backup;
@@ -13,6 +15,7 @@ public static class PlayerFiles
 {
     private const string SettingClassPrefix = "Murrowen.Model.Master.Training.";
     private const string SettingSuffix = "Setting";
+    private const string HistorySuffix = "History";
 
     /// <summary>The exercises, named as their files are ("PushUp" for "PushUpSetting" and "PushUpHistory").</summary>
     public static IReadOnlyList<string> ExerciseNames { get; } =
@@ -24,7 +27,7 @@ public static class PlayerFiles
 
     /// <summary>Every name a player's file may have, preferences first.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [PreferenceStore.FileName, "UserData", .. ExerciseNames.Select(e => e + SettingSuffix), .. ExerciseNames.Select(e => e + "History")];
+        [PreferenceStore.FileName, "UserData", .. ExerciseNames.Select(e => e + SettingSuffix), .. ExerciseNames.Select(e => e + HistorySuffix)];
 
     /// <summary>The names of the player's files that exist in the folder, in <see cref="Names"/> order.</summary>
     public static List<string> Existing(string folder) => [.. Names.Where(name => File.Exists(Path.Combine(folder, name)))];
@@ -66,19 +69,41 @@ public static class PlayerFiles
     }
 
     /// <summary>
-    /// Makes the folder's player files exactly <paramref name="files"/>: each written through the
-    /// safe write, and a player's file absent from the set removed. Failures propagate.
+    /// What the game would repair in a file it reads (a value it converts, moves into range or
+    /// drops), named by its keys; none when it would read the file as it stands. For bytes that
+    /// <see cref="Problem"/> takes.
     /// </summary>
-    public static void Replace(string folder, IReadOnlyDictionary<string, byte[]> files)
+    public static string? Repairs(string name, byte[] bytes)
     {
-        foreach (var (name, bytes) in files)
+        var text = FileManager.Decode(bytes);
+        if (name == PreferenceStore.FileName || string.IsNullOrWhiteSpace(text))
         {
-            SafeFile.Replace(Path.Combine(folder, name), stream => stream.Write(bytes));
+            return null;
         }
 
-        foreach (var name in Existing(folder).Where(name => !files.ContainsKey(name)))
+        AbstractModel model = name == "UserData" ? AbstractModel.Blank(() => new UserData())
+            : name.EndsWith(SettingSuffix, StringComparison.Ordinal) ? (AbstractModel)SettingRanges.Blank(name[..^SettingSuffix.Length])!
+            : AbstractModel.Blank(() => new TrainingHistory(name[..^HistorySuffix.Length]));
+        var repaired = model.RepairsOf(JSONParser.Parse(text));
+        return repaired.Count == 0 ? null : $"{name}: the game would repair {string.Join(", ", repaired)} when reading it";
+    }
+
+    /// <summary>
+    /// Makes the folder's player files exactly <paramref name="files"/>, all or nothing (see
+    /// <see cref="StagedReplace"/>): a player's file absent from the set is removed. Failures propagate.
+    /// </summary>
+    public static void Replace(string folder, IReadOnlyDictionary<string, byte[]> files) => StagedReplace.Run(folder, files);
+
+    /// <summary>Sets right a replacement of the player's files that a killed process cut off (see <see cref="StagedReplace.Recover"/>); a failure is logged.</summary>
+    public static void RecoverAtStart(string folder)
+    {
+        try
         {
-            File.Delete(Path.Combine(folder, name));
+            StagedReplace.Recover(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Runtime($"A cut-off replacement of the player's files could not be set right: {exception.Message}");
         }
     }
 

@@ -7,6 +7,16 @@ namespace Murrowen.Model;
 
 public abstract partial class AbstractModel
 {
+    // Set while a blank model is made: its constructor's load reads nothing.
+    [ThreadStatic]
+    private static bool _readingNoFiles;
+
+    /// <summary>The full path where a load kept the file's original bytes (damaged or repaired), or none.</summary>
+    public string? KeptAsideAs { get; private set; }
+
+    /// <summary>True when the file exists but could not be read: this model does not write over it.</summary>
+    public bool CannotRead(FilePath filename) => _unreadableFiles.Contains(filename.path);
+
     /// <summary>Loads the class's default file.</summary>
     public virtual void Load() => Load(DefaultFilename);
 
@@ -17,6 +27,11 @@ public abstract partial class AbstractModel
     /// </summary>
     public virtual void Load(FilePath filename)
     {
+        if (_readingNoFiles)
+        {
+            return;
+        }
+
         try
         {
             var (text, unreadable) = ReadFile(filename);
@@ -41,6 +56,7 @@ public abstract partial class AbstractModel
 
             Load(node);
             FillMissingTexts();
+            KeepInRange();
             if (IsPlayersFile)
             {
                 KeepIfRepaired(filename, node);
@@ -50,6 +66,43 @@ public abstract partial class AbstractModel
         {
             KeepDamaged(filename, exception);
         }
+    }
+
+    /// <summary>Makes a model as its constructor does but reading no file: its starting values, to see what a file's content would become.</summary>
+    public static T Blank<T>(Func<T> create)
+        where T : AbstractModel
+    {
+        _readingNoFiles = true;
+        try
+        {
+            return create();
+        }
+        finally
+        {
+            _readingNoFiles = false;
+        }
+    }
+
+    /// <summary>
+    /// Applies a file's JSON object as a load does (conversions, ranges) and returns the keys the
+    /// game would repair in it; on a <see cref="Blank{T}"/> model, what reading a file of that
+    /// content would repair. None when the game would read it as it stands.
+    /// </summary>
+    public List<string> RepairsOf(JSONNode node)
+    {
+        Load(node);
+        FillMissingTexts();
+        KeepInRange();
+        return FileRepairs.Find(node, SerializeJSONNode());
+    }
+
+    /// <summary>
+    /// Brings every value a file gave into the range the game's rules take (caps, the steppers'
+    /// ranges, known codes). Runs after a file was applied, before the repair check, so a value
+    /// moved into range counts as repaired and the original is kept aside. Does nothing here.
+    /// </summary>
+    protected virtual void KeepInRange()
+    {
     }
 
     // A file without a text (or with null for it) reads as empty text, which the writer can write again.
@@ -75,6 +128,7 @@ public abstract partial class AbstractModel
         try
         {
             var keptAs = FileManager.KeepRepaired(filename);
+            KeptAsideAs = keptAs;
             RepairedThisStart.Add(filename.getFullPath());
             Log.Error($"File repaired. filename = {filename}, kept as {Path.GetFileName(keptAs)}, repaired keys = {string.Join(", ", repaired)}");
         }
@@ -170,6 +224,7 @@ public abstract partial class AbstractModel
         try
         {
             var keptAs = FileManager.KeepDamaged(filename);
+            KeptAsideAs = keptAs;
             Log.Error($"File damaged. filename = {filename}, kept as {Path.GetFileName(keptAs)}, error message = {reason.Message}");
         }
         catch (Exception exception)

@@ -32,6 +32,9 @@ public abstract partial class AbstractModel : IModel
     /// <summary>The class's persisted properties in declaration order.</summary>
     protected virtual IReadOnlyList<PersistedProperty> Properties => [];
 
+    /// <summary>Why the last save did not reach the disk, in words a player reads; none when it did (or nothing was saved yet).</summary>
+    public string? SaveFailure { get; private set; }
+
     /// <summary>Saves to the class's default file.</summary>
     public virtual void SaveForFile() => SaveForFile(DefaultFilename);
 
@@ -43,16 +46,20 @@ public abstract partial class AbstractModel : IModel
     {
         if (_unreadableFiles.Contains(filename.path))
         {
+            SaveFailure = $"{filename} could not be read, so it is not written over.";
             Log.Error($"File save skipped. filename = {filename}, the file could not be read and would lose what it holds");
+            FileManager.ReportSkippedSave(filename);
             return;
         }
 
         try
         {
             FileManager.Save(filename, Serialize(), FileManager.BackupScope.NoAction);
+            SaveFailure = null;
         }
         catch (Exception exception)
         {
+            SaveFailure = exception.Message;
             Log.Error(string.Format(CultureInfo.InvariantCulture, "File save error. filename = {0}, error message = {1} \n {2}", filename, exception.Message, exception.StackTrace));
         }
     }

@@ -49,6 +49,16 @@ public static class FileManager
         return true;
     }
 
+    /// <summary>Tells the running game that a save of the file was not made because the file could not be read.</summary>
+    public static void ReportSkippedSave(FilePath path)
+    {
+        if (Engine.IsRunning)
+        {
+            var full = path.getFullPath();
+            Engine.Current.SaveProblems.Report(new SaveProblem(SaveProblemKind.NotWrittenOver, Path.GetDirectoryName(full) ?? full));
+        }
+    }
+
     /// <summary>Deletes the file if it exists; false when anything fails.</summary>
     public static bool Remove(FilePath path)
     {

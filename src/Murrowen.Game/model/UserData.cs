@@ -11,6 +11,9 @@ public sealed class UserData : AbstractModel
     /// <summary>Highest HP and agility.</summary>
     public const int MaxHPOrAgility = 99999;
 
+    /// <summary>How many body types, voices and gender identities there are, numbered from 1: the numbers name their assets.</summary>
+    public const int ChoiceCount = 3;
+
     private static readonly PropertyTable<UserData> Table = new()
     {
         { nameof(Name), m => m.Name, (m, v) => m.Name = v },
@@ -89,6 +92,22 @@ public sealed class UserData : AbstractModel
     /// <inheritdoc/>
     protected override IReadOnlyList<PersistedProperty> Properties => Table;
 
+    /// <summary>
+    /// Keeps a read profile to what the game can play: attack and defence 0 to 9999, HP and
+    /// agility 1 to 99999 (a hero without HP has lost before moving, one without agility never
+    /// moves) and each choice one of the numbers that have assets (1 otherwise).
+    /// </summary>
+    protected override void KeepInRange()
+    {
+        Attack = Math.Clamp(Attack, 0, MaxAttackOrDefence);
+        Defence = Math.Clamp(Defence, 0, MaxAttackOrDefence);
+        HP = Math.Clamp(HP, 1, MaxHPOrAgility);
+        Agility = Math.Clamp(Agility, 1, MaxHPOrAgility);
+        CharacterType = KnownChoice(CharacterType);
+        VoiceType = KnownChoice(VoiceType);
+        GenderIdentity = KnownChoice(GenderIdentity);
+    }
+
     /// <summary>Writes the profile file.</summary>
     public void Save() => SaveForFile("UserData");
 
@@ -105,6 +124,8 @@ public sealed class UserData : AbstractModel
         growth.Reset();
         Save();
     }
+
+    private static int KnownChoice(int number) => number is >= 1 and <= ChoiceCount ? number : 1;
 
     // A huge negative growth (from an edited setting file) stops at the lowest int instead of wrapping round to a huge stat.
     private static int Capped(int value, int growth, int cap) => (int)Math.Clamp((long)value + growth, int.MinValue, cap);

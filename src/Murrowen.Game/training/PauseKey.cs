@@ -5,7 +5,7 @@ using Murrowen.Runtime.Ui;
 namespace Murrowen.View.Training;
 
 /// <summary>
-/// P pauses and resumes the set or rest this component's counter object runs, through the same
+/// P (or a gamepad's Start) pauses and resumes the set or rest this component's counter object runs, through the same
 /// pause flag the give-up window uses, and shows <see cref="Overlay"/> ("Paused", and how to go
 /// on) while it holds the pause. It leaves a pause it did not make alone: P does nothing while
 /// the give-up window has paused, and when something else clears the flag the overlay goes.
@@ -16,6 +16,9 @@ public sealed class PauseKey : Component
 {
     /// <summary>The key that pauses and resumes.</summary>
     public const string Key = "P";
+
+    /// <summary>The gamepad's button that pauses and resumes, as P does.</summary>
+    public const string PadButton = PadButtons.Start;
 
     private bool _pausedHere;
 
@@ -67,7 +70,8 @@ public sealed class PauseKey : Component
             Show(paused: false);
         }
 
-        if (Engine.Current.Input.WasKeyPressed(Key) && !UiEventSystem.Current.IsTyping)
+        var input = Engine.Current.Input;
+        if ((input.WasKeyPressed(Key) || input.WasKeyPressed(PadButton)) && !UiEventSystem.Current.IsTyping)
         {
             Toggle();
         }

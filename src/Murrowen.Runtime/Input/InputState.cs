@@ -1,4 +1,5 @@
 using System.Numerics;
+using Murrowen.Runtime.Sensors;
 
 namespace Murrowen.Runtime;
 
@@ -36,6 +37,9 @@ public sealed class InputState
     /// <summary>Number of touches this frame (0 or 1: the game reports a single touch).</summary>
     public int TouchCount => PointerHeld || PointerPressed || PointerReleased ? 1 : 0;
 
+    /// <summary>The key name a touch on the phone's page is pressed as: a control listens to it with a <see cref="Ui.KeyShortcut"/>.</summary>
+    public const string PhoneTapKey = "PhoneTap";
+
     /// <summary>Records a named key press for this frame.</summary>
     public void PressKey(string key) => _keysPressed.Add(key);
 
@@ -47,6 +51,20 @@ public sealed class InputState
 
     /// <summary>Queues a change that the next frame applies after the device's input was read (scripts and tests act through this).</summary>
     public void Script(Action<InputState> change) => _scripted.Enqueue(change);
+
+    /// <summary>Takes the phone's frame: while a phone is connected its reading replaces the device's, and each touch is a <see cref="PhoneTapKey"/> press.</summary>
+    internal void ApplyPhone(PhoneInput phone)
+    {
+        if (phone.Connected)
+        {
+            Acceleration = phone.Reading;
+        }
+
+        for (var i = 0; i < phone.Taps; i++)
+        {
+            PressKey(PhoneTapKey);
+        }
+    }
 
     /// <summary>Applies the queued scripted changes and the tilt override for this frame.</summary>
     internal void ApplyScripted()

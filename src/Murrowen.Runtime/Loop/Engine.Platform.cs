@@ -1,3 +1,4 @@
+using Murrowen.Runtime.Sensors;
 using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Runtime;
@@ -12,6 +13,9 @@ public sealed partial class Engine
 
     /// <summary>The application services: quit, version, web addresses and device settings.</summary>
     public ApplicationServices Application { get; } = new();
+
+    /// <summary>The player's phone as a sensor; the desktop wires its server here, and without one it cannot be turned on.</summary>
+    public IPhoneSensor PhoneSensor { get; set; } = new NoPhoneSensor();
 
     /// <summary>The colours the window paints behind and around the scenes; the game's content sets them.</summary>
     public UiTheme Theme { get; set; } = UiTheme.Plain;

@@ -96,7 +96,7 @@ public sealed partial class Engine
         }
     }
 
-    /// <summary>Runs one frame: input, due starts, updates, late phase, reactive frame work, routines, task continuations, destructions.</summary>
+    /// <summary>Runs one frame: input (the phone's after the backend's, a script's last), due starts, updates, late phase, reactive frame work, routines, task continuations, destructions.</summary>
     public void StepFrame(float unscaledDeltaSeconds)
     {
         // The same steps as RunOnMainThread, written out so that a frame makes no closure.
@@ -106,6 +106,7 @@ public sealed partial class Engine
         {
             Time.Advance(unscaledDeltaSeconds);
             Lifecycle.Guard(this, static engine => engine.Audio.Update(engine.Time.UnscaledDeltaTime));
+            Lifecycle.Guard(this, static engine => engine.Input.ApplyPhone(engine.PhoneSensor.TakeInput()));
             Input.ApplyScripted();
             RaiseEach(_inputPhase);
             Components.RunStarts();

@@ -22,9 +22,23 @@ public static class DataDirectory
         }
     }
 
-    /// <summary>The user's own data folder for the game.</summary>
+    /// <summary>The user's own data folder for the game on this machine.</summary>
     public static string DefaultPath =>
-        System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Murrowen");
+        DefaultPathFor(HostSystems.Current, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), Environment.GetEnvironmentVariable);
+
+    /// <summary>
+    /// The user's data folder for the game on <paramref name="system"/>, for the user whose home
+    /// folder is <paramref name="home"/>: Windows "%LOCALAPPDATA%\Murrowen", macOS
+    /// "~/Library/Application Support/Murrowen", Linux "$XDG_DATA_HOME/Murrowen" or
+    /// "~/.local/share/Murrowen" (where the game has always kept it there).
+    /// </summary>
+    public static string DefaultPathFor(HostSystem system, string home, Func<string, string?> environment) => system switch
+    {
+        HostSystem.Windows => (environment("LOCALAPPDATA") is { Length: > 0 } local ? local : home + @"\AppData\Local").TrimEnd('\\') + @"\Murrowen",
+        HostSystem.MacOS => home.TrimEnd('/') + "/Library/Application Support/Murrowen",
+        // A relative XDG_DATA_HOME is to be ignored, as .NET itself does.
+        _ => (environment("XDG_DATA_HOME") is { Length: > 0 } data && data[0] == '/' ? data : home.TrimEnd('/') + "/.local/share").TrimEnd('/') + "/Murrowen",
+    };
 
     /// <summary>
     /// Why the folder cannot hold the player's files (a file's path, a name too long, a folder that

@@ -2,8 +2,11 @@ namespace Murrowen.Runtime;
 
 /// <summary>
 /// The lock a running game holds in its data folder (the file ".lock"), so a second process on
-/// the same folder is refused instead of failing the first one's saves. The operating system
-/// releases it when the process ends, however it ends.
+/// the same folder is refused instead of failing the first one's saves. The lock is the open
+/// handle, not a number written in the file: on Windows the file is held open without sharing,
+/// so no other process can open it at all; on Linux and macOS .NET takes an exclusive flock on
+/// it. Either way the operating system releases it when the process ends, however it ends, and
+/// a file left behind by a crash locks nothing.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {

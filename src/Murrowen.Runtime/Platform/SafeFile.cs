@@ -14,12 +14,18 @@ public static class SafeFile
     /// <summary>
     /// The file's bytes, or none when there is no file. Never blocks and never reads more than
     /// <paramref name="maxBytes"/>: an entry that reports no size (an empty file, a FIFO, a device
-    /// such as /dev/zero, also through a link) is not opened and reads as empty.
+    /// such as /dev/zero) is not opened and reads as empty. A link is followed: the size is its
+    /// target's, not the link's own.
     /// </summary>
     /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
     public static byte[]? ReadBounded(string path, long maxBytes = MaxReadBytes)
     {
         var info = new FileInfo(path);
+        if (info.LinkTarget is not null)
+        {
+            info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
+        }
+
         if (!info.Exists)
         {
             return null;
@@ -35,7 +41,7 @@ public static class SafeFile
             throw new InvalidDataException($"the file holds {info.Length} bytes, more than the {maxBytes} it may hold");
         }
 
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var stream = new FileStream(info.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var buffer = new byte[info.Length + 1];
         var total = 0;
         int read;
@@ -53,10 +59,14 @@ public static class SafeFile
     /// <summary>
     /// Replaces the file, creating its folder: the content goes to "&lt;path&gt;.tmp" beside it, is
     /// flushed to the disk and then renamed over the old file, so a crash or a failed write leaves
-    /// the previous file whole. On failure the temporary file is removed and the error propagates.
+    /// the previous file whole (on Windows the rename waits out another program holding the old
+    /// file, see <see cref="SharingRetry"/>). On failure the temporary file is removed and the
+    /// error propagates. A link to a file that holds bytes is followed, so the file it names is
+    /// the one replaced (beside it), and the link stays.
     /// </summary>
     public static void Replace(string path, Action<Stream> write)
     {
+        path = Followed(path);
         var temporary = path + ".tmp";
         try
         {
@@ -67,7 +77,11 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            SharingRetry.MoveOver(SaveFileSystem.Current, temporary, path);
+            if (Engine.IsRunning)
+            {
+                Engine.Current.SaveProblems.Succeeded();
+            }
         }
         catch (Exception failure)
         {
@@ -103,6 +117,30 @@ public static class SafeFile
         var target = AsideName(path);
         Replace(target, stream => stream.Write(bytes));
         return target;
+    }
+
+    /// <summary>
+    /// The path a link leads to when it leads, through any chain of links, to a file that holds
+    /// bytes; otherwise the path itself (no link, a dangling link, a link to a folder, and a link
+    /// to an entry of no size, which may be a FIFO or a device that must never be replaced).
+    /// </summary>
+    private static string Followed(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget is null)
+        {
+            return path;
+        }
+
+        try
+        {
+            return info.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true, Length: > 0 } target ? target.FullName : path;
+        }
+        catch (IOException)
+        {
+            // A loop of links: taken as it stands, and reading or writing it fails as it would.
+            return path;
+        }
     }
 
     private static string AsideName(string path)

@@ -8,6 +8,7 @@ public sealed record SaveProblem(SaveProblemKind Kind, string Folder)
     {
         SaveProblemKind.DiskFull => "the disk is full",
         SaveProblemKind.ReadOnly => "the data folder cannot be written",
+        SaveProblemKind.NotWrittenOver => "a file could not be read, so it is not written over",
         _ => "the file could not be written",
     };
 

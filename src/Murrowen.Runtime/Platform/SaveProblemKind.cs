@@ -11,4 +11,7 @@ public enum SaveProblemKind
 
     /// <summary>The data folder (or its disk) cannot be written.</summary>
     ReadOnly,
+
+    /// <summary>The file could not be read, so it is not written over.</summary>
+    NotWrittenOver,
 }

@@ -13,7 +13,7 @@ public sealed partial class UiEventSystem
     private readonly List<EscapeAction> _escapeActions = [];
     private readonly List<KeyShortcut> _shortcuts = [];
 
-    /// <summary>The control with the keyboard focus, or none. Nothing has it until the first Tab; a press of the pointer clears it.</summary>
+    /// <summary>The control with the keyboard focus, or none. Nothing has it until the first Tab or gamepad press; a press of the pointer clears it.</summary>
     public Selectable? FocusedControl { get; private set; }
 
     /// <summary>Where to draw the focus ring now, or none while no control a pointer could reach has the focus.</summary>
@@ -97,9 +97,9 @@ public sealed partial class UiEventSystem
             var key = keys[i];
             if (_focused is { } field)
             {
-                EditingKey(field, key);
+                EditingKey(field, PadEditingKey(key));
             }
-            else if (!Shortcut(key))
+            else if (!Shortcut(key) && !PadKey(key))
             {
                 NavigationKey(key);
             }

@@ -82,7 +82,66 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.Empty(Backups.List(other));
     }
 
-    private static (int Code, string Output, string Errors) Run(params string[] args)
+    public static TheoryData<string, byte[]> MalformedArchives => new()
+    {
+        { "files twice", "{\"format\":\"Murrowen player files\",\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\"{}\"}],\"files\":[]}"u8.ToArray() },
+        { "version twice", "{\"format\":\"Murrowen player files\",\"version\":1,\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\"{}\"}]}"u8.ToArray() },
+        { "not UTF-8", [.. "{\"format\":\"Murrowen player files\",\"version\":1,\"files\":[{\"name\":\"UserData\",\"content\":\""u8, 0xFF, .. "\"}]}"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MalformedArchives))]
+    public void An_import_of_a_malformed_archive_is_refused_with_exit_2_and_changes_nothing(string what, byte[] archive)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "UserData"), "{\"Name\":\"Mira\"}");
+        var path = Path.Combine(_folder, "archive.json");
+        File.WriteAllBytes(path, archive);
+
+        var (code, _, errors) = Run("--data-dir", Data, "--import", path);
+
+        Assert.True(code == 2, $"{what}: exit {code}, {errors}");
+        Assert.StartsWith("The archive is not", errors, StringComparison.Ordinal);
+        Assert.Equal("{\"Name\":\"Mira\"}", File.ReadAllText(Path.Combine(Data, "UserData")));
+    }
+
+    [Fact]
+    public void An_export_over_the_profile_is_refused_with_exit_2()
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "UserData"), "{\"Name\":\"Mira\"}");
+
+        var (code, _, errors) = Run("--data-dir", Data, "--export", Path.Combine(Data, "UserData"));
+
+        Assert.Equal((2, $"The archive cannot be written inside the data folder {Data}; choose a place outside it."), (code, errors.Trim()));
+        Assert.Equal("{\"Name\":\"Mira\"}", File.ReadAllText(Path.Combine(Data, "UserData")));
+    }
+
+    [Fact]
+    public void A_data_folder_under_a_Japanese_user_name_keeps_the_hero_from_one_start_to_the_next()
+    {
+        var data = Path.Combine(_folder, "Users", "田中 ゆうき", "AppData", "Local", "Murrowen");
+        var home = Path.Combine(_folder, "home.txt");
+
+        var first = RunScript(data, "frames 20\nclick-text Accept\nframes 40\nclick-text Tap to start\nframes 30\n"
+            + "click Canvas/Card/NameField\ntype 勇者\nclick-text Powerhouse\nclick-text Deep\nclick-text Other\nframes 3\n"
+            + "click-text Create hero\nframes 60\n");
+        var second = RunScript(data, $"frames 20\nclick-text Tap to start\nframes 60\ndump {home}\n");
+
+        Assert.True((first.Code, second.Code) == (0, 0), first.Errors + second.Errors);
+        Assert.Contains("勇者", File.ReadAllText(Path.Combine(data, "UserData")), StringComparison.Ordinal);
+        Assert.Contains("\"勇者\"", File.ReadAllText(home), StringComparison.Ordinal);
+        Assert.NotEmpty(Backups.List(data));
+    }
+
+    private (int Code, string Output, string Errors) RunScript(string data, string script)
+    {
+        var path = Path.Combine(_folder, "script.txt");
+        File.WriteAllText(path, script);
+        return Run("--headless", "--data-dir", data, "--script", path, "--frames", "1");
+    }
+
+    internal static (int Code, string Output, string Errors) Run(params string[] args)
     {
         using var output = new StringWriter();
         using var errors = new StringWriter();

@@ -18,7 +18,10 @@ internal sealed class WindowRun : IDisposable
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
 
-    public (int ExitCode, string Output, string Errors) Play(string script, params string[] extraArgs)
+    public (int ExitCode, string Output, string Errors) Play(string script, params string[] extraArgs) => Play(script, null, extraArgs);
+
+    /// <summary>Plays the script; each line the game writes to standard output is also handed to <paramref name="onLine"/> as it comes.</summary>
+    public (int ExitCode, string Output, string Errors) Play(string script, Action<string>? onLine, params string[] extraArgs)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
@@ -41,7 +44,7 @@ internal sealed class WindowRun : IDisposable
         }
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("xvfb-run did not start.");
-        var output = process.StandardOutput.ReadToEndAsync();
+        var output = ReadLines(process.StandardOutput, onLine);
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(3)))
         {
@@ -50,6 +53,18 @@ internal sealed class WindowRun : IDisposable
         }
 
         return (process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+    }
+
+    private static async Task<string> ReadLines(StreamReader output, Action<string>? onLine)
+    {
+        var all = new System.Text.StringBuilder();
+        while (await output.ReadLineAsync() is { } line)
+        {
+            all.AppendLine(line);
+            onLine?.Invoke(line);
+        }
+
+        return all.ToString();
     }
 
     public void Dispose()

@@ -11,19 +11,34 @@ public sealed class StartProblemTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_failed_save_shows_a_notice_over_the_screen_that_takes_no_taps_and_goes_away()
+    public void A_failed_save_shows_a_notice_that_takes_no_taps_until_a_save_succeeds_and_each_later_failure_shows_it_again_at_most_once_a_minute()
     {
         _game.UntilTermsWindow();
-        Directory.CreateDirectory(Path.Combine(_game.DataPath, "preferences.json.tmp"));
+        var blocker = Path.Combine(_game.DataPath, "preferences.json.tmp");
+        Directory.CreateDirectory(blocker);
 
         _game.Driver.ClickText("Accept");
 
         var notice = _game.Host.Engine.Scenes.FindObjectOfType<Murrowen.App.SaveProblemNotice>()!;
+        _game.Driver.StepFrames(1);
         Assert.True(notice.Card!.ActiveInHierarchy);
         Assert.StartsWith("Progress could not be saved: ", notice.Message!.Text, StringComparison.Ordinal);
         Assert.Equal("Data folder: " + _game.DataPath, notice.Where!.Text);
-        _game.Driver.StepSeconds(Murrowen.App.SaveProblemNotice.ShownSeconds + 0.5f);
-        Assert.False(notice.Card.ActiveSelf);
+        _game.Driver.StepSeconds(20f);
+        Assert.True(notice.Card.ActiveSelf, "the notice went away while no save had succeeded");
+
+        Directory.Delete(blocker);
+        Murrowen.Runtime.Preferences.SetInt("Tavrik_Win_Count", 1);
+        _game.Driver.StepFrames(1);
+        Assert.False(notice.Card.ActiveSelf, "the notice stayed after a save succeeded");
+
+        // The disk fails again soon after: shown once the minute since the last showing is up.
+        Directory.CreateDirectory(blocker);
+        Murrowen.Runtime.Preferences.SetInt("Tavrik_Win_Count", 2);
+        _game.Driver.StepFrames(1);
+        Assert.False(notice.Card.ActiveSelf, "shown twice within a minute");
+        _game.Driver.StepSeconds(Murrowen.App.SaveProblemNotice.MinSecondsBetweenShowings - 20f + 0.5f);
+        Assert.True(notice.Card.ActiveSelf, "a failure after a success was not shown");
     }
 
     [Theory]

@@ -83,4 +83,84 @@ public sealed class BackupTests : IDisposable
         Assert.Equal("{\"Name\":\"Late\"}", File.ReadAllText(FilePath("UserData")));
         Assert.Single(Backups.List(_game.DataPath));
     }
+
+    [Fact]
+    public void Backups_dated_in_the_future_never_remove_the_one_just_made_and_back_up_now_names_a_folder_that_is_there()
+    {
+        File.WriteAllText(FilePath("UserData"), "{\"Name\":\"Mira\"}");
+        var root = Path.Combine(_game.DataPath, Backups.FolderName);
+        for (var i = 0; i < Backups.Kept; i++)
+        {
+            Directory.CreateDirectory(Path.Combine(root, $"2099010{i}T000000Z"));
+            File.WriteAllText(Path.Combine(root, $"2099010{i}T000000Z", "UserData"), "{\"Name\":\"Old\"}");
+        }
+
+        var made = Backups.Create(_game.DataPath)!;
+        var message = BackupActions.BackUpNow();
+
+        var backups = Backups.List(_game.DataPath);
+        Assert.True(Directory.Exists(made.Path), "the backup just made was removed");
+        Assert.Equal(Backups.Kept, backups.Count);
+        Assert.StartsWith("Backed up to backups/", message, StringComparison.Ordinal);
+        Assert.True(Directory.Exists(backups[0].Path) && message.Contains(backups[0].Name, StringComparison.Ordinal), message);
+        Assert.Equal(made.Name, backups[1].Name);
+        Assert.DoesNotContain(backups, b => b.Name == "20990100T000000Z");
+    }
+
+    [Fact]
+    public void Rotation_removes_only_the_games_own_folders_and_never_follows_a_link()
+    {
+        File.WriteAllText(FilePath("UserData"), "{\"Name\":\"Mira\"}");
+        var root = Path.Combine(_game.DataPath, Backups.FolderName);
+        var elsewhere = Path.Combine(_game.DataPath, "..", Path.GetFileName(_game.DataPath) + "-elsewhere");
+        Directory.CreateDirectory(Path.Combine(elsewhere, "20000101T000000Z"));
+        Directory.CreateDirectory(Path.Combine(root, ".x.tmp"));
+        Directory.CreateDirectory(Path.Combine(root, ".20000101T000000Z-3.old"));
+        Directory.CreateDirectory(Path.Combine(root, ".20000101T000000Z-4.tmp"));
+        Directory.CreateSymbolicLink(Path.Combine(root, "20000101T000000Z-1"), Path.Combine(elsewhere, "20000101T000000Z"));
+        try
+        {
+            for (var i = 0; i < Backups.Kept + 2; i++)
+            {
+                Backups.Create(_game.DataPath);
+            }
+
+            var left = Directory.GetDirectories(root).Select(Path.GetFileName).ToList();
+            Assert.Contains(".x.tmp", left);
+            Assert.Contains("20000101T000000Z-1", left);
+            Assert.DoesNotContain(".20000101T000000Z-3.old", left);
+            Assert.DoesNotContain(".20000101T000000Z-4.tmp", left);
+            Assert.True(Directory.Exists(Path.Combine(elsewhere, "20000101T000000Z")), "a folder behind a link was removed");
+            Assert.Equal(Backups.Kept, Backups.List(_game.DataPath).Count);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_backups_folder_that_links_out_of_the_data_folder_is_neither_written_nor_rotated()
+    {
+        File.WriteAllText(FilePath("UserData"), "{\"Name\":\"Mira\"}");
+        var elsewhere = Path.Combine(_game.DataPath, "..", Path.GetFileName(_game.DataPath) + "-elsewhere");
+        for (var i = 0; i < Backups.Kept + 2; i++)
+        {
+            Directory.CreateDirectory(Path.Combine(elsewhere, $"200001{i + 10}T000000Z"));
+        }
+
+        Directory.CreateSymbolicLink(Path.Combine(_game.DataPath, Backups.FolderName), elsewhere);
+        try
+        {
+            var refused = Assert.Throws<IOException>(() => Backups.Create(_game.DataPath));
+
+            Assert.Contains("link out of the data folder", refused.Message, StringComparison.Ordinal);
+            Assert.Equal(Backups.Kept + 2, Directory.GetDirectories(elsewhere).Length);
+            Assert.Empty(Backups.List(_game.DataPath));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
 }

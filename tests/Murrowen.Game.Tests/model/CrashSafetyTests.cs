@@ -26,4 +26,18 @@ public sealed class CrashSafetyTests : IDisposable
         Assert.Empty(report.Losses);
         Assert.Equal(30, report.Kills);
     }
+
+    [Theory]
+    [InlineData("backer")]
+    [InlineData("importer")]
+    public void Killing_a_process_thirty_times_while_it_rotates_backups_or_imports_leaves_one_whole_set_of_files_and_whole_backups(string child)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "SaveTorture.dll");
+        var after = child == "importer" ? ReplaceKillRun.Archives(_folder) : [];
+
+        var report = ReplaceKillRun.Run(Path.Combine(_folder, "data"), kills: 30, seed: 13, ["dotnet", tool, child], after);
+
+        Assert.Empty(report.Losses);
+        Assert.True(report.KillsDuringAReplace > 0, "no kill hit a backup, a rotation or an import");
+    }
 }

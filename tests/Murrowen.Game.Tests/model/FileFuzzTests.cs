@@ -11,7 +11,8 @@ namespace Murrowen.Game.Tests.Model;
 /// <summary>
 /// Damaged and odd player files made by mutating good ones (CsCheck, fixed seed): whatever a file
 /// holds, loading throws nothing and ends, its original bytes are kept whenever anything of it
-/// would be lost, and a save after the load succeeds.
+/// would be lost, every value loaded lies in the range the rules take, and a save after the load
+/// succeeds.
 /// </summary>
 [Collection(EngineCollection.Name)]
 public sealed class FileFuzzTests : IDisposable
@@ -35,6 +36,8 @@ public sealed class FileFuzzTests : IDisposable
         "{\"a\":[1,{\"b\":2}]}", "\"\\u0000\"", "9999999999999999999", "-0", "0x10", ",", ":", "\"", "\\", "\uFEFF", "attack",
         "\"Name\":null,", "\"Datas\":\"x\",", "[{\"Rep\":\"7\"}]", "{\"int\":\"one\"}", "{\"float\":1e39}", "{\"string\":5}", "勇者", "🏋",
         "\"Rep\":\"-5\",", "\"Set\":12.5,", "\"Extra\":\"1\",", "   ", "\n",
+        "\"HP\":\"-5\",", "\"Attack\":\"100000\",", "2147483647", "-2147483648", "\"Set\":\"0\",", "\"Rep\":\"100000\",",
+        "\"DetectionMethod\":\"1\",", "\"Interval\":\"86400\",", "\"VoiceType\":\"0\",", "null,null", "{\"Date\":\"0\"}", "0",
     ];
 
     private static readonly Gen<(int Target, string Text, byte[] Noise, int[] Ops)> Files =
@@ -82,7 +85,7 @@ public sealed class FileFuzzTests : IDisposable
         using var host = new HeadlessHost();
         using var sink = Log.AddTraceSink(entry => _lines.Add(entry.Message));
 
-        Save(name);
+        AssertInRange(Save(name));
 
         Assert.DoesNotContain(_lines, line => line.StartsWith("File save error", StringComparison.Ordinal) || line.StartsWith("Preferences could not be saved", StringComparison.Ordinal));
         Assert.True(File.Exists(path), "the save wrote no file");
@@ -99,24 +102,51 @@ public sealed class FileFuzzTests : IDisposable
         Assert.Equal(before, Directory.GetFiles(_folder, "*.damaged-*").Length);
     }
 
-    private static void Save(string name)
+    // Loads the file as the game does and saves it again; the loaded model (none for the preferences).
+    private static AbstractModel? Save(string name)
     {
         switch (name)
         {
             case "UserData":
                 var profile = new UserData();
-                profile.Name ??= "Mira";
+                if (profile.Name is null)
+                {
+                    // Nothing of the profile was read: the character form creates one.
+                    (profile.Name, profile.Attack, profile.HP, profile.Defence, profile.Agility) = ("Mira", 482, 2000, 128, 100);
+                    (profile.CharacterType, profile.VoiceType, profile.GenderIdentity) = (1, 1, 1);
+                }
+
                 profile.Save();
-                break;
+                return profile;
             case "PushUpSetting":
-                new PushUpSetting().Save();
-                break;
+                var setting = new PushUpSetting();
+                setting.Save();
+                return setting;
             case "SquatHistory":
-                new TrainingHistory("Squat").Save();
-                break;
+                var history = new TrainingHistory("Squat");
+                history.Save();
+                return history;
             default:
                 _ = Preferences.GetInt("Team_of_service_accept");
                 Assert.True(Engine.Current.Preferences.Save(), "the preferences were not saved");
+                return null;
+        }
+    }
+
+    // The ranges the rules take, written out here rather than taken from the code under test.
+    private static void AssertInRange(AbstractModel? model)
+    {
+        switch (model)
+        {
+            case UserData p:
+                Assert.True(p.Attack is >= 0 and <= 9999 && p.Defence is >= 0 and <= 9999 && p.HP is >= 1 and <= 99999 && p.Agility is >= 1 and <= 99999, $"a stat out of range: {p.Serialize()}");
+                Assert.True(p.CharacterType is >= 1 and <= 3 && p.VoiceType is >= 1 and <= 3 && p.GenderIdentity is >= 1 and <= 3, $"a choice out of range: {p.Serialize()}");
+                break;
+            case PushUpSetting s:
+                Assert.True(s.Set is >= 1 and <= 5 && s.Rep is >= 1 and <= 40 && s.Interval is >= 5 and <= 180 && s.DetectionMethod is 0 or 2, $"a setting out of range: {s.Serialize()}");
+                break;
+            case TrainingHistory h:
+                Assert.True(h.Datas.All(d => d.Date > 0 && d.Set is >= 1 and <= 5 && d.Rep is >= 1 and <= 40), $"an entry out of range: {h.Serialize()}");
                 break;
         }
     }

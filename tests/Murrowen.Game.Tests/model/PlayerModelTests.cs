@@ -15,36 +15,36 @@ public sealed partial class PlayerModelTests : IDisposable
     public void An_eleventh_training_drops_the_oldest_leaving_ten_newest_first()
     {
         var history = new TrainingHistory("PushUp");
-        for (var set = 1; set <= 11; set++)
+        for (var rep = 1; rep <= 11; rep++)
         {
-            history.AddTrainingData(set, 20);
+            history.AddTrainingData(3, rep);
         }
 
-        Assert.Equal(Enumerable.Range(2, 10).Reverse(), history.Datas.Select(d => d.Set));
-        Assert.Equal(Enumerable.Range(2, 10).Reverse(), new TrainingHistory("PushUp").Datas.Select(d => d.Set));
+        Assert.Equal(Enumerable.Range(2, 10).Reverse(), history.Datas.Select(d => d.Rep));
+        Assert.Equal(Enumerable.Range(2, 10).Reverse(), new TrainingHistory("PushUp").Datas.Select(d => d.Rep));
     }
 
     [Fact]
     public void A_hand_written_history_of_fifteen_loads_whole_and_the_next_addition_trims_it_to_ten()
     {
-        var entries = Enumerable.Range(1, 15).Select(i => $"{{\"Date\":\"{1000 + i}\",\"Set\":{i},\"Rep\":\"9\"}}");
+        var entries = Enumerable.Range(1, 15).Select(i => $"{{\"Date\":\"{1000 + i}\",\"Set\":\"3\",\"Rep\":{i}}}");
         _game.WriteFile("SquatHistory", $"{{\"Datas\":[{string.Join(',', entries)}]}}");
 
         var history = new TrainingHistory("Squat");
-        Assert.Equal(Enumerable.Range(1, 15), history.Datas.Select(d => d.Set));
+        Assert.Equal(Enumerable.Range(1, 15), history.Datas.Select(d => d.Rep));
         Assert.Equal(1001L, history.Datas[0].Date);
 
         history.AddTrainingData(4, 12);
 
-        Assert.Equal([4, 1, 2, 3, 4, 5, 6, 7, 8, 9], history.Datas.Select(d => d.Set));
+        Assert.Equal([12, 1, 2, 3, 4, 5, 6, 7, 8, 9], history.Datas.Select(d => d.Rep));
         Assert.Matches(HistoryFile(), _game.ReadFile("SquatHistory"));
     }
 
     [Theory]
-    [InlineData("{\"Datas\":{\"a\":{\"Set\":\"2\"},\"b\":{\"Set\":\"3\"}}}", new[] { 2, 3 })]
+    [InlineData("{\"Datas\":{\"a\":{\"Date\":\"1\",\"Set\":\"2\"},\"b\":{\"Date\":\"2\",\"Set\":\"3\"}}}", new[] { 2, 3 })]
     [InlineData("{\"Datas\":\"[1,2]\"}", new int[0])]
     [InlineData("{\"Datas\":7}", new int[0])]
-    [InlineData("{\"Datas\":[5,{\"Set\":\"6\"}]}", new[] { 0, 6 })]
+    [InlineData("{\"Datas\":[5,{\"Date\":\"1\",\"Set\":\"4\"}]}", new[] { 4 })]
     public void The_history_hook_takes_the_children_of_whatever_the_file_holds(string file, int[] sets)
     {
         _game.WriteFile("RangHistory", file);
@@ -131,7 +131,7 @@ public sealed partial class PlayerModelTests : IDisposable
         Assert.Equal([0, 5, 6], seen);
     }
 
-    [GeneratedRegex("^\\{\"Datas\":\\[\\{\"Date\":\"[0-9]+\",\"Set\":\"4\",\"Rep\":\"12\"\\},\\{\"Date\":\"1001\",\"Set\":\"1\",\"Rep\":\"9\"\\}(,\\{\"Date\":\"[0-9]+\",\"Set\":\"[0-9]\",\"Rep\":\"9\"\\}){8}\\]\\}$")]
+    [GeneratedRegex("^\\{\"Datas\":\\[\\{\"Date\":\"[0-9]+\",\"Set\":\"4\",\"Rep\":\"12\"\\},\\{\"Date\":\"1001\",\"Set\":\"3\",\"Rep\":\"1\"\\}(,\\{\"Date\":\"[0-9]+\",\"Set\":\"3\",\"Rep\":\"[0-9]\"\\}){8}\\]\\}$")]
     private static partial Regex HistoryFile();
 
     private sealed class Growth(int atk, int defence, int hp, int agility) : IStatGrowth

@@ -36,7 +36,7 @@ public sealed class RepairedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("UserData", "{\"Name\":\"Mira\",\"Attack\":\"482\",\"HP\":\"0\",\"Defence\":\"0\",\"Agility\":\"0\",\"CharacterType\":\"0\",\"VoiceType\":\"0\",\"GenderIdentity\":\"0\"}")]
+    [InlineData("UserData", "{\"Name\":\"Mira\",\"Attack\":\"482\",\"HP\":\"2000\",\"Defence\":\"128\",\"Agility\":\"100\",\"CharacterType\":\"1\",\"VoiceType\":\"2\",\"GenderIdentity\":\"3\"}")]
     [InlineData("UserData", "{ \"Name\" : \"Mira\", \"Attack\": 482 }")]
     [InlineData("PushUpSetting", "{\"Interval\":\"30\",\"Set\":\"3\",\"Rep\":\"20\",\"DetectionMethod\":\"0\"}")]
     [InlineData("SquatHistory", "{\"Datas\":[{\"Date\":\"1700000000\",\"Set\":\"3\",\"Rep\":\"20\"}]}")]
@@ -106,13 +106,13 @@ public sealed class RepairedFileTests : IDisposable
     [Fact]
     public void A_history_longer_than_ten_or_with_a_date_out_of_range_shows_the_newest_ten_with_a_placeholder()
     {
-        var entries = Enumerable.Range(0, 12).Select(i => $"{{\"Date\":\"{(i == 0 ? "99999999999999999" : (1700000000 - i).ToString(System.Globalization.CultureInfo.InvariantCulture))}\",\"Set\":\"3\",\"Rep\":\"{i}\"}}");
+        var entries = Enumerable.Range(0, 12).Select(i => $"{{\"Date\":\"{(i == 0 ? "99999999999999999" : (1700000000 - i).ToString(System.Globalization.CultureInfo.InvariantCulture))}\",\"Set\":\"3\",\"Rep\":\"{i + 1}\"}}");
         _game.WriteFile("SquatHistory", "{\"Datas\":[" + string.Join(',', entries) + "]}");
 
         var shown = new TrainingHistory("Squat").Newest;
 
         Assert.Equal(TrainingHistory.MaxEntries, shown.Count);
-        Assert.Equal(Enumerable.Range(0, 10), shown.Select(d => d.Rep));
+        Assert.Equal(Enumerable.Range(1, 10), shown.Select(d => d.Rep));
         Assert.Equal(TrainingHistory.TrainingData.UnknownDate, shown[0].DateText);
         Assert.Matches(@"^\d{4}/\d{2}/\d{2}", shown[1].DateText);
         Assert.Equal(TrainingHistory.TrainingData.UnknownDate, Murrowen.View.Training.HistoryLineSetter.DateText(shown[0].Date));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Murrowen.App;
 using Murrowen.Counter;
+using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
 
@@ -28,8 +29,11 @@ public sealed class TrainingKeysTests
         Assert.Equal(["GiveUpButton"], UiEventSystem.Current.NavigableControls().Select(c => c.SceneObject.Name));
     }
 
-    [Fact]
-    public void Space_and_enter_count_one_repetition_per_press_even_while_a_button_has_the_focus()
+    [Theory]
+    [InlineData(UiEventSystem.TabKey, "Space", "Space", "Enter")]
+    [InlineData(PadButtons.Down, PadButtons.A, PadButtons.RightTrigger, PadButtons.A)]
+    public void Space_and_enter_or_a_gamepads_A_and_right_trigger_count_one_repetition_per_press_even_while_a_button_has_the_focus(
+        string focusKey, params string[] counts)
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 5, 0));
         var giveUps = 0;
@@ -37,9 +41,9 @@ public sealed class TrainingKeysTests
         run.Until("a set counter", () => run.Find($"{Set}/Touch") is { ActiveInHierarchy: true });
         run.GiveUp.GetComponent<Button>()!.OnClick.AddListener(() => giveUps++);
 
-        run.Driver.PressKey(UiEventSystem.TabKey);
+        run.Driver.PressKey(focusKey);
         Assert.Same(run.GiveUp, UiEventSystem.Current.FocusedControl?.SceneObject);
-        foreach (var key in new[] { "Space", "Space", "Enter" })
+        foreach (var key in counts)
         {
             run.Driver.PressKey(key);
         }
@@ -48,6 +52,23 @@ public sealed class TrainingKeysTests
         Assert.Equal("3", run.Driver.ReadLabel($"{Set}/Touch/Count"));
         Assert.Equal(0, giveUps);
         Assert.True(run.Find($"{Set}/Touch/Count")!.GetComponent<CountPulse>()!.IsBeating);
+    }
+
+    [Fact]
+    public void A_gamepads_start_pauses_a_set_under_the_paused_overlay_and_resumes_it_as_P_does()
+    {
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 5, 0));
+        run.Begin();
+        run.Until("a set counter", () => run.Find($"{Set}/Touch") is { ActiveInHierarchy: true });
+
+        run.Driver.PressKey(PadButtons.Start);
+        Assert.True(TimeManager.Instance.IsPause);
+        Assert.True(run.Find($"{Set}/PauseOverlay")!.ActiveInHierarchy);
+
+        run.Driver.PressKey(PadButtons.Start);
+        run.Step();
+        Assert.False(TimeManager.Instance.IsPause);
+        Assert.False(run.Find($"{Set}/PauseOverlay")!.ActiveInHierarchy);
     }
 
     [Fact]

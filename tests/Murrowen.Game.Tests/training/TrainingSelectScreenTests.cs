@@ -61,12 +61,13 @@ public sealed class TrainingSelectScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_repetition_count_above_the_maximum_shows_as_stored_without_the_increase_arrow()
+    public void A_stored_repetition_count_above_the_maximum_shows_the_maximum_without_the_increase_arrow_and_keeps_the_original()
     {
         File.WriteAllText(Path.Combine(_screens.Game.DataPath, "SitUpSetting"), "{\"Interval\":\"30\",\"Set\":\"3\",\"Rep\":\"55\",\"DetectionMethod\":\"1\"}");
         _screens.Choose("SitUp");
 
-        Assert.Equal("55", _screens.Label("Canvas/Config/RepRow/Stepper/Value"));
+        Assert.Equal("40", _screens.Label("Canvas/Config/RepRow/Stepper/Value"));
+        Assert.Contains("\"Rep\":\"55\"", File.ReadAllText(Assert.Single(Directory.GetFiles(_screens.Game.DataPath, "SitUpSetting.damaged-*"))), StringComparison.Ordinal);
         Assert.False(_screens.IsShown("Canvas/Config/RepRow/Stepper/Increase"));
         Assert.True(_screens.IsShown("Canvas/Config/RepRow/Stepper/Decrease"));
         Assert.Equal("Tilt", _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!.DetectionMethod!.SelectValue);

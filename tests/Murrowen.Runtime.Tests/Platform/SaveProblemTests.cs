@@ -1,4 +1,3 @@
-using R3;
 using Murrowen.Runtime.Tests.Support;
 
 namespace Murrowen.Runtime.Tests.Platform;
@@ -16,17 +15,15 @@ public sealed class SaveProblemTests : HostedTest
     }
 
     [Fact]
-    public void Each_kind_of_failed_save_is_announced_once_with_its_folder_and_the_old_file_stays()
+    public void A_failed_save_stands_with_its_folder_until_a_save_succeeds_and_the_old_file_stays()
     {
-        var announced = new List<SaveProblem>();
-        using var watch = Engine.SaveProblems.Announced.Subscribe(announced.Add);
         Preferences.SetInt("Team_of_service_accept", 0);
         Directory.CreateDirectory(Path.Combine(DataPath, PreferenceStore.FileName + ".tmp"));
 
         Preferences.SetInt("Team_of_service_accept", 1);
         Preferences.SetInt("Tavrik_Win_Count", 2);
 
-        var problem = Assert.Single(announced);
+        var problem = Engine.SaveProblems.Outstanding!;
         Assert.Equal(DataPath, problem.Folder);
         Assert.StartsWith("Progress could not be saved: ", problem.Message, StringComparison.Ordinal);
         Assert.Contains("\"int\":0", File.ReadAllText(Path.Combine(DataPath, PreferenceStore.FileName)), StringComparison.Ordinal);
@@ -34,5 +31,6 @@ public sealed class SaveProblemTests : HostedTest
         Directory.Delete(Path.Combine(DataPath, PreferenceStore.FileName + ".tmp"));
         Preferences.SetInt("Tavrik_Win_Count", 3);
         Assert.Contains("\"int\":1", File.ReadAllText(Path.Combine(DataPath, PreferenceStore.FileName)), StringComparison.Ordinal);
+        Assert.Null(Engine.SaveProblems.Outstanding);
     }
 }

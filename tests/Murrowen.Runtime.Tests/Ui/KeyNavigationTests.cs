@@ -194,10 +194,7 @@ public sealed class KeyNavigationTests : IDisposable
     [Fact]
     public void A_field_reached_by_tab_is_edited_at_once_and_tab_leaves_it()
     {
-        var image = UiBuilders.AddImage("Field", _ui.Canvas, 40, 100, 400, 60);
-        var field = image.SceneObject.AddComponent<InputField>();
-        field.TextLabel = RectTransform.Create("text", image.SceneObject).StretchToParent().SceneObject.AddComponent<Label>();
-        _ui.Step();
+        var field = AddField();
 
         Assert.Equal("Field", Press(UiEventSystem.TabKey));
         Assert.True(field.IsFocused, "a field reached by Tab takes typing at once");
@@ -214,10 +211,99 @@ public sealed class KeyNavigationTests : IDisposable
         Assert.False(field.IsFocused);
     }
 
+    [Theory]
+    [InlineData(PadButtons.Down)]
+    [InlineData(PadButtons.Up)]
+    [InlineData(PadButtons.Right)]
+    [InlineData(PadButtons.A)]
+    public void The_first_pad_press_only_shows_the_ring_and_the_pad_then_walks_reading_order(string first)
+    {
+        Assert.Equal("A", Press(first));
+        Assert.NotNull(UiEventSystem.Current.FocusRing);
+        Assert.Empty(_clicks);
+
+        Assert.Equal(["B", "C", "D", "Back", "A"], Enumerable.Range(0, 5).Select(_ => Press(PadButtons.Down)));
+        Assert.Equal(["Back", "D"], Enumerable.Range(0, 2).Select(_ => Press(PadButtons.Up)));
+        Assert.Equal(["Back", "D"], new[] { PadButtons.Right, PadButtons.Left }.Select(Press));
+    }
+
+    [Fact]
+    public void Pad_A_presses_the_focused_control_and_B_is_escape()
+    {
+        Press(PadButtons.Down);
+        Press(PadButtons.Down);
+        Press(PadButtons.A);
+        Assert.Equal(["B"], _clicks);
+
+        _window.SetActive(true);
+        _ui.Step();
+        Press(PadButtons.B);
+        Press(PadButtons.B);
+        Assert.Equal(["B", "Cancel", "Back"], _clicks);
+    }
+
+    [Fact]
+    public void Pad_left_and_right_step_a_slider_and_a_row_of_choices_and_move_on_from_anything_else()
+    {
+        var slider = UiBuilders.AddImage("Slider", _ui.Canvas, 40, 100, 400, 40).SceneObject.AddComponent(new Slider { MaxValue = 10, WholeNumbers = true, Value = 5 });
+        var group = UiBuilders.Box("Group", _ui.Canvas, 0, 160, 640, 60).SceneObject.AddComponent<ToggleGroup>();
+        var toggles = new[] { 20f, 420f }.Select(x =>
+        {
+            var toggle = UiBuilders.AddImage($"T{x}", group.SceneObject, x, 0, 180, 60).SceneObject.AddComponent<Toggle>();
+            toggle.Group = group;
+            return toggle;
+        }).ToArray();
+        _ui.Step();
+
+        Assert.Equal("Slider", Press(PadButtons.Right));
+        Press(PadButtons.Right);
+        Press(PadButtons.Right);
+        Press(PadButtons.Left);
+        Assert.Equal(6f, slider.Value);
+
+        Press(PadButtons.Down);
+        Assert.Equal("T420", Press(PadButtons.Right));
+        Assert.Equal([false, true], toggles.Select(t => t.IsOn));
+
+        Press(PadButtons.Down);
+        Assert.Equal("B", Press(PadButtons.Right));
+        Assert.Equal("A", Press(PadButtons.Left));
+        Assert.Equal(6f, slider.Value);
+    }
+
+    [Fact]
+    public void The_pad_leaves_a_field_being_edited_down_to_the_next_control_or_with_B()
+    {
+        var field = AddField();
+
+        Press(PadButtons.Down);
+        Press(PadButtons.A);
+        Assert.True(field.IsFocused);
+        Assert.Equal("A", Press(PadButtons.Down));
+        Assert.False(field.IsFocused);
+
+        Press(PadButtons.Up);
+        Press(PadButtons.A);
+        Press(PadButtons.B);
+        Assert.False(field.IsFocused);
+        Assert.Same(field, Focused);
+        Assert.Empty(_clicks);
+    }
+
     private string? Press(string key)
     {
         _ui.Type(string.Empty, key);
         return Focused?.SceneObject.Name;
+    }
+
+    // A text field above the four buttons, first in reading order.
+    private InputField AddField()
+    {
+        var image = UiBuilders.AddImage("Field", _ui.Canvas, 40, 100, 400, 60);
+        var field = image.SceneObject.AddComponent<InputField>();
+        field.TextLabel = RectTransform.Create("text", image.SceneObject).StretchToParent().SceneObject.AddComponent<Label>();
+        _ui.Step();
+        return field;
     }
 
     private Button AddButton(string name, SceneObject parent, float x, float y)

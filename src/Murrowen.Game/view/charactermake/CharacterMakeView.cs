@@ -40,6 +40,9 @@ public sealed class CharacterMakeView : Component
     /// <summary>The confirm button.</summary>
     public Button? ActivateButton;
 
+    /// <summary>The card that says the stored profile could not be read, or the new hero not saved.</summary>
+    public ProfileProblemCard? ProblemCard;
+
     /// <summary>The player's profile, taken at start.</summary>
     public UserData? UserData { get; private set; }
 
@@ -48,17 +51,28 @@ public sealed class CharacterMakeView : Component
         NameBox is { Exists: true } && !string.IsNullOrWhiteSpace(NameBox.Text)
         && HasChoice(CharacterVisual) && HasChoice(CharacterVoice) && HasChoice(GenderIdentity);
 
-    /// <summary>Creates the character with its starting stats, saves it and opens home.</summary>
+    /// <summary>
+    /// Creates the character with its starting stats (or the stats the player kept from a profile
+    /// that could not be read), saves it and opens home; a hero that could not be saved stays on
+    /// the form with the card saying why.
+    /// </summary>
     public void OnClickOKButton()
     {
         var profile = Profile;
+        var stats = ProblemCard?.KeptStats ?? ProfileStats.Start;
         profile.Name = TypedName;
-        profile.Attack = StartAttack;
-        profile.Agility = StartAgility;
-        profile.HP = StartHP;
-        profile.Defence = StartDefence;
+        profile.Attack = stats.Attack;
+        profile.Agility = stats.Agility;
+        profile.HP = stats.HP;
+        profile.Defence = stats.Defence;
         TakeChoices(profile);
         profile.Save();
+        if (profile.SaveFailure is { } failure)
+        {
+            ProblemCard?.ShowSaveFailure(failure);
+            return;
+        }
+
         Messenger.Publish(HomeScreen.Open());
     }
 
@@ -86,6 +100,10 @@ public sealed class CharacterMakeView : Component
             Select(CharacterVisual, UserData.CharacterType);
             Select(CharacterVoice, UserData.VoiceType);
             Select(GenderIdentity, UserData.GenderIdentity);
+        }
+        else if (ProfileCheck.Find(UserData) is { } problem)
+        {
+            ProblemCard?.Show(problem);
         }
 
         if (ActivateButton is not null)

@@ -6,6 +6,7 @@ using Murrowen.Resources;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.UI;
+using Murrowen.View.CharacterMake;
 using Murrowen.ViewModel.Title;
 using Quorvane;
 
@@ -58,10 +59,13 @@ public sealed class TitleView : Component
     /// <summary>The logo's address, or "" without a view-model.</summary>
     public string LogoFilename => ViewModel?.LogoFilename ?? string.Empty;
 
-    /// <summary>A tap on the screen: home when a profile exists, else character creation.</summary>
+    /// <summary>
+    /// A tap on the screen: home when a profile exists that can be played (it has a name), else
+    /// character creation, which says so when a stored profile could not be read.
+    /// </summary>
     public void OnCkilcScreen()
     {
-        if (ViewModel?.IsExistUserData == true)
+        if (ViewModel?.IsExistUserData == true && ProfileCheck.IsPlayable(ModelManager.Instance.UserData))
         {
             Messenger.Publish(HomeScreen.Open());
         }

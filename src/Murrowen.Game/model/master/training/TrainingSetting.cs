@@ -60,5 +60,8 @@ public abstract class TrainingSetting : AbstractModel, ITrainingSetting
     protected override IReadOnlyList<PersistedProperty> Properties => Table;
 
     /// <inheritdoc/>
+    protected override void KeepInRange() => SettingRanges.KeepInRange(this);
+
+    /// <inheritdoc/>
     public void Save() => SaveForFile(TrainingName + "Setting");
 }

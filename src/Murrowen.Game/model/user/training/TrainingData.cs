@@ -1,5 +1,6 @@
 using Murrowen.App;
 using Murrowen.Model.Json;
+using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Model.User.Training;
 
@@ -45,5 +46,12 @@ public sealed partial class TrainingHistory
 
         /// <inheritdoc/>
         protected override IReadOnlyList<PersistedProperty> Properties => Table;
+
+        /// <summary>Moves sets and repetitions into the exercise's ranges (at least 1 each).</summary>
+        internal void KeepInRange(int maxSet, int maxRep)
+        {
+            Set = Math.Clamp(Set, SettingRanges.MinSet, maxSet);
+            Rep = Math.Clamp(Rep, SettingRanges.MinRep, maxRep);
+        }
     }
 }

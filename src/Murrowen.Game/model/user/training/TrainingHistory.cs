@@ -1,4 +1,5 @@
 using Murrowen.Model.Json;
+using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Model.User.Training;
 
@@ -16,6 +17,7 @@ public sealed partial class TrainingHistory : AbstractModel
     /// <summary>Starts empty and loads the history of the exercise.</summary>
     public TrainingHistory(string filename)
     {
+        Exercise = filename;
         Filename = filename + "History";
         Load(Filename);
     }
@@ -34,12 +36,29 @@ public sealed partial class TrainingHistory : AbstractModel
 
     private string Filename { get; }
 
+    private string Exercise { get; }
+
     /// <summary>File hook of <see cref="Datas"/>: appends one entry per child of the JSON value.</summary>
     public void SetDatasFromFile(JSONNode node)
     {
         foreach (var child in node.Children)
         {
             Datas.Add(new TrainingData(child));
+        }
+    }
+
+    /// <summary>
+    /// Keeps the entries a training can have recorded: an entry without a moment (not an object,
+    /// or dated 1970 or before) is dropped, and sets and repetitions are moved into the ranges of
+    /// the exercise's setting.
+    /// </summary>
+    protected override void KeepInRange()
+    {
+        Datas.RemoveAll(entry => entry.Date <= 0);
+        var setting = SettingRanges.Blank(Exercise);
+        foreach (var entry in Datas)
+        {
+            entry.KeepInRange(setting?.MaxSet ?? int.MaxValue, setting?.MaxRep ?? int.MaxValue);
         }
     }
 

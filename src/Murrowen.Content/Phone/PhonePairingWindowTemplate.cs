@@ -1,0 +1,47 @@
+using System.Numerics;
+using Murrowen.Content.Ui;
+using Murrowen.Content.View;
+using Murrowen.Input;
+using Murrowen.Runtime;
+using Murrowen.UI;
+
+namespace Murrowen.Content.Phone;
+
+/// <summary>
+/// The pairing card: where the sensor stands, the QR code, the page's address and the pairing
+/// code, the two lines on what the phone will ask, the certificate's fingerprint, and Done.
+/// </summary>
+/// <remarks>
+/// PhonePairingWindow [Canvas, PhonePairingCard] / Dim, Card / Heading, Status, Qr, Address, Code, Certificate, Motion, Fingerprint, DoneButton, CloseButton
+/// </remarks>
+public static class PhonePairingWindowTemplate
+{
+    /// <summary>The template's address.</summary>
+    public const string Address = PhoneSensorToggle.PairingWindow;
+
+    /// <summary>What the phone's browser will say about the certificate.</summary>
+    public const string CertificateLine = "The phone's browser warns once about the game's own certificate: check that it shows the fingerprint below, then go on.";
+
+    /// <summary>What an iPhone will ask.</summary>
+    public const string MotionLine = "On an iPhone the page asks for motion access: allow it, or tilt sets cannot read the phone.";
+
+    /// <summary>Builds a detached window.</summary>
+    public static SceneObject Build()
+    {
+        var root = UiKit.Canvas(Address, sortOrder: WindowFrame.SortOrder);
+        var card = root.AddComponent<PhonePairingCard>();
+        var face = WindowFrame.Build(root, "Phone as sensor", height: 1080f);
+        card.Status = UiKit.Text("Status", face, string.Empty, 24f, Palette.InkSoft, bold: true).Band(top: 116f, height: 40f, inset: 40f);
+        card.Qr = ViewKit.PictureSlot("Qr", face);
+        card.Qr.Anchored(new Vector2(0.5f, 0f), 0f, 164f, 300f, 300f);
+        card.Address = UiKit.Text("Address", face, string.Empty, 30f, Palette.Ink, bold: true).Band(top: 476f, height: 44f, inset: 32f);
+        UiKit.Text("CodeTitle", face, "Pairing code", 22f, Palette.InkSoft).Band(top: 526f, height: 30f, inset: 40f);
+        card.Code = UiKit.Text("Code", face, string.Empty, 64f, Palette.Ember, bold: true).Band(top: 556f, height: 80f, inset: 40f);
+        UiKit.Text("Certificate", face, CertificateLine, 22f, Palette.Ink).Band(top: 648f, height: 96f, inset: 44f);
+        UiKit.Text("Motion", face, MotionLine, 22f, Palette.Ink).Band(top: 748f, height: 64f, inset: 44f);
+        card.Fingerprint = UiKit.Text("Fingerprint", face, string.Empty, 19f, Palette.InkSoft).Band(top: 820f, height: 90f, inset: 36f);
+        var closer = root.GetComponent<DestroyEvent>()!;
+        UiKit.Button("DoneButton", face, "Done", Palette.Ember, Palette.Light, closer.Destroy, 32f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f);
+        return root;
+    }
+}
