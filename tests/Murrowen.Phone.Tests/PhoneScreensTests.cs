@@ -131,7 +131,7 @@ public sealed class PhoneScreensTests : IDisposable
     [Fact]
     public async Task The_training_screen_badge_and_the_phones_page_follow_a_squat_set_counted_by_the_phone()
     {
-        File.WriteAllText(Path.Combine(_game.DataPath, "SquatSetting"), "{\"Interval\":\"10\",\"Set\":\"1\",\"Rep\":\"2\",\"DetectionMethod\":\"1\"}");
+        File.WriteAllText(Path.Combine(_game.DataPath, "SquatSetting"), "{\"Interval\":\"10\",\"Set\":\"1\",\"Rep\":\"3\",\"DetectionMethod\":\"1\"}");
         AtSettings();
         await TurnOnFromTheRow();
         _game.Driver.Click(Card + "/DoneButton");

@@ -65,20 +65,8 @@ public sealed partial class GameDriver(IGameHost host)
     /// <summary>Presses the pointer at a canvas point on one frame and releases it on the next.</summary>
     public void Tap(Vector2 canvasPoint)
     {
-        Engine.Input.Script(input =>
-        {
-            input.PointerPosition = canvasPoint;
-            input.PointerPressed = true;
-            input.PointerHeld = true;
-        });
-        StepFrames(1);
-        Engine.Input.Script(input =>
-        {
-            input.PointerPosition = canvasPoint;
-            input.PointerHeld = false;
-            input.PointerReleased = true;
-        });
-        StepFrames(1);
+        Press(canvasPoint);
+        Release(canvasPoint);
     }
 
     /// <summary>
@@ -88,13 +76,7 @@ public sealed partial class GameDriver(IGameHost host)
     /// </summary>
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
-        Engine.Input.Script(input =>
-        {
-            input.PointerPosition = from;
-            input.PointerPressed = true;
-            input.PointerHeld = true;
-        });
-        StepFrames(1);
+        Press(from);
         var start = Engine.Time.UnscaledTimeAsDouble;
         var share = 0f;
         while (share < 1f && !host.ShouldQuit)
@@ -109,9 +91,26 @@ public sealed partial class GameDriver(IGameHost host)
             StepFrames(1);
         }
 
+        Release(to);
+    }
+
+    // One frame each: the press and the release of a finger, the pointer held in between.
+    private void Press(Vector2 canvasPoint)
+    {
         Engine.Input.Script(input =>
         {
-            input.PointerPosition = to;
+            input.PointerPosition = canvasPoint;
+            input.PointerPressed = true;
+            input.PointerHeld = true;
+        });
+        StepFrames(1);
+    }
+
+    private void Release(Vector2 canvasPoint)
+    {
+        Engine.Input.Script(input =>
+        {
+            input.PointerPosition = canvasPoint;
             input.PointerHeld = false;
             input.PointerReleased = true;
         });
