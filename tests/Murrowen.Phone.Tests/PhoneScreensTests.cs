@@ -151,6 +151,9 @@ public sealed class PhoneScreensTests : IDisposable
         _game.Driver.Click("PrestartWindow/Card/StartButton");
         await Frames.Until(_game.Host, "the tilt set", () => Shown(Constants.TRAINING_PREFAB + "/Tilt"));
 
+        // The phone held level once the set is up: the marker stands at the top edge the first tip starts from.
+        await Hold(socket, new Vector3(0f, 0f, -1f));
+
         var states = new System.Collections.Concurrent.ConcurrentQueue<string>();
         var collecting = Collect(socket, states);
         for (var tip = 1; tip <= 2; tip++)
