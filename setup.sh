@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
 # Sets up a fresh Debian or Ubuntu machine for Murrowen: the native libraries the window and
-# the window test need, Chromium for the phone page's browser test, then a build. Needs the
-# .NET 10 SDK on PATH. Safe to run again.
+# the window tests need (a virtual screen, and a sound server that a test stops under the
+# running game), Chromium for the phone page's browser test, then a build. Needs the .NET 10 SDK
+# on PATH. Safe to run again.
 set -euo pipefail
 cd "$(dirname "$0")"
 
-packages=(xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 xdg-utils chromium zip)
+packages=(xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2 xdg-utils chromium zip pulseaudio)
 missing=()
 for package in "${packages[@]}"; do
     dpkg -s "$package" >/dev/null 2>&1 || missing+=("$package")

@@ -12,7 +12,7 @@ public static class GameRun
         List<ScriptCommand> script;
         try
         {
-            script = options.Script is null ? [] : ScriptParser.Parse(File.ReadAllLines(options.Script));
+            script = options.Script is null ? [] : ScriptParser.Parse(ScriptFile.ReadLines(options.Script, ScriptFile.Wait), options.Headless);
         }
         catch (UsageException usage)
         {
@@ -32,8 +32,25 @@ public static class GameRun
             return 2;
         }
 
+        if (ScreenshotProblem(options) is { } screenshotProblem)
+        {
+            errors.WriteLine(screenshotProblem);
+            return 2;
+        }
+
         DataDirectory.Use(options.DataDirectory);
-        using var folderLock = DataFolderLock.TryTake(DataDirectory.Path);
+        DataFolderLock? folderLock;
+        try
+        {
+            folderLock = DataFolderLock.TryTake(DataDirectory.Path);
+        }
+        catch (UnusableLockFileException unusable)
+        {
+            errors.WriteLine(unusable.Message);
+            return 2;
+        }
+
+        using var heldLock = folderLock;
         using var logEcho = options.Log ? Log.AddTraceSink(entry => Echo(entry, output, errors)) : null;
         if (folderLock is null)
         {
@@ -112,6 +129,18 @@ public static class GameRun
         }
 
         return 1;
+    }
+
+    // Checked after the data folder, which the game creates, so a screenshot can go into it.
+    private static string? ScreenshotProblem(LaunchOptions options)
+    {
+        if (options.Screenshot is not { } path)
+        {
+            return null;
+        }
+
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        return folder is null || Directory.Exists(folder) ? null : $"--screenshot cannot be saved to {path}: the folder {folder} does not exist.";
     }
 
     private static IGameHost CreateHost(LaunchOptions options)

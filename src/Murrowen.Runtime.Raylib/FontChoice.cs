@@ -5,4 +5,5 @@ namespace Murrowen.Runtime.Raylib;
 /// <param name="Notice">Why a face was replaced, if one was.</param>
 /// <param name="Regular">The regular face's file.</param>
 /// <param name="Bold">The bold face's file.</param>
-internal sealed record FontChoice(WindowOptions Options, string? Notice, byte[] Regular, byte[] Bold);
+/// <param name="Missing">The font files that are not there, one line each as the install check words its problems.</param>
+internal sealed record FontChoice(WindowOptions Options, string? Notice, byte[] Regular, byte[] Bold, IReadOnlyList<string> Missing);

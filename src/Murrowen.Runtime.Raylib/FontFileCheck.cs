@@ -68,20 +68,29 @@ public static class FontFileCheck
 
     /// <summary>
     /// The faces to draw with, and the bytes checked, so each file is read once: each face whose
-    /// file is damaged is replaced by the other one, with the reason; throws when neither can be
-    /// read, which the executable reports instead of crashing.
+    /// file is missing or damaged is replaced by the other one, with the reason, and a missing file
+    /// is named among the install's problems; throws when neither can be read, which the executable
+    /// reports instead of crashing.
     /// </summary>
     internal static FontChoice Read(WindowOptions options)
     {
         var (regularData, regular) = Load(options.FontPath);
         var (boldData, bold) = Load(options.BoldFontPath);
+        List<string> missing = [.. new[] { options.FontPath, options.BoldFontPath }.Where(path => !File.Exists(path)).Select(path => $"{InstallName(path)} is missing")];
         return (regular, bold) switch
         {
-            (null, null) => new(options, null, regularData, boldData),
-            (not null, null) => new(options with { FontPath = options.BoldFontPath }, $"The regular font {Path.GetFileName(options.FontPath)} is damaged ({regular}); the bold face stands in for it.", boldData, boldData),
-            (null, not null) => new(options with { BoldFontPath = options.FontPath }, $"The bold font {Path.GetFileName(options.BoldFontPath)} is damaged ({bold}); the regular face stands in for it.", regularData, regularData),
-            _ => throw new InvalidOperationException($"The game's fonts are damaged ({Path.GetFileName(options.FontPath)}: {regular}; {Path.GetFileName(options.BoldFontPath)}: {bold}). Please install the game again."),
+            (null, null) => new(options, null, regularData, boldData, missing),
+            (not null, null) => new(options with { FontPath = options.BoldFontPath }, $"The regular font {Path.GetFileName(options.FontPath)} cannot be used ({regular}); the bold face stands in for it.", boldData, boldData, missing),
+            (null, not null) => new(options with { BoldFontPath = options.FontPath }, $"The bold font {Path.GetFileName(options.BoldFontPath)} cannot be used ({bold}); the regular face stands in for it.", regularData, regularData, missing),
+            _ => throw new InvalidOperationException($"The game's fonts cannot be used ({Path.GetFileName(options.FontPath)}: {regular}; {Path.GetFileName(options.BoldFontPath)}: {bold}). Please install the game again."),
         };
+    }
+
+    // A font of the install by its place under Assets, as the install check names its files.
+    private static string InstallName(string path)
+    {
+        var relative = Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "Assets"), Path.GetFullPath(path));
+        return relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative) ? path : relative.Replace('\\', '/');
     }
 
     /// <summary>A face's file read again for a later page, into native memory freed after the cut; none, with the reason, when it is unreadable or no longer a font.</summary>
@@ -109,6 +118,11 @@ public static class FontFileCheck
     // The file's bytes and why they are no font; an unreadable file is empty bytes with the reason.
     private static (byte[] Data, string? Problem) Load(string path)
     {
+        if (!File.Exists(path))
+        {
+            return ([], "it is missing");
+        }
+
         try
         {
             var data = File.ReadAllBytes(path);

@@ -8,6 +8,9 @@ namespace Murrowen.Runtime.Raylib;
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
+    /// <summary>The longest quitting waits for the sound device to close.</summary>
+    public static readonly TimeSpan CloseBound = TimeSpan.FromSeconds(2);
+
     private readonly Dictionary<int, RaylibVoice> _voices = [];
     private int _nextVoice = 1;
 
@@ -72,15 +75,29 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    /// <summary>Frees every stream and closes the device.</summary>
+    /// <summary>
+    /// Frees every stream and closes the device, waiting at most <see cref="CloseBound"/>: a device
+    /// whose sound server went away while the game ran never closes (its audio thread waits on the
+    /// server for ever), and quitting must still end the process, so the close is then left behind
+    /// with a log line. Everything the game saves is saved before the host closes its sound.
+    /// </summary>
     public void Dispose()
     {
-        foreach (var voice in _voices.Values)
-        {
-            voice.Dispose();
-        }
-
+        var voices = _voices.Values.ToList();
         _voices.Clear();
-        CloseAudioDevice();
+        var closing = new Thread(() =>
+        {
+            voices.ForEach(voice => voice.Dispose());
+            CloseAudioDevice();
+        })
+        {
+            IsBackground = true,
+            Name = "Sound device close",
+        };
+        closing.Start();
+        if (!closing.Join(CloseBound))
+        {
+            Log.Runtime($"The sound device did not close within {CloseBound.TotalSeconds:0} s (did its sound server go away?); the game ends without waiting for it.", LogKind.Warning);
+        }
     }
 }

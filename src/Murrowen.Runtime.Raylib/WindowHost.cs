@@ -26,17 +26,9 @@ public sealed class WindowHost : IGameHost
     private string? _notice;
     private bool _disposed;
 
-    /// <summary>Opens the window and starts a fresh engine; throws when no window can be opened.</summary>
+    /// <summary>Opens the window and starts a fresh engine; throws when no window can be opened or neither font can be used.</summary>
     public WindowHost(WindowOptions options)
     {
-        foreach (var font in new[] { options.FontPath, options.BoldFontPath })
-        {
-            if (!File.Exists(font))
-            {
-                throw new FileNotFoundException($"The game's font is missing: {font}", font);
-            }
-        }
-
         var fonts = FontFileCheck.Read(options);
         options = fonts.Options;
         // The base glyphs are cut while the window opens, which mostly waits for the display.
@@ -62,6 +54,9 @@ public sealed class WindowHost : IGameHost
         {
             Log.Runtime(fonts.Notice);
         }
+
+        // A face gone from the install is drawn by the other; the start says the install is incomplete.
+        Engine.InstallProblems.AddRange(fonts.Missing);
 
         Engine.VibrationRequested += _vibration.Start;
         Engine.TextMeasurer = _renderer;

@@ -42,12 +42,27 @@ public sealed class FontFileCheckTests : IDisposable
         var broken = Path.Combine(_folder, "broken.otf");
         File.WriteAllBytes(broken, Damage(File.ReadAllBytes(Bundled.FontPath), "cut to half"));
 
-        var (options, notice, _, _) = FontFileCheck.Read(Bundled with { FontPath = broken });
+        var (options, notice, _, _, _) = FontFileCheck.Read(Bundled with { FontPath = broken });
 
         Assert.Equal((Bundled.BoldFontPath, Bundled.BoldFontPath), (options.FontPath, options.BoldFontPath));
-        Assert.StartsWith("The regular font broken.otf is damaged", notice, StringComparison.Ordinal);
+        Assert.StartsWith("The regular font broken.otf cannot be used", notice, StringComparison.Ordinal);
         var failure = Assert.Throws<InvalidOperationException>(() => FontFileCheck.Read(Bundled with { FontPath = broken, BoldFontPath = broken }));
-        Assert.StartsWith("The game's fonts are damaged", failure.Message, StringComparison.Ordinal);
+        Assert.StartsWith("The game's fonts cannot be used", failure.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_missing_face_is_replaced_by_the_other_and_named_as_missing_from_the_install()
+    {
+        var gone = Path.Combine(_folder, "gone.otf");
+
+        var choice = FontFileCheck.Read(Bundled with { BoldFontPath = gone });
+
+        Assert.Equal((Bundled.FontPath, Bundled.FontPath), (choice.Options.FontPath, choice.Options.BoldFontPath));
+        Assert.Equal("The bold font gone.otf cannot be used (it is missing); the regular face stands in for it.", choice.Notice);
+        Assert.Equal([$"{gone} is missing"], choice.Missing);
+        // A face of the install is named as the install check names its files.
+        var installed = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", "Uninstalled.otf");
+        Assert.Equal(["Fonts/Uninstalled.otf is missing"], FontFileCheck.Read(Bundled with { FontPath = installed }).Missing);
     }
 
     private static byte[] Damage(byte[] font, string damage)

@@ -71,13 +71,23 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_font_stops_before_any_window_opens()
+    public void Two_missing_fonts_stop_before_any_window_opens()
     {
-        var options = Options() with { BoldFontPath = Path.Combine(_folder.Path, "missing.otf") };
+        var missing = Path.Combine(_folder.Path, "missing.otf");
 
-        var failure = Assert.Throws<FileNotFoundException>(() => new WindowHost(options));
+        var failure = Assert.Throws<InvalidOperationException>(() => new WindowHost(Options() with { FontPath = missing, BoldFontPath = missing }));
 
-        Assert.Contains("missing.otf", failure.Message);
+        Assert.Contains("missing.otf: it is missing", failure.Message, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void One_missing_font_opens_the_window_with_the_other_face_and_is_named_among_the_install_problems()
+    {
+        var missing = Path.Combine(_folder.Path, "missing.otf");
+
+        using var host = new WindowHost(Options() with { BoldFontPath = missing });
+
+        Assert.Equal([$"{missing} is missing"], host.Engine.InstallProblems);
     }
 
     [Fact]

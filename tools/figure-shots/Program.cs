@@ -17,20 +17,14 @@ public static class Program
 {
     private static readonly List<double> _frameMilliseconds = [];
 
+    // The idles at a telling moment each, then every exercise of the table halfway through its motion.
     private static readonly (string Motion, float Time)[] _shots =
     [
         ("Idle", 1.4f),
         ("Stay1", 1.2f),
         ("Stay2", 0.9f),
         ("Stay3", 1.2f),
-        ("PushUp", 1.1f),
-        ("SitUp", 1.1f),
-        ("Squat", 1.1f),
-        ("BackExtension", 1.2f),
-        ("FrontBridge", 1f),
-        ("SideElbowBridge", 1f),
-        ("ReversePlanck", 1f),
-        ("Rang", 1.2f),
+        .. TavrikamonMotions.OfExercises.Select(m => (m.Exercise.Motion, m.Build().Length / 2f)),
     ];
 
     /// <summary>Saves one picture per motion into the folder; exit code 1 when the stage or the hero is missing.</summary>

@@ -1,5 +1,7 @@
 using System.Text;
+using Murrowen.App;
 using Murrowen.Model.Json;
+using Murrowen.Runtime;
 
 namespace Murrowen.Content.Notices;
 
@@ -13,10 +15,10 @@ public static class InstallCheck
 {
     private static readonly string[] RequiredTexts = ["MasterDataList.txt", "StartSetting.txt", "TermsOfService.txt"];
 
-    /// <summary>What is missing or damaged, one line each; empty when the install is whole.</summary>
+    /// <summary>What is missing or damaged, one line each, with what the host found missing (its fonts); empty when the install is whole.</summary>
     public static List<string> Problems()
     {
-        var problems = new List<string>();
+        var problems = new List<string>(Engine.Current.InstallProblems);
         foreach (var name in RequiredTexts)
         {
             CheckPresent(Path.Combine(ContentFolders.Text, name), $"Text/{name}", problems);
@@ -28,7 +30,9 @@ public static class InstallCheck
             return problems;
         }
 
-        foreach (var address in Encoding.ASCII.GetString(File.ReadAllBytes(listPath)).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        // An address the copy refuses (it logs why) names no file of the install.
+        foreach (var address in Encoding.ASCII.GetString(File.ReadAllBytes(listPath)).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                     .Where(address => MasterDataAddress.Refusal(address) is null))
         {
             var path = Path.Combine(ContentFolders.MasterData, address);
             if (CheckPresent(path, $"MasterData/{address}", problems) && !HoldsObject(path))

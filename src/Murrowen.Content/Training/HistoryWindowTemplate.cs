@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -30,7 +31,7 @@ public static class HistoryWindowTemplate
         UiKit.Panel("Dim", root, Palette.Dim);
         var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 600f, 1060f).SceneObject;
         var title = root.AddComponent<HistoryTitle>();
-        title.ExerciseNames = TrainingSelectScene.Exercises.ToDictionary(e => e.Key, e => e.Name);
+        title.ExerciseNames = Exercises.All.ToDictionary(e => e.Key, e => e.DisplayName);
         title.Title = UiKit.Text("Title", card, HistoryTitle.Unchosen, 40f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 26f, 440f, 60f);
         TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", UiKit.Colors(ButtonRole.Secondary).Fill, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
         title.EmptyNotice = BuildChart(card);

@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -26,7 +27,7 @@ public static class ResultWindowTemplate
         var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 560f, 720f).SceneObject;
         UiKit.Text("Title", card, "Training complete!", 44f, Palette.Ember, bold: true).Band(32f, 60f);
         var setter = root.AddComponent<ResultWindowSetter>();
-        setter.ExerciseNames = TrainingSelectScene.Exercises.ToDictionary(e => e.Key, e => e.Name);
+        setter.ExerciseNames = Exercises.All.ToDictionary(e => e.Key, e => e.DisplayName);
         setter.TrainingContent = UiKit.Text("TrainingContent", card, string.Empty, 32f, Palette.Ink, bold: true).Band(104f, 96f, 30f);
         Column(card, "Before", 200f);
         Column(card, "After", 400f);

@@ -15,7 +15,7 @@ namespace Murrowen.Content.Training;
 public static class TrainingConfigLayout
 {
     /// <summary>Top of the card (canvas pixels).</summary>
-    public const float Top = TrainingSelectScene.FigureTop + TrainingSelectScene.FigureHeight + 100f;
+    public const float Top = TrainingSelectScene.PreviewTop + 94f;
 
     /// <summary>Height of the card.</summary>
     public const float Height = 284f;
@@ -24,17 +24,20 @@ public static class TrainingConfigLayout
     public static void Build(SceneObject canvas, TrainingConfigurator configurator)
     {
         var card = UiKit.Panel("Config", canvas, Palette.Card, cornerRadius: 24f).Band(Top, Height, 20f).SceneObject;
-        configurator.SetValue = Row(card, 0, "SetRow", "Sets", SettingRanges.MinSet, 3, 5);
-        configurator.RepValue = Row(card, 1, "RepRow", "Reps / seconds", SettingRanges.MinRep, 20, 40);
-        configurator.IntervalValue = Row(card, 2, "IntervalRow", "Rest (s)", SettingRanges.MinInterval, 30, SettingRanges.MaxInterval);
+        card.AddComponent(new VerticalLayoutGroup { Padding = new RectOffset { Top = 12f, Left = 24f, Right = 24f }, Spacing = 8f });
+        configurator.SetValue = Row(card, "SetRow", "Sets", SettingRanges.MinSet, 3, 5);
+        configurator.RepValue = Row(card, "RepRow", "Reps / seconds", SettingRanges.MinRep, 20, 40);
+        configurator.IntervalValue = Row(card, "IntervalRow", "Rest (s)", SettingRanges.MinInterval, 30, SettingRanges.MaxInterval);
 
-        var picker = RectTransform.Create("DetectionMethod", card).StretchHorizontally(204f, 64f, 24f, 24f).SceneObject;
+        // Only the exercise's own methods are shown; the grid closes up round the hidden ones.
+        var picker = RectTransform.Create("DetectionMethod", card).SceneObject;
+        picker.AddComponent(new LayoutElement { PreferredHeight = 64f });
+        picker.AddComponent(new GridLayoutGroup { CellSize = new(170f, 52f), Spacing = new(12f, 0f), Padding = new RectOffset { Top = 6f } });
         var group = picker.AddComponent<ToggleGroup>();
         var getter = picker.AddComponent<ToggleButtonValueGetter>();
         for (var code = 0; code < TrainingConfigurator.DetectionDisplayLabels.Length; code++)
         {
             var tab = TrainingWidgets.Tab("Method" + code, picker, TrainingConfigurator.DetectionDisplayLabels[code], group);
-            tab.Anchored(new(code / 2f, 0f), 0f, 6f, 170f, 52f);
             getter.toggles[code] = tab;
         }
 
@@ -42,17 +45,18 @@ public static class TrainingConfigLayout
         configurator.GuideObject = Guide(canvas);
     }
 
-    private static ValueChanger Row(SceneObject card, int index, string name, string caption, int min, int initial, int max)
+    private static ValueChanger Row(SceneObject card, string name, string caption, int min, int initial, int max)
     {
-        var row = RectTransform.Create(name, card).StretchHorizontally(12f + (index * 64f), 56f, 24f, 24f).SceneObject;
+        var row = RectTransform.Create(name, card).SceneObject;
+        row.AddComponent(new LayoutElement { PreferredHeight = 56f });
         return TrainingWidgets.Stepper("Stepper", row, caption, min, initial, max);
     }
 
     private static SceneObject Guide(SceneObject canvas)
     {
-        var guide = UiKit.Panel("Guide", canvas, Palette.Card, cornerRadius: 24f).Band(TrainingSelectScene.FigureTop + TrainingSelectScene.FigureHeight + 6f, Height + 94f, 20f);
+        var guide = UiKit.Panel("Guide", canvas, Palette.Card, cornerRadius: 24f).Band(TrainingSelectScene.PreviewTop, Height + 94f, 20f);
         UiKit.Text("Heading", guide.SceneObject, "Pick an exercise", 36f, Palette.Ink, bold: true).Band(90f, 56f, 24f);
-        UiKit.Text("Hint", guide.SceneObject, "Tap one of the eight exercises above to see it, set your sets, repetitions and rest, and see how much your hero will grow.", 24f, Palette.InkSoft).Band(156f, 140f, 40f);
+        UiKit.Text("Hint", guide.SceneObject, "Tap an exercise above to see it, set your sets, repetitions and rest, and see how much your hero will grow.", 24f, Palette.InkSoft).Band(156f, 140f, 40f);
         return guide.SceneObject;
     }
 }

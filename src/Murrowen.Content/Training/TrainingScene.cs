@@ -44,7 +44,7 @@ public static class TrainingScene
         setText.Manager = manager;
         setText.Label = UiKit.Text("SetNumber", bar, string.Empty, 32f, Palette.Light, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0.5f), 24f, 0f, 200f, 60f);
         setText.ExerciseLabel = UiKit.Text("Exercise", bar, string.Empty, 28f, Palette.Quiet, TextAnchor.MiddleRight).Anchored(new(1f, 0.5f), -104f, 0f, 280f, 60f);
-        setText.ExerciseNames = TrainingSelectScene.Exercises.ToDictionary(e => e.Key, e => e.Name);
+        setText.ExerciseNames = Exercises.All.ToDictionary(e => e.Key, e => e.DisplayName);
 
         // Escape takes the screen's way out, which during a training is the give-up window.
         var giveUp = TrainingWidgets.IconButton("GiveUpButton", root, "icon_pause", "II", Palette.Ember, view.OnClickGiveUp)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Murrowen.App;
 using Murrowen.Content.Figure;
 using Murrowen.Content.Ui;
@@ -13,14 +14,15 @@ using Murrowen.View.Training;
 namespace Murrowen.Content.Training;
 
 /// <summary>
-/// The exercise selection screen: the eight exercise buttons at the top, the hero on its stage
-/// in the band below them, the growth preview and the configuration panel (covered by the guide
-/// while nothing is chosen), the decide button at the foot and the history button at the top
-/// right. The top left corner stays free for the way home laid over this screen.
+/// The exercise selection screen: a button for every exercise of the table at the top, in a grid
+/// that takes as many rows as they need, the hero on its stage in the band between the grid and
+/// the growth preview, the configuration panel (covered by the guide while nothing is chosen),
+/// the decide button at the foot and the history button at the top right. The top left corner
+/// stays free for the way home laid over this screen.
 /// </summary>
 /// <remarks>
 /// Backdrop [Camera3D], FigureStage (Stage/Figure holds the hero)
-/// Canvas [TrainingSelectView] / Title, HistoryButton, Exercises [MotionChangeButtonList, TrainingSelectButtonList],
+/// Canvas [TrainingSelectView] / Title, HistoryButton, Exercises [GridLayoutGroup, MotionChangeButtonList, TrainingSelectButtonList],
 ///   Preview [TrainingGrowthSetter], Config [TrainingConfigurator], Guide, DecideButton
 /// </remarks>
 public static class TrainingSelectScene
@@ -28,18 +30,30 @@ public static class TrainingSelectScene
     /// <summary>The scene's address.</summary>
     public const string Address = Constants.SCENE_TRAINING_SELECT;
 
-    /// <summary>Where the figure shows, between the exercise buttons and the preview (canvas pixels).</summary>
-    public const float FigureTop = 290f;
+    /// <summary>Where the exercise grid starts (canvas pixels).</summary>
+    public const float ExercisesTop = 108f;
 
-    /// <summary>The figure band's height.</summary>
-    public const float FigureHeight = 350f;
+    /// <summary>Where the growth preview starts; the figure band ends just above it.</summary>
+    public const float PreviewTop = 646f;
 
-    /// <summary>The exercises in button order: key and the name the button shows.</summary>
-    public static readonly (string Key, string Name)[] Exercises =
-    [
-        (ExerciseKeys.PushUp, "Push-ups"), (ExerciseKeys.SitUp, "Sit-ups"), (ExerciseKeys.Squat, "Squats"), (ExerciseKeys.BackExtension, "Back ext."),
-        (ExerciseKeys.FrontBridge, "Front bridge"), (ExerciseKeys.SideElbowBridge, "Side bridge"), (ExerciseKeys.ReversePlanck, "Rev. plank"), (ExerciseKeys.Rang, "Lunges"),
-    ];
+    /// <summary>The least height of the figure band, below which the grid would squeeze the hero.</summary>
+    public const float LeastFigureHeight = 200f;
+
+    private const float SideInset = 20f;
+    private static readonly Vector2 _cellSize = new(108f, 92f);
+    private static readonly Vector2 _cellSpacing = new(8f, 8f);
+
+    /// <summary>The exercises in button order: key and the name the button shows, from the exercise table.</summary>
+    public static IReadOnlyList<(string Key, string Name)> Exercises { get; } = [.. App.Exercises.All.Select(e => (e.Key, e.DisplayName))];
+
+    /// <summary>The height the exercise grid takes with every exercise of the table.</summary>
+    public static float ExercisesHeight { get; } = Grid(new SceneObject("Measure")).HeightOf(Exercises.Count, Canvas.ReferenceWidth - (2 * SideInset));
+
+    /// <summary>Where the figure shows, under the exercise grid (canvas pixels).</summary>
+    public static float FigureTop => ExercisesTop + ExercisesHeight + 4f;
+
+    /// <summary>The figure band's height, down to the preview.</summary>
+    public static float FigureHeight => PreviewTop - 6f - FigureTop;
 
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
@@ -64,32 +78,43 @@ public static class TrainingSelectScene
         scene.Add(canvas);
     }
 
+    // The grid fits as many cells as the width takes and widens them to fill each row; a last
+    // row that is not full is centred.
+    private static GridLayoutGroup Grid(SceneObject area) => area.AddComponent(new GridLayoutGroup
+    {
+        CellSize = _cellSize,
+        Spacing = _cellSpacing,
+        ExpandCellWidth = true,
+        ChildAlignment = TextAnchor.UpperCenter,
+    });
+
     private static void BuildExercises(SceneObject canvas)
     {
-        var area = RectTransform.Create("Exercises", canvas).StretchHorizontally(108f, 180f, 20f, 20f).SceneObject;
+        var area = RectTransform.Create("Exercises", canvas).StretchHorizontally(ExercisesTop, ExercisesHeight, SideInset, SideInset).SceneObject;
+        Grid(area);
         var motions = area.AddComponent<MotionChangeButtonList>();
         motions.ViewModelClassName = ClassCatalog.VIEWMODEL.TrainingSelectViewModel;
         var marks = area.AddComponent<TrainingSelectButtonList>();
         marks.NormalColor = Palette.Dusk;
         marks.SelectedColor = Palette.Ember;
-        for (var i = 0; i < Exercises.Length; i++)
+        foreach (var exercise in App.Exercises.All)
         {
-            var (key, name) = Exercises[i];
-            var button = UiKit.Button(key, area, string.Empty, Palette.Dusk, Palette.Light, () => { });
-            button.Anchored(new(0f, 0f), (i % 4) * 152f, (i / 4) * 92f, 140f, 86f);
+            var button = UiKit.Button(exercise.Key, area, string.Empty, Palette.Dusk, Palette.Light, () => { });
             var caption = button.SceneObject.Find("Label")!.GetComponent<Label>()!;
-            caption.Text = name;
-            caption.FontSize = 20f;
-            caption.GetComponent<RectTransform>()!.StretchHorizontally(54f, 30f);
-            ViewKit.Picture("Icon", button.SceneObject, "icon_exercise_" + key).Anchored(new(0.5f, 0f), 0f, 6f, 48f, 48f);
-            motions.m_Pair!.Add(new Pair(key, button));
-            marks.m_Pair!.Add(new Pair(key, button));
+            caption.Text = exercise.DisplayName;
+            caption.FontSize = 17f;
+            caption.LineSpacing = 0.95f;
+            caption.Alignment = TextAnchor.MiddleCenter;
+            caption.GetComponent<RectTransform>()!.StretchHorizontally(48f, 40f, 4f, 4f);
+            ViewKit.Picture("Icon", button.SceneObject, exercise.Icon).Anchored(new(0.5f, 0f), 0f, 5f, 42f, 42f);
+            motions.m_Pair!.Add(new Pair(exercise.Key, button));
+            marks.m_Pair!.Add(new Pair(exercise.Key, button));
         }
     }
 
     private static void BuildPreview(SceneObject canvas)
     {
-        var strip = UiKit.Panel("Preview", canvas, Palette.Dusk, cornerRadius: 20f).Band(FigureTop + FigureHeight + 6f, 86f, 20f);
+        var strip = UiKit.Panel("Preview", canvas, Palette.Dusk, cornerRadius: 20f).Band(PreviewTop, 86f, 20f);
         var setter = strip.SceneObject.AddComponent<TrainingGrowthSetter>();
         var stats = new (string Caption, Action<Label> Bind)[]
         {

@@ -19,12 +19,13 @@ public static class HelpWindowTemplate
         var root = UiKit.Canvas(Address, sortOrder: WindowFrame.SortOrder);
         var card = WindowFrame.Build(root, "Help", height: 960f);
         var flipper = root.AddComponent<PageFlipper>();
-        for (var i = 0; i < HelpPages.Pages.Length; i++)
+        for (var i = 0; i < HelpPages.Pages.Count; i++)
         {
             var (title, text) = HelpPages.Pages[i];
             var page = RectTransform.Create("Page" + (i + 1), card).StretchHorizontally(130f, 690f, 40f, 40f).SceneObject;
-            UiKit.Text("Title", page, title, 34f, Palette.Ink, TextAnchor.UpperLeft, bold: true).Band(top: 0f, height: 48f);
-            var body = UiKit.Text("Body", page, text, 26f, Palette.InkSoft, TextAnchor.UpperLeft).Band(top: 64f, height: 626f);
+            page.AddComponent(new VerticalLayoutGroup { Spacing = 16f });
+            UiKit.Text("Title", page, title, 34f, Palette.Ink, TextAnchor.UpperLeft, bold: true);
+            var body = UiKit.Text("Body", page, text, 26f, Palette.InkSoft, TextAnchor.UpperLeft);
             body.LineSpacing = 1.3f;
             flipper.Pages.Add(page);
         }

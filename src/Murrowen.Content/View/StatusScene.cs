@@ -26,16 +26,19 @@ public static class StatusScene
         setter.Name = UiKit.Text("Name", card, string.Empty, 38f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(Vector2.Zero, 206f, 26f, 360f, 56f);
         setter.Name.WordWrap = false;
         setter.Name.SceneObject.AddComponent<OneLineFit>().MaxFontSize = setter.Name.FontSize;
-        setter.Attack = Stat(card, "Attack", 0, 0);
-        setter.Hp = Stat(card, "HP", 1, 0);
-        setter.Defence = Stat(card, "Defence", 0, 1);
-        setter.Agirity = Stat(card, "Agility", 1, 1);
+        // the four stats in two columns, row by row
+        var stats = RectTransform.Create("Stats", card).SetTopLeftRect(206f, 92f, 350f, 134f).SceneObject;
+        stats.AddComponent(new GridLayoutGroup { CellSize = new(170f, 64f), Spacing = new(10f, 6f), ConstraintCount = 2, ChildAlignment = TextAnchor.UpperLeft });
+        setter.Attack = Stat(stats, "Attack");
+        setter.Hp = Stat(stats, "HP");
+        setter.Defence = Stat(stats, "Defence");
+        setter.Agirity = Stat(stats, "Agility");
         scene.Add(canvas);
     }
 
-    private static Label Stat(SceneObject card, string caption, int column, int row)
+    private static Label Stat(SceneObject stats, string caption)
     {
-        var cell = RectTransform.Create(caption, card).SetTopLeftRect(206f + (column * 180f), 92f + (row * 70f), 170f, 64f).SceneObject;
+        var cell = RectTransform.Create(caption, stats).SceneObject;
         UiKit.Text("Caption", cell, caption, 20f, Palette.InkSoft, TextAnchor.UpperLeft, bold: true).Band(top: 0f, height: 24f);
         return UiKit.Text("Value", cell, string.Empty, 32f, Palette.Ink, TextAnchor.UpperLeft, bold: true).Band(top: 24f, height: 40f);
     }

@@ -50,13 +50,13 @@ public static class LaunchOptionsParser
                 "--max-alloc-per-frame" => options with { MaxAllocPerFrame = Count(arg, Value(args, ref i), minimum: 0) },
                 "--help" or "-h" => options with { Help = true },
                 "--data-dir" => options with { DataDirectory = Value(args, ref i) },
-                "--script" => options with { Script = Value(args, ref i) },
-                "--screenshot" => options with { Screenshot = Value(args, ref i) },
+                "--script" => options with { Script = FileName(args, ref i) },
+                "--screenshot" => options with { Screenshot = FileName(args, ref i) },
                 "--frames" => options with { Frames = Count(arg, Value(args, ref i), minimum: 0) },
                 "--seed" => options with { Seed = Number(arg, Value(args, ref i)) },
                 "--window" => options with { Window = WindowSize(Value(args, ref i)) },
-                "--export" => options with { Export = Value(args, ref i) },
-                "--import" => options with { Import = Value(args, ref i) },
+                "--export" => options with { Export = FileName(args, ref i) },
+                "--import" => options with { Import = FileName(args, ref i) },
                 "--phone" => options with { Phone = true },
                 "--phone-port" => options with { PhonePort = Port(arg, Value(args, ref i)) },
                 "--phone-bind" => options with { PhoneBind = Address(arg, Value(args, ref i)) },
@@ -67,6 +67,11 @@ public static class LaunchOptionsParser
         if (options.BareLoop && options.Headless)
         {
             throw new UsageException("--bare-loop draws in a window; it cannot run with --headless.");
+        }
+
+        if (options.Screenshot is not null && options.Headless)
+        {
+            throw new UsageException("--screenshot saves what the window shows; it cannot run with --headless.");
         }
 
         return options is { Export: not null, Import: not null }
@@ -83,6 +88,14 @@ public static class LaunchOptionsParser
 
         i++;
         return args[i];
+    }
+
+    // An empty name is no file: refused here rather than failing the run after it has started.
+    private static string FileName(IReadOnlyList<string> args, ref int i)
+    {
+        var flag = args[i];
+        var name = Value(args, ref i);
+        return string.IsNullOrWhiteSpace(name) ? throw new UsageException($"{flag} needs a file name, not '{name}'.") : name;
     }
 
     private static int Number(string flag, string text) =>

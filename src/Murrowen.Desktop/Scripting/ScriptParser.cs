@@ -1,13 +1,17 @@
 namespace Murrowen.Desktop;
 
-/// <summary>Reads a script: one command a line; blank lines and lines starting with '#' are skipped.</summary>
+/// <summary>
+/// Reads a script: one command a line; blank lines and lines starting with '#' are skipped. Every
+/// command and its argument is checked here, before the game starts, so a bad line stops the run
+/// before anything is written to the data folder.
+/// </summary>
 public static class ScriptParser
 {
     private static readonly HashSet<string> _known =
         ["frames", "seconds", "click", "click-text", "type", "tilt", "key", "dump", "screenshot", "scene", "drag", "quit"];
 
-    /// <summary>Parses the script's lines; an unknown command is a usage error naming its line.</summary>
-    public static List<ScriptCommand> Parse(IEnumerable<string> lines)
+    /// <summary>Parses the script's lines; an unknown command, a bad argument or a screenshot in a headless run is a usage error naming its line.</summary>
+    public static List<ScriptCommand> Parse(IEnumerable<string> lines, bool headless = false)
     {
         var commands = new List<ScriptCommand>();
         var number = 0;
@@ -29,7 +33,14 @@ public static class ScriptParser
                 throw new UsageException($"Script line {number}: unknown command '{name}'.");
             }
 
-            commands.Add(new ScriptCommand(name, name == "type" ? argument : argument.Trim(), number));
+            var command = new ScriptCommand(name, name == "type" ? argument : argument.Trim(), number);
+            ScriptArguments.Check(command);
+            if (headless && name == "screenshot")
+            {
+                throw ScriptArguments.Refused(command, ScriptArguments.ScreenshotNeedsWindow);
+            }
+
+            commands.Add(command);
         }
 
         return commands;

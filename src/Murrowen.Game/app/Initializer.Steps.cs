@@ -17,7 +17,7 @@ public sealed partial class Initializer
     /// address, replacing the file there, except an exercise setting the player already has: the
     /// settings start as master data but the configuration panel saves the player's own sets,
     /// repetitions and rest into them, and a fresh copy would undo that at every start. An address
-    /// that would land outside the data directory is refused with a log line, and so is a missing
+    /// that would land outside the data directory or holds a NUL is refused with a log line, and so is a missing
     /// asset, without ending the copying. The loads are started together and then taken in list
     /// order, so the copy costs one frame rather than one per file, and its lines keep their order.
     /// </summary>
@@ -29,7 +29,7 @@ public sealed partial class Initializer
         var loads = new Task<TextAsset?>?[addresses.Length];
         for (var i = 0; i < addresses.Length; i++)
         {
-            loads[i] = MasterDataAddress.IsInsideDataDirectory(addresses[i]) ? ResourceLoader.Load<TextAsset>(addresses[i]) : null;
+            loads[i] = MasterDataAddress.Refusal(addresses[i]) is null ? ResourceLoader.Load<TextAsset>(addresses[i]) : null;
         }
 
         for (var i = 0; i < addresses.Length; i++)
@@ -37,7 +37,7 @@ public sealed partial class Initializer
             var address = addresses[i];
             if (loads[i] is not { } load)
             {
-                Log.Warning($"Master data address refused (it would be written outside the data directory): {address}");
+                Log.Warning($"Master data address refused ({MasterDataAddress.Refusal(address)}): {address.Replace("\0", "\\0", StringComparison.Ordinal)}");
                 continue;
             }
 

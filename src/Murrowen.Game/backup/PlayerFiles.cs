@@ -1,4 +1,5 @@
 using System.Text;
+using Murrowen.App;
 using Murrowen.Model;
 using Murrowen.Model.Json;
 using Murrowen.Model.Master.Training;
@@ -13,21 +14,15 @@ namespace Murrowen.Backup;
 /// </summary>
 public static class PlayerFiles
 {
-    private const string SettingClassPrefix = "Murrowen.Model.Master.Training.";
     private const string SettingSuffix = "Setting";
     private const string HistorySuffix = "History";
 
     /// <summary>The exercises, named as their files are ("PushUp" for "PushUpSetting" and "PushUpHistory").</summary>
-    public static IReadOnlyList<string> ExerciseNames { get; } =
-    [
-        .. ClassCatalog.MODEL_CATALOG.Values
-            .Where(name => name.StartsWith(SettingClassPrefix, StringComparison.Ordinal) && name.EndsWith(SettingSuffix, StringComparison.Ordinal) && name != SettingClassPrefix + "TrainingSetting")
-            .Select(name => name[SettingClassPrefix.Length..^SettingSuffix.Length]),
-    ];
+    public static IReadOnlyList<string> ExerciseNames { get; } = [.. Exercises.All.Select(e => e.Key)];
 
     /// <summary>Every name a player's file may have, preferences first.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [PreferenceStore.FileName, "UserData", .. ExerciseNames.Select(e => e + SettingSuffix), .. ExerciseNames.Select(e => e + HistorySuffix)];
+        [PreferenceStore.FileName, "UserData", .. Exercises.All.Select(e => e.SettingName), .. Exercises.All.Select(e => e.HistoryName)];
 
     /// <summary>The names of the player's files that exist in the folder, in <see cref="Names"/> order.</summary>
     public static List<string> Existing(string folder) => [.. Names.Where(name => File.Exists(Path.Combine(folder, name)))];

@@ -80,8 +80,8 @@ public sealed class BattleCharacterRender : Component
             CharacterImage.Sprite = BattleResourceManager.Instance.GetCharacterFg(shown);
         }
 
-        _watches.Add(Observable.EveryValueChanged(shown, c => c.HP).Subscribe(ShowHP));
-        _watches.Add(Observable.EveryValueChanged(shown, c => c.CP).Subscribe(ShowCP));
+        _watches.Add(shown.ReactiveHP.Subscribe(ShowHP));
+        _watches.Add(shown.ReactiveCP.Subscribe(ShowCP));
     }
 
     /// <inheritdoc/>

@@ -29,7 +29,7 @@ public sealed class TurnCharacterList : Component
             return;
         }
 
-        _watch = Observable.EveryValueChanged(manager, m => m.MovingCharacter)
+        _watch = manager.ReactiveMovingCharacter
             .Where(moving => moving is not null)
             .Subscribe(moving => ActiveCharacter.Sprite = BattleResourceManager.Instance.GetCharacterIcon(moving!));
     }

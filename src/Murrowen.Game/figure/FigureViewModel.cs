@@ -56,6 +56,5 @@ public abstract class FigureViewModel : IFigureViewModel
 
     /// <summary>Sends the current motion and each change of it to the figure as a motion request; dispose to stop.</summary>
     protected IDisposable WatchMotion() =>
-        Observable.EveryValueChanged(ReactiveFigureMotion, p => p.Value).Subscribe(motion =>
-            Messenger.Publish(new FigureMotionChangeRequest(FigureModelName, motion, this)));
+        ReactiveFigureMotion.Subscribe(motion => Messenger.Publish(new FigureMotionChangeRequest(FigureModelName, motion, this)));
 }

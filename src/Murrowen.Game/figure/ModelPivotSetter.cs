@@ -19,26 +19,18 @@ public sealed class ModelPivotSetter : Component
     /// <summary>The camera's rest rotation as Euler angles in degrees.</summary>
     public static readonly Vector3 NEWTRAL_RORATION = Vector3.Zero;
 
-    /// <summary>Where the pivot goes for each motion.</summary>
-    public static readonly IReadOnlyDictionary<string, Vector3> FIGURE_PIVOT = new Dictionary<string, Vector3>(StringComparer.Ordinal)
-    {
-        [string.Empty] = new(0f, 120f, -600f),
-        ["Stay1"] = new(0f, 120f, -600f),
-        [ExerciseKeys.BackExtension] = new(0f, 200f, -750f),
-        [ExerciseKeys.SitUp] = new(0f, 200f, -470f),
-        [ExerciseKeys.FrontBridge] = new(0f, 200f, -750f),
-        [ExerciseKeys.ReversePlanck] = new(0f, 200f, -450f),
-        [ExerciseKeys.SideElbowBridge] = new(0f, 200f, -590f),
-        [ExerciseKeys.Squat] = new(0f, 120f, -600f),
-        [ExerciseKeys.Rang] = new(0f, 120f, -600f),
-        [ExerciseKeys.PushUp] = new(0f, 200f, -750f),
-    };
+    /// <summary>The framing of the motions that are no exercise: none yet, and the first idle.</summary>
+    private static readonly Vector3 IdlePivot = new(0f, 120f, -600f);
+
+    /// <summary>Where the pivot goes for each motion: the two idle entries, then each exercise's own framing.</summary>
+    public static readonly IReadOnlyDictionary<string, Vector3> FIGURE_PIVOT = new Dictionary<string, Vector3>(
+        [new(string.Empty, IdlePivot), new("Stay1", IdlePivot), .. Exercises.All.Select(e => new KeyValuePair<string, Vector3>(e.Motion, e.Pivot))],
+        StringComparer.Ordinal);
 
     /// <summary>Where the stage goes for the motions that need it off the origin.</summary>
-    public static readonly IReadOnlyDictionary<string, Vector3> FIGURE_OFFSET = new Dictionary<string, Vector3>(StringComparer.Ordinal)
-    {
-        [ExerciseKeys.SideElbowBridge] = new(-100f, 0f, 0f),
-    };
+    public static readonly IReadOnlyDictionary<string, Vector3> FIGURE_OFFSET = Exercises.All
+        .Where(e => e.StageOffset is not null)
+        .ToDictionary(e => e.Motion, e => e.StageOffset!.Value, StringComparer.Ordinal);
 
     private const float HiddenSeconds = 0.4f;
     private IDisposable? _subscription;

@@ -41,6 +41,7 @@ public static partial class ClassCatalog
             [MODEL_CATALOG[MODEL.SitUpSetting]] = _ => new SitUpSetting(),
             [MODEL_CATALOG[MODEL.SquatSetting]] = _ => new SquatSetting(),
             [MODEL_CATALOG[MODEL.TrainingHistory]] = args => new TrainingHistory(TextArgument(args)),
+            [MODEL_CATALOG[MODEL.TrainingSetting]] = args => new TrainingSetting(TextArgument(args)),
         };
 
         /// <summary>

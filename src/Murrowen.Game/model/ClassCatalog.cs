@@ -62,6 +62,9 @@ public static partial class ClassCatalog
 
         /// <summary>A per-exercise training history.</summary>
         TrainingHistory,
+
+        /// <summary>The setting of an exercise that has no setting class of its own, made with its key.</summary>
+        TrainingSetting,
     }
 
     /// <summary>The view-model classes, in catalogue order.</summary>
@@ -107,6 +110,7 @@ public static partial class ClassCatalog
         [MODEL.SitUpSetting] = "Murrowen.Model.Master.Training.SitUpSetting",
         [MODEL.SquatSetting] = "Murrowen.Model.Master.Training.SquatSetting",
         [MODEL.TrainingHistory] = "Murrowen.Model.User.Training.TrainingHistory",
+        [MODEL.TrainingSetting] = "Murrowen.Model.Master.Training.TrainingSetting",
     };
 
     /// <summary>Full names of the view-model classes.</summary>

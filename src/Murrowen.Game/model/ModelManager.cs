@@ -43,18 +43,11 @@ public sealed class ModelManager : MVVMPattermManager
     /// <summary>The setting model of an exercise ("PushUp" gives the push-up setting), or none when there is no such setting.</summary>
     public ITrainingSetting? GetTrainingSetting(string training)
     {
-        var name = training + "Setting";
-        foreach (var entry in Enum.GetValues<ClassCatalog.MODEL>())
+        if (TrainingSettings.RequestFor(training, this) is not { } request || !ClassTypeCatalog.TryGetValue(request.RequestClassName, out var factory))
         {
-            if (entry.ToString() == name)
-            {
-                var className = ClassCatalog.MODEL_CATALOG[entry];
-                return ClassTypeCatalog.TryGetValue(className, out var factory)
-                    ? Pooled(ModelPool, className, () => (IModel)factory([])) as ITrainingSetting
-                    : null;
-            }
+            return null;
         }
 
-        return null;
+        return Pooled(ModelPool, CreateKey(request), () => (IModel)factory(Arguments(request))) as ITrainingSetting;
     }
 }

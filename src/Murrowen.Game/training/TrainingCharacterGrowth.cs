@@ -131,6 +131,19 @@ public sealed class TrainingCharacterGrowth : IViewModel, IStatGrowth
         AgilityBase = 0f;
     }
 
+    /// <summary>
+    /// Computes at once the growth of a finished training: its exercise, sets and repetitions per
+    /// set. The training screen calls it when a training ends, so the growth shown and applied is
+    /// the one of the training done, whatever the selection screen last previewed.
+    /// </summary>
+    public void ComputeFor(string trainingName, int set, int rep)
+    {
+        TrainingName = trainingName;
+        Set = set;
+        Rep = rep;
+        CalcrateGrouth();
+    }
+
     private void CalcrateGrouth()
     {
         if (!GrowthBases.ByExercise.TryGetValue(TrainingName, out var bases))

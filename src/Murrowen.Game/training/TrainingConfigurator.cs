@@ -28,6 +28,7 @@ public sealed class TrainingConfigurator : Component
     public static readonly string[] DetectionDisplayLabels = ["Touch", "Tilt", "Timer"];
 
     private readonly List<IDisposable> _watches = [];
+    private bool _isLoading;
 
     /// <summary>The select view-model's catalogue entry.</summary>
     public ClassCatalog.VIEWMODEL ViewModelClassName { get; set; } = ClassCatalog.VIEWMODEL.TrainingSelectViewModel;
@@ -83,23 +84,44 @@ public sealed class TrainingConfigurator : Component
             return;
         }
 
-        var motion = Observable.EveryValueChanged(viewModel, m => m.FigureMotion);
-        var sets = Observable.EveryValueChanged(SetValue, v => v.Value);
-        var reps = Observable.EveryValueChanged(RepValue, v => v.Value);
-        _watches.Add(motion.Subscribe(_ => Preview()));
-        _watches.Add(sets.Subscribe(_ => Preview()));
-        _watches.Add(reps.Subscribe(_ => Preview()));
-        _watches.Add(motion.Subscribe(LoadConfig));
-        _watches.Add(motion.Subscribe(_ => Save()));
-        _watches.Add(sets.Subscribe(_ => Save()));
-        _watches.Add(reps.Subscribe(_ => Save()));
-        _watches.Add(Observable.EveryValueChanged(IntervalValue, v => v.Value).Subscribe(_ => Save()));
-        _watches.Add(Observable.EveryValueChanged(DetectionMethod, d => d.SelectValue).Subscribe(_ => Save()));
-        _watches.Add(motion.Subscribe(ToggleConfigActivation));
+        // one subscription per pushed value: the exercise shown, each stepper and the detection
+        // toggles; the panel's own writes while it loads an exercise are not changes of the player's
+        _watches.Add(viewModel.ReactiveFigureMotion.Subscribe(OnExerciseChanged));
+        _watches.Add(SetValue.ReactiveNowValue.Subscribe(_ => OnPanelChanged()));
+        _watches.Add(RepValue.ReactiveNowValue.Subscribe(_ => OnPanelChanged()));
+        _watches.Add(IntervalValue.ReactiveNowValue.Subscribe(_ => OnPanelChanged()));
+        _watches.Add(DetectionMethod.ReactiveSelectValue.Subscribe(_ => OnPanelChanged()));
     }
 
     /// <inheritdoc/>
     protected override void OnDestroy() => _watches.ForEach(w => w.Dispose());
+
+    private void OnExerciseChanged(string key)
+    {
+        _isLoading = true;
+        try
+        {
+            LoadConfig(key);
+        }
+        finally
+        {
+            _isLoading = false;
+        }
+
+        Preview();
+        ToggleConfigActivation(key);
+    }
+
+    private void OnPanelChanged()
+    {
+        if (_isLoading)
+        {
+            return;
+        }
+
+        Preview();
+        Save();
+    }
 
     private void Preview()
     {
@@ -128,6 +150,7 @@ public sealed class TrainingConfigurator : Component
         DetectionMethod.ChangeToggle(setting.DetectionMethod);
     }
 
+    // Writes the file only when the panel shows something the setting does not hold yet, so each change is written once.
     private void Save()
     {
         if (SettingModel is not { } setting)
@@ -135,10 +158,16 @@ public sealed class TrainingConfigurator : Component
             return;
         }
 
-        setting.Set = SetValue!.Value;
-        setting.Interval = IntervalValue!.Value;
-        setting.Rep = RepValue!.Value;
-        setting.DetectionMethod = CodeOf(DetectionMethod!.SelectValue);
+        var shown = (Set: SetValue!.Value, Interval: IntervalValue!.Value, Rep: RepValue!.Value, Method: CodeOf(DetectionMethod!.SelectValue));
+        if (shown == (setting.Set, setting.Interval, setting.Rep, setting.DetectionMethod))
+        {
+            return;
+        }
+
+        setting.Set = shown.Set;
+        setting.Interval = shown.Interval;
+        setting.Rep = shown.Rep;
+        setting.DetectionMethod = shown.Method;
 
         // a file that cannot be written is logged by the model; the next change tries again
         setting.Save();

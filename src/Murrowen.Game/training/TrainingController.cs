@@ -1,4 +1,3 @@
-using System.Numerics;
 using Murrowen.App;
 using Murrowen.Counter;
 using Murrowen.Messaging;
@@ -79,9 +78,9 @@ public sealed class TrainingController : Component, IView
         }
 
         Messenger.Publish(new FigureMotionChangeRequest(FigureName, viewModel.TrainingMotion, this));
-        if (viewModel.TrainingMotion == ExerciseKeys.SideElbowBridge && Tavrikamon is not null)
+        if (Exercises.Find(viewModel.TrainingMotion)?.TrainingFigurePosition is { } place && Tavrikamon is not null)
         {
-            Tavrikamon.Transform.LocalPosition = new Vector3(-160f, 0f, 0f);
+            Tavrikamon.Transform.LocalPosition = place;
         }
     }
 

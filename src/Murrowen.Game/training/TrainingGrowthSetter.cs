@@ -54,11 +54,9 @@ public sealed class TrainingGrowthSetter : Component
     protected override void Start()
     {
         var growth = TrainingCharacterGrowth.Instance;
-        Refresh();
-        _watches.Add(Observable.EveryValueChanged(growth, g => g.AtkGrowth).Subscribe(_ => Refresh()));
-        _watches.Add(Observable.EveryValueChanged(growth, g => g.DefenceGrowth).Subscribe(_ => Refresh()));
-        _watches.Add(Observable.EveryValueChanged(growth, g => g.HPGrowth).Subscribe(_ => Refresh()));
-        _watches.Add(Observable.EveryValueChanged(growth, g => g.AgilityGrowth).Subscribe(_ => Refresh()));
+        // each growth value is pushed as it is set, and once at once on subscribing
+        _watches.Add(Observable.Merge(growth.ReactiveAtkGrowth, growth.ReactiveDefenceGrowth, growth.ReactiveHPGrowth, growth.ReactiveAgilityGrowth)
+            .Subscribe(_ => Refresh()));
     }
 
     /// <inheritdoc/>

@@ -93,9 +93,8 @@ public sealed class TrainingSelectView : Component, IView
 
     private void Bind(ITrainingSelectViewModel viewModel)
     {
-        _watches.Add(Observable.EveryValueChanged(viewModel, m => m.FigureModelName).Skip(1)
-            .Subscribe(name => ReplaceFigure(name).Forget()));
-        _watches.Add(Observable.EveryValueChanged(viewModel, m => m.FigureMotion).Subscribe(motion =>
+        _watches.Add(viewModel.ReactiveFigureModelName.Skip(1).Subscribe(name => ReplaceFigure(name).Forget()));
+        _watches.Add(viewModel.ReactiveFigureMotion.Subscribe(motion =>
         {
             if (_DecideButtton is not null)
             {

@@ -125,8 +125,9 @@ public sealed class TrainingView : Component, IView
             SetManager.ViewModel = viewModel;
         }
 
-        _watches.Add(Observable.EveryValueChanged(viewModel, m => m.IsCompleted.CurrentValue)
+        _watches.Add(viewModel.IsCompleted
             .Where(done => done)
+            .Take(1)
             .Subscribe(_ => OnCompleted().Forget()));
         LoadingWindowManager.Instance?.UnsetLoadingWindow();
     }
@@ -137,6 +138,11 @@ public sealed class TrainingView : Component, IView
         {
             GoHome();
             return;
+        }
+
+        if (ViewModel is { IsLoadPlayerSetting: true } training)
+        {
+            TrainingCharacterGrowth.Instance.ComputeFor(training.TrainingMotion, training.Set, training.CountPerSet);
         }
 
         Window = await ResourceLoader.Instantiate(ResultWindow);

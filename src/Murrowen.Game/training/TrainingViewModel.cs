@@ -87,16 +87,10 @@ public sealed class TrainingViewModel : ITrainingViewModel
             return;
         }
 
-        var name = TrainingMotion + "Setting";
-        foreach (var entry in Enum.GetValues<ClassCatalog.MODEL>())
+        if (TrainingSettings.RequestFor(TrainingMotion, this) is { } request)
         {
-            if (entry.ToString() == name)
-            {
-                var className = ClassCatalog.MODEL_CATALOG[entry];
-                var response = await Messenger.InstanceRequest(new InstanceRequest(className, this));
-                PlayerSetting = response.GetRequestObject(this) as ITrainingSetting;
-                return;
-            }
+            var response = await Messenger.InstanceRequest(request);
+            PlayerSetting = response.GetRequestObject(this) as ITrainingSetting;
         }
     }
 

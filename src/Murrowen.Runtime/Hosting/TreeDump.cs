@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Murrowen.Runtime.Ui;
 
@@ -31,12 +32,12 @@ internal static class TreeDump
 
         if (node.GetComponent<Label>() is { } label)
         {
-            text.Append(" \"").Append(label.Text.Replace("\n", "\\n", StringComparison.Ordinal)).Append('"');
+            text.Append(" \"").Append(Shown(label.Text.Replace("\n", "\\n", StringComparison.Ordinal))).Append('"');
         }
 
         if (node.GetComponent<InputField>() is { } field)
         {
-            text.Append(" input=\"").Append(field.Text).Append('"');
+            text.Append(" input=\"").Append(Shown(field.Text)).Append('"');
         }
 
         if (node.GetComponent<Toggle>() is { } toggle)
@@ -54,5 +55,34 @@ internal static class TreeDump
         {
             Append(text, child, depth + 1);
         }
+    }
+
+    // A player's text can hold half of a surrogate pair (a name read from a file); it has no UTF-8
+    // form, so the dump, written as UTF-8, shows it as its escape instead.
+    private static string Shown(string text)
+    {
+        if (!text.Any(char.IsSurrogate))
+        {
+            return text;
+        }
+
+        var shown = new StringBuilder(text.Length + 8);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                shown.Append(text[i]).Append(text[++i]);
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                shown.Append("\\u").Append(((int)text[i]).ToString("X4", CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                shown.Append(text[i]);
+            }
+        }
+
+        return shown.ToString();
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class Engine
     /// <summary>Failed saves of the player's files, each kind announced once so the game can tell the player.</summary>
     public SaveProblemReports SaveProblems { get; } = new();
 
+    /// <summary>Files of the install the host found missing (a font, say), one line each; the game's start shows them with its own check of the install.</summary>
+    public List<string> InstallProblems { get; } = [];
+
     /// <summary>The application services: quit, version, web addresses and device settings.</summary>
     public ApplicationServices Application { get; } = new();
 

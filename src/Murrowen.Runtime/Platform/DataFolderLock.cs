@@ -18,11 +18,21 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream stream) => _stream = stream;
 
     /// <summary>Takes the folder's lock, or none when another process holds it.</summary>
+    /// <exception cref="UnusableLockFileException">The lock file is a folder or cannot be opened for writing, so no game could ever take it.</exception>
     public static DataFolderLock? TryTake(string folder)
     {
+        var path = Path.Combine(folder, FileName);
         try
         {
-            return new DataFolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (Exception unusable) when (Directory.Exists(path))
+        {
+            throw new UnusableLockFileException($"The data folder's lock file {path} is a folder; remove it and start the game again.", unusable);
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new UnusableLockFileException($"The data folder's lock file {path} cannot be opened for writing ({denied.Message}); make it writable or remove it and start the game again.", denied);
         }
         catch (IOException)
         {

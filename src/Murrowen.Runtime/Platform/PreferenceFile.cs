@@ -10,12 +10,17 @@ namespace Murrowen.Runtime;
 /// </summary>
 internal static class PreferenceFile
 {
+    // A file open elsewhere without sharing: Windows reports a sharing violation, Unix the errno of
+    // a lock that would block (EWOULDBLOCK, 11 on Linux, 35 on macOS).
+    private const int SharingViolation = unchecked((int)0x80070020);
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>
     /// Reads the file; a missing file is empty. A damaged one (malformed, not UTF-8, too large, a
-    /// number outside the float range) is kept aside and logged and reads as empty. None when the
-    /// file could not be read, or was damaged and could not be kept aside: writing then would lose it.
+    /// number outside the float range) or one that cannot be read (a link that loops, a file the
+    /// player may not read) is kept aside and logged and reads as empty. None when such a file could not be
+    /// kept aside, or is only held by another process for now: writing then would lose it.
     /// </summary>
     public static Dictionary<string, object>? Read(string path)
     {
@@ -26,12 +31,18 @@ internal static class PreferenceFile
         }
         catch (InvalidDataException tooLarge)
         {
-            return KeepAside(path, tooLarge.Message) ? [] : null;
+            return KeepAside(path, $"was damaged ({tooLarge.Message})") ? [] : null;
+        }
+        catch (IOException locked) when (IsHeldElsewhere(locked))
+        {
+            // Another process holds it for now: the file is whole, and the next start reads it.
+            Log.Runtime($"Preferences could not be read: {locked.Message}");
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Runtime($"Preferences could not be read: {exception.Message}");
-            return null;
+            // Left in place, it would ask for the terms at every start and keep every change from being saved.
+            return KeepAside(path, $"could not be read ({exception.Message})") ? [] : null;
         }
 
         if (bytes is null or { Length: 0 })
@@ -46,7 +57,7 @@ internal static class PreferenceFile
         catch (Exception exception)
         {
             // Whatever is wrong with the contents, the player's game goes on with defaults.
-            return KeepAside(path, exception.Message) ? [] : null;
+            return KeepAside(path, $"was damaged ({exception.Message})") ? [] : null;
         }
     }
 
@@ -84,6 +95,9 @@ internal static class PreferenceFile
             return false;
         }
     }
+
+    private static bool IsHeldElsewhere(IOException exception) =>
+        exception.HResult == SharingViolation || (!OperatingSystem.IsWindows() && exception.HResult == (OperatingSystem.IsMacOS() ? 35 : 11));
 
     private static Dictionary<string, object> Parse(byte[] bytes)
     {
@@ -133,17 +147,18 @@ internal static class PreferenceFile
         return root;
     }
 
-    private static bool KeepAside(string path, string reason)
+    // What befell the file is told as "was damaged (why)" or "could not be read (why)".
+    private static bool KeepAside(string path, string befell)
     {
         try
         {
             var aside = SafeFile.KeepAside(path);
-            Log.Runtime($"Preferences file was damaged ({reason}); kept aside as {Path.GetFileName(aside)}");
+            Log.Runtime($"Preferences file {befell}; kept aside as {Path.GetFileName(aside)}");
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Runtime($"Preferences file was damaged ({reason}) and could not be kept aside, so it is not written over: {exception.Message}");
+            Log.Runtime($"Preferences file {befell} and could not be kept aside, so it is not written over: {exception.Message}");
             return false;
         }
     }

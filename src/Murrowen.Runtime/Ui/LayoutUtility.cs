@@ -26,7 +26,7 @@ public static class LayoutUtility
     /// <summary>The object's height at a given width, without its layout element's wish.</summary>
     public static float GetNaturalHeight(RectTransform rect, float width)
     {
-        if (rect.GetComponent<VerticalLayoutGroup>() is { IsActiveAndEnabled: true } group)
+        if (rect.GetComponent<ILayoutGroup>() is { IsActiveAndEnabled: true } group)
         {
             return group.GetPreferredHeight(width);
         }

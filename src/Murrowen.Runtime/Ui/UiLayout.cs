@@ -19,7 +19,7 @@ internal static class UiLayout
 
     /// <summary>The rectangle the parent's layout group gives the object, or none when no group places it.</summary>
     internal static UiRect? ArrangedRect(SceneObject sceneObject, UiRect parentRect) =>
-        sceneObject.Parent?.GetComponent<VerticalLayoutGroup>() is { IsActiveAndEnabled: true } group
+        sceneObject.Parent?.GetComponent<ILayoutGroup>() is { IsActiveAndEnabled: true } group
             ? group.RectOf(sceneObject, parentRect)
             : null;
 

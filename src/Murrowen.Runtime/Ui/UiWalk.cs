@@ -53,7 +53,7 @@ internal readonly struct UiWalk(List<UiDrawItem> items, Canvas canvas, bool forH
 
     private void VisitChildren(SceneObject node, UiFrame frame, UiGroupState groups, float rotation)
     {
-        var arrangement = node.GetComponent<VerticalLayoutGroup>() is { IsActiveAndEnabled: true } group
+        var arrangement = node.GetComponent<ILayoutGroup>() is { IsActiveAndEnabled: true } group
             ? group.Arrange(frame.Rect)
             : null;
         var next = 0;

@@ -12,7 +12,7 @@ namespace Murrowen.Runtime.Ui;
 /// places the stack vertically and each child horizontally. The layout is computed whenever a
 /// rectangle is read, so there is never a stale frame.
 /// </summary>
-public sealed class VerticalLayoutGroup : Component
+public sealed class VerticalLayoutGroup : Component, ILayoutGroup
 {
     /// <summary>Insets of the stack from the group's edges.</summary>
     public RectOffset Padding { get; set; } = new();
@@ -51,7 +51,7 @@ public sealed class VerticalLayoutGroup : Component
     }
 
     /// <summary>The rectangles of the members inside the group's rectangle <paramref name="own"/>, in hierarchy order.</summary>
-    public List<(SceneObject Child, UiRect Rect)> Arrange(UiRect own)
+    public IReadOnlyList<(SceneObject Child, UiRect Rect)> Arrange(UiRect own)
     {
         var members = Members().ToList();
         var innerWidth = MathF.Max(0f, own.Width - Padding.Left - Padding.Right);

@@ -25,6 +25,8 @@ public sealed class MotionFloorTests
     [InlineData("SideElbowBridge", new[] { "ElbowR", "SoleR" })]
     [InlineData("ReversePlanck", new[] { "MittenL", "MittenR", "SoleL", "SoleR" })]
     [InlineData("Rang", new[] { "SoleR" })]
+    [InlineData("JumpingJack", new string[0])]
+    [InlineData("GluteBridge", new[] { "Skull", "MittenL", "MittenR", "SoleL", "SoleR" })]
     public void The_figure_stays_on_the_floor_on_its_supports(string motion, string[] supports)
     {
         var clip = Clip(motion);
@@ -50,6 +52,9 @@ public sealed class MotionFloorTests
     [InlineData("FrontBridge", "ForearmR", "joint")]
     [InlineData("ReversePlanck", "HandR", "palm")]
     [InlineData("Rang", "FootR", "toe")]
+    [InlineData("GluteBridge", "FootL", "heel")]
+    [InlineData("GluteBridge", "HandR", "palm")]
+    [InlineData("GluteBridge", "ArmL", "joint")]
     public void Planted_hands_and_feet_do_not_slide(string motion, string joint, string point)
     {
         var local = point switch { "palm" => Poses.Palm, "toe" => Poses.Toe, "heel" => Poses.Heel, _ => Vector3.Zero };
@@ -83,7 +88,7 @@ public sealed class MotionFloorTests
             }
         }
 
-        Assert.Equal(12, controller.States.Count);
+        Assert.Equal(TavrikamonMotions.All.Select(m => m.Trigger), controller.States.Select(s => s.Name));
         Assert.Equal(TavrikamonController.Idle, controller.DefaultState);
     }
 

@@ -135,7 +135,7 @@ public sealed class ArchiveFuzzTests : IDisposable
         _ = new UserData();
         foreach (var exercise in PlayerFiles.ExerciseNames)
         {
-            _ = ClassCatalog.Factories.Models[typeof(TrainingSetting).Namespace + "." + exercise + "Setting"]([]);
+            _ = TrainingSettings.Create(exercise);
             _ = new TrainingHistory(exercise);
         }
 

@@ -62,6 +62,52 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.False(File.Exists(Path.Combine(Data, "UserData.tmp")));
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file that cannot be written")]
+    public void A_lock_file_no_game_could_take_is_named_with_what_to_do_and_exits_2(string kind)
+    {
+        var lockFile = Path.Combine(Data, DataFolderLock.FileName);
+        Directory.CreateDirectory(Data);
+        if (kind == "a folder")
+        {
+            Directory.CreateDirectory(lockFile);
+        }
+        else
+        {
+            File.WriteAllText(lockFile, string.Empty);
+            KeepFromWriting(lockFile, true);
+        }
+
+        try
+        {
+            var (code, _, errors) = Run("--headless", "--data-dir", Data, "--frames", "1");
+
+            Assert.Equal(2, code);
+            Assert.StartsWith($"The data folder's lock file {lockFile} ", errors, StringComparison.Ordinal);
+            Assert.Contains("start the game again.", errors, StringComparison.Ordinal);
+            Assert.Single(errors.Trim().Split('\n'));
+        }
+        finally
+        {
+            if (kind != "a folder")
+            {
+                KeepFromWriting(lockFile, false);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_screenshot_into_a_missing_folder_exits_2_before_any_window()
+    {
+        var shot = Path.Combine(_folder, "missing", "shot.png");
+
+        // No --headless: the window must never be tried.
+        var (code, _, errors) = Run("--data-dir", Data, "--frames", "1", "--screenshot", shot);
+
+        Assert.Equal((2, $"--screenshot cannot be saved to {shot}: the folder {Path.GetDirectoryName(shot)} does not exist."), (code, errors.Trim()));
+    }
+
     [Fact]
     public void Export_and_import_carry_the_players_files_and_a_refused_import_exits_2()
     {
@@ -139,6 +185,26 @@ public sealed class DataFolderRunTests : IDisposable
         var path = Path.Combine(_folder, "script.txt");
         File.WriteAllText(path, script);
         return Run("--headless", "--data-dir", data, "--script", path, "--frames", "1");
+    }
+
+    // Root may open any file for writing whatever its mode; only the immutable flag keeps it from doing so.
+    private static void KeepFromWriting(string path, bool kept)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.SetAttributes(path, kept ? FileAttributes.ReadOnly : FileAttributes.Normal);
+            return;
+        }
+
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(path, kept ? UnixFileMode.UserRead : UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            return;
+        }
+
+        using var chattr = System.Diagnostics.Process.Start("chattr", [kept ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        Assert.True(chattr.ExitCode == 0, $"chattr failed on {path} (the test needs a file system with the immutable flag)");
     }
 
     internal static (int Code, string Output, string Errors) Run(params string[] args)

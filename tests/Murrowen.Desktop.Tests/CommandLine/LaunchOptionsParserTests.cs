@@ -7,15 +7,16 @@ public sealed class LaunchOptionsParserTests
     public void Every_flag_is_read()
     {
         var options = LaunchOptionsParser.Parse(
-            ["--headless", "--data-dir", "d", "--frames", "90", "--seed", "-7", "--log", "--script", "s.txt", "--screenshot", "p.png", "--window", "540x960"]);
+            ["--data-dir", "d", "--frames", "90", "--seed", "-7", "--log", "--script", "s.txt", "--screenshot", "p.png", "--window", "540x960"]);
 
         Assert.Equal(
             new LaunchOptions
             {
-                Headless = true, DataDirectory = "d", Frames = 90, Seed = -7, Log = true,
+                DataDirectory = "d", Frames = 90, Seed = -7, Log = true,
                 Script = "s.txt", Screenshot = "p.png", Window = (540, 960),
             },
             options);
+        Assert.Equal(new LaunchOptions { Headless = true, Script = "s.txt" }, LaunchOptionsParser.Parse(["--headless", "--script", "s.txt"]));
     }
 
     [Fact]
@@ -38,6 +39,11 @@ public sealed class LaunchOptionsParserTests
     [InlineData(new[] { "--fullscreen" }, "Unknown argument '--fullscreen'.")]
     [InlineData(new[] { "--export" }, "--export needs a value.")]
     [InlineData(new[] { "--export", "a.json", "--import", "b.json" }, "--export and --import cannot be used together.")]
+    [InlineData(new[] { "--script", "" }, "--script needs a file name, not ''.")]
+    [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a file name, not ''.")]
+    [InlineData(new[] { "--export", "" }, "--export needs a file name, not ''.")]
+    [InlineData(new[] { "--import", " " }, "--import needs a file name, not ' '.")]
+    [InlineData(new[] { "--headless", "--screenshot", "p.png" }, "--screenshot saves what the window shows; it cannot run with --headless.")]
     public void Bad_arguments_say_what_is_wrong(string[] args, string message)
     {
         var failure = Assert.Throws<UsageException>(() => LaunchOptionsParser.Parse(args));

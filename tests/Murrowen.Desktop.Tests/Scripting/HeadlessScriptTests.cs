@@ -52,7 +52,10 @@ public sealed class HeadlessScriptTests : IDisposable
     [Theory]
     [InlineData("click Canvas/Nowhere", "Script line 1: click Canvas/Nowhere: No object at 'Canvas/Nowhere'.")]
     [InlineData("frames 20\nclick-text Continue", "Script line 2: click-text Continue: No interactable control reads 'Continue'.")]
-    [InlineData("frames many", "Script line 1: frames many: needs a whole number of frames.")]
+    [InlineData("frames many", "Script line 1: frames many: needs a whole number of frames from 0 to 2592000.")]
+    [InlineData("frames 2147483647", "Script line 1: frames 2147483647: needs a whole number of frames from 0 to 2592000.")]
+    [InlineData("frames 20\nscene NoSuchScene", "Script line 2: scene NoSuchScene: the game has no screen named 'NoSuchScene'.")]
+    [InlineData("frames 20\nscene PrestartWindow", "Script line 2: scene PrestartWindow: the game has no screen named 'PrestartWindow'.")]
     [InlineData("fly away", "Script line 1: unknown command 'fly'.")]
     [InlineData("frames 1\ndump", "Script line 2: dump: needs a file to write the tree to.")]
     [InlineData("key", "Script line 1: key: needs a key name, one of Backspace, Enter, Escape, Tab, Shift+Tab, Space, P, Delete, Home, End, Left, Right, Up, Down, PadUp, PadDown, PadLeft, PadRight, PadA, PadB, PadStart, PadRightTrigger.")]
@@ -73,6 +76,37 @@ public sealed class HeadlessScriptTests : IDisposable
 
         Assert.Equal(2, code);
         Assert.Equal(message, errors.Trim());
+    }
+
+    [Theory]
+    [InlineData("frames 5\ntilt 1 2")]
+    [InlineData("frames 2147483647")]
+    [InlineData("frames 5\nseconds 90000")]
+    [InlineData("frames 5\nkey Hyperspace")]
+    [InlineData("frames 5\nclick-text Accept\ndump")]
+    [InlineData("frames 5\nscreenshot shot.png")]
+    public void A_bad_line_anywhere_in_the_script_stops_the_run_before_anything_is_written_to_the_data_folder(string script)
+    {
+        var (code, _, errors) = Run(script + "\n");
+
+        Assert.Equal(2, code);
+        Assert.StartsWith("Script line ", errors, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(Path.Combine(_folder, "data")), "the data folder was written before the script was checked");
+    }
+
+    [Fact]
+    public void A_dump_shows_a_name_that_holds_half_a_surrogate_pair_by_its_escape()
+    {
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "UserData"), "{\"Name\":\"A\\uD800B\",\"Attack\":\"10\",\"HP\":\"100\",\"Defence\":\"5\",\"Agility\":\"5\"}");
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"Team_of_service_accept\":{\"int\":1}}");
+        var tree = Path.Combine(_folder, "tree.txt");
+
+        var (code, _, errors) = Run($"seconds 3\nclick Canvas/TouchArea\nseconds 4\ndump {tree}\n", "--frames", "1");
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("Name [active] \"A\\uD800B\"", File.ReadAllText(tree), StringComparison.Ordinal);
     }
 
     [Fact]

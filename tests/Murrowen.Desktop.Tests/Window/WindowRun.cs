@@ -14,6 +14,9 @@ internal sealed class WindowRun : IDisposable
     /// <summary>The run's own cache folder, so that runs side by side do not share the start-up profiles.</summary>
     public string CacheFolder => Path.Combine(Folder, "cache");
 
+    /// <summary>More environment for the run (the address of a sound server, say).</summary>
+    public Dictionary<string, string> ExtraEnvironment { get; } = [];
+
     public static string? VirtualScreen =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
@@ -36,6 +39,11 @@ internal sealed class WindowRun : IDisposable
             WorkingDirectory = Folder,
             Environment = { ["XDG_CACHE_HOME"] = CacheFolder },
         };
+        foreach (var (name, value) in ExtraEnvironment)
+        {
+            start.Environment[name] = value;
+        }
+
         string[] screen = onDisplay ? [] : ["-a", "-s", "-screen 0 1280x1024x24", "dotnet"];
         foreach (var arg in (string[])[.. screen, Path.Combine(AppContext.BaseDirectory, "Murrowen.dll"),
                      "--data-dir", DataDirectory, "--window", "540x960", "--log", "--script", scriptPath, .. extraArgs])

@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Messaging;
 using Murrowen.Model;
 using Murrowen.Model.Master.Training;
@@ -47,6 +48,7 @@ public sealed class InstanceManagerTests : IDisposable
     [InlineData("pushup", null)]
     [InlineData("ReversePlanck", typeof(ReversePlanckSetting))]
     [InlineData("SideElbowBridge", typeof(SideElbowBridgeSetting))]
+    [InlineData("GluteBridge", typeof(TrainingSetting))]
     public void Training_settings_are_found_by_exercise_name(string training, Type? type) =>
         Assert.Equal(type, ModelManager.Instance.GetTrainingSetting(training)?.GetType());
 
@@ -56,6 +58,26 @@ public sealed class InstanceManagerTests : IDisposable
         var byName = ModelManager.Instance.GetTrainingSetting("Squat");
 
         Assert.Same(byName, Request(ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.SquatSetting]));
+    }
+
+    [Fact]
+    public void An_exercise_without_a_class_of_its_own_is_one_shared_setting_made_with_its_key()
+    {
+        var className = ClassCatalog.MODEL_CATALOG[ClassCatalog.MODEL.TrainingSetting];
+        var byName = ModelManager.Instance.GetTrainingSetting("JumpingJack");
+
+        Assert.Same(byName, Request(className, "JumpingJack"));
+        Assert.Equal(("JumpingJack", 30, 60), (byName!.TrainingName, byName.Rep, byName.MaxRep));
+        Assert.Contains(className + "_JumpingJack", ModelManager.Instance.ModelPool.Keys);
+    }
+
+    [Theory]
+    [InlineData("PushUp")]
+    [InlineData("Plank")]
+    public void The_shared_setting_refuses_a_key_with_its_own_class_or_of_no_exercise(string key)
+    {
+        Assert.Throws<ArgumentException>(() => new TrainingSetting(key));
+        Assert.Null(Record.Exception(() => ModelManager.Instance.GetTrainingSetting(key)));
     }
 
     [Fact]
@@ -79,7 +101,18 @@ public sealed class InstanceManagerTests : IDisposable
                 continue;
             }
 
-            var args = entry is ClassCatalog.MODEL.EnemyCharacter or ClassCatalog.MODEL.TrainingHistory ? new object?[] { "X" } : null;
+            var args = entry switch
+            {
+                ClassCatalog.MODEL.EnemyCharacter or ClassCatalog.MODEL.TrainingHistory => new object?[] { "X" },
+                ClassCatalog.MODEL.TrainingSetting => [Exercises.All.FirstOrDefault(e => !TrainingSettings.HasOwnClass(e))?.Key],
+                _ => null,
+            };
+            if (args is [null])
+            {
+                // every exercise of the table has a class of its own
+                continue;
+            }
+
             Assert.Equal(name, Request(name, args)?.GetType().FullName?.Replace('+', '.'));
         }
     }

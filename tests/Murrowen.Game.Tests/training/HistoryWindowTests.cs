@@ -68,7 +68,7 @@ public sealed class HistoryWindowTests : IDisposable
 
     [Theory]
     [InlineData(null, "Your progress", "Choose an exercise")]
-    [InlineData("SideElbowBridge", "Side bridge history", "No side bridge yet.")]
+    [InlineData("SideElbowBridge", "Side elbow bridge history", "No side elbow bridge yet.")]
     public void The_window_is_titled_with_the_exercise_and_says_what_to_do_while_it_is_empty(string? exercise, string title, string notice)
     {
         _screens.Open(Constants.SCENE_TRAINING_SELECT);

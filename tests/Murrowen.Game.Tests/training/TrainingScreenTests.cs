@@ -4,6 +4,8 @@ using Murrowen.Model.User.Training;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View.Training;
+using Murrowen.ViewModel;
+using Murrowen.ViewModel.Training;
 using Murrowen.Tests.Shared;
 
 namespace Murrowen.Game.Tests.Training;
@@ -124,6 +126,38 @@ public sealed class TrainingScreenTests : IDisposable
         var profile = File.ReadAllText(DataFile("UserData"));
         Assert.Contains($"\"Attack\":\"{attack + 2}\"", profile, StringComparison.Ordinal);
         Assert.Contains($"\"HP\":\"{hp + 1}\"", profile, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_second_training_handed_on_with_another_exercise_grows_and_records_the_exercise_trained()
+    {
+        _screens.Configure("PushUp", set: 1, rep: 10, interval: 5, method: 0);
+        _screens.Configure("SitUp", set: 2, rep: 10, interval: 5, method: 0);
+        var (attack, hp, defence) = (_screens.Profile.Attack, _screens.Profile.HP, _screens.Profile.Defence);
+        _screens.Decide("PushUp");
+        _screens.Start();
+        _screens.TouchThrough(set: 1, rep: 10);
+        _screens.Driver.ClickText("OK");
+        _screens.Driver.Until("the way home", _screens.WentHome, 120);
+        _screens.Driver.Until("the home screen", () => _screens.Engine.Scenes.Loaded.Any(s => s.Name == Constants.SCENE_MENU) && LoadingWindowManager.Instance is not { SceneObject.ActiveInHierarchy: true }, 300);
+
+        // the next training is handed straight to the training screen, past the selection screen and its preview
+        var training = (ITrainingViewModel)ViewModelManager.Instance.ModelPool[ClassCatalog.VIEWMODEL_CATALOG[ClassCatalog.VIEWMODEL.TrainingViewModel]];
+        training.Reset();
+        training.SetTrainingMotion("SitUp");
+        _screens.Open(Constants.SCENE_TRAINING);
+        _screens.Driver.Until("the pre-start window", () => _screens.IsShown("PrestartWindow/Card/StartButton"), 300);
+        _screens.Start();
+        _screens.TouchThrough(set: 2, rep: 10);
+
+        Assert.Equal("SitUp\n10 x 2set", _screens.Label("ResultWindow/Card/TrainingContent"));
+        _screens.Driver.ClickText("OK");
+        _screens.Driver.StepFrames(10);
+
+        // push-ups 1 x 10: attack +2, HP +1; sit-ups 2 x 10: HP +2, defence +4
+        Assert.Equal((attack + 2, hp + 3, defence + 4), (_screens.Profile.Attack, _screens.Profile.HP, _screens.Profile.Defence));
+        Assert.Equal([(1, 10)], new TrainingHistory("PushUp").Datas.Select(d => (d.Set, d.Rep)));
+        Assert.Equal([(2, 10)], new TrainingHistory("SitUp").Datas.Select(d => (d.Set, d.Rep)));
     }
 
     [Fact]

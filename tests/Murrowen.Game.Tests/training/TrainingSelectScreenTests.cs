@@ -48,6 +48,33 @@ public sealed class TrainingSelectScreenTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_writes_only_a_setting_the_panel_changes_and_each_change_writes_it_once()
+    {
+        _screens.Open(Constants.SCENE_TRAINING_SELECT);
+
+        // a folder in the way of each file's temporary copy makes every attempt to write it leave one line
+        foreach (var name in new[] { "PushUpSetting", "FrontBridgeSetting" })
+        {
+            Directory.CreateDirectory(Path.Combine(_screens.Game.DataPath, name + ".tmp"));
+        }
+
+        _screens.Choose("PushUp");
+        Assert.Equal((0, 0), (Writes("PushUpSetting"), Writes("FrontBridgeSetting")));
+
+        _screens.Step("SetRow", "Increase", 1);
+        _screens.Step("RepRow", "Decrease", 2);
+        Assert.Equal(3, Writes("PushUpSetting"));
+
+        // switching shows the other exercise's stored values, which are no change of it
+        _screens.Choose("FrontBridge");
+        _screens.Driver.StepFrames(3);
+        Assert.Equal((3, 0), (Writes("PushUpSetting"), Writes("FrontBridgeSetting")));
+
+        _screens.Step("IntervalRow", "Increase", 1);
+        Assert.Equal((3, 1), (Writes("PushUpSetting"), Writes("FrontBridgeSetting")));
+    }
+
+    [Fact]
     public void Four_sets_survive_switching_to_another_exercise_and_back()
     {
         _screens.Choose("PushUp");
@@ -109,4 +136,6 @@ public sealed class TrainingSelectScreenTests : IDisposable
         var training = (ITrainingViewModel)ViewModelManager.Instance.ModelPool.First(p => p.Key.StartsWith(className, StringComparison.Ordinal)).Value;
         Assert.Equal("Squat", training.TrainingMotion);
     }
+
+    private int Writes(string file) => _screens.Game.LogLines.Count(l => l.StartsWith($"File save error. filename = {file},", StringComparison.Ordinal));
 }

@@ -194,5 +194,5 @@ public sealed class TrainingSetManagerTests
         Assert.True(view.Y * Canvas.ReferenceHeight >= 520f, $"{training}: the stage starts at {view.Y * Canvas.ReferenceHeight}, over the count.");
     }
 
-    public static TheoryData<string> Exercises => [.. ExerciseKeys.All];
+    public static TheoryData<string> Exercises => [.. Murrowen.App.Exercises.All.Select(e => e.Key)];
 }

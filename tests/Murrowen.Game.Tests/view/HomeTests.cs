@@ -35,7 +35,7 @@ public sealed class HomeTests : IDisposable
         _steps.Driver.StepFrames(2);
 
         Assert.Equal("勇者", _steps.Driver.ReadLabel("StatusCanvas/Card/Name"));
-        Assert.Equal(["482", "2000", "128", "100"], new[] { "Attack", "HP", "Defence", "Agility" }.Select(s => _steps.Driver.ReadLabel($"StatusCanvas/Card/{s}/Value")));
+        Assert.Equal(["482", "2000", "128", "100"], new[] { "Attack", "HP", "Defence", "Agility" }.Select(s => _steps.Driver.ReadLabel($"StatusCanvas/Card/Stats/{s}/Value")));
         Assert.Contains(_steps.Sounds, s => s.Channel == SoundChannel.BGM && s.Filename == "bgm_main");
         Assert.NotNull(_steps.Driver.Find("FigureStage/Stage/Figure/Tavrikamon"));
     }
@@ -146,6 +146,6 @@ public sealed class HomeTests : IDisposable
         Assert.Contains(_steps.Game.LogLines, l => l.Contains("'NoSuchFigure' could not be loaded", StringComparison.Ordinal));
         Assert.Empty(_steps.Driver.Find("FigureStage/Stage/Figure").Children);
         Assert.Contains(_steps.Sounds, s => s.Channel == SoundChannel.BGM && s.Filename == "bgm_main");
-        Assert.Equal("500", _steps.Driver.ReadLabel("StatusCanvas/Card/Attack/Value"));
+        Assert.Equal("500", _steps.Driver.ReadLabel("StatusCanvas/Card/Stats/Attack/Value"));
     }
 }

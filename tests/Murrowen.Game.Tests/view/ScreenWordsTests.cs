@@ -19,7 +19,7 @@ public sealed partial class ScreenWordsTests : IDisposable
 
     public static TheoryData<string> Screens =>
     [
-        "PreTitle", "Title", "CharacterMake", "Home", .. ExerciseKeys.All.Select(key => "Select:" + key), "PrestartWindow", "Lecture", "Set", "TiltSet", "HoldSet",
+        "PreTitle", "Title", "CharacterMake", "Home", .. Exercises.All.Select(e => "Select:" + e.Key), "PrestartWindow", "Lecture", "Set", "TiltSet", "HoldSet",
         "Rest", "Result", "History", "Config", "HelpWindow", "SoundWindow", "PlayerWindow", "Battle",
     ];
 
@@ -51,12 +51,14 @@ public sealed partial class ScreenWordsTests : IDisposable
         Assert.NotEmpty(shown);
         foreach (var label in shown)
         {
-            Assert.False(Internal().IsMatch(label.Text), $"On {screen}, {label.SceneObject.Path} reads \"{label.Text}\".");
+            Assert.False(Internal().IsMatch(label.Text) || Keys.IsMatch(label.Text), $"On {screen}, {label.SceneObject.Path} reads \"{label.Text}\".");
         }
     }
 
-    // An exercise key as a word, an address or code name with an underscore, a format hole, a
-    // counting method's stored name, a type name.
-    [GeneratedRegex(@"\b(PushUp|SitUp|Squat|BackExtension|FrontBridge|SideElbowBridge|ReversePlanck|Rang)\b|\w_\w|\{\d\}|タッチ|傾き|カウント|Murrowen\.\w|\bnull\b|NaN")]
+    // An exercise key of the exercise table as a word.
+    private static readonly Regex Keys = new($@"\b({string.Join('|', Exercises.All.Select(e => e.Key))})\b");
+
+    // An address or code name with an underscore, a format hole, a counting method's stored name, a type name.
+    [GeneratedRegex(@"\w_\w|\{\d\}|タッチ|傾き|カウント|Murrowen\.\w|\bnull\b|NaN")]
     private static partial Regex Internal();
 }

@@ -1,3 +1,4 @@
+using Murrowen.Content.View;
 using Murrowen.Model;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -92,19 +93,20 @@ public sealed class SettingsTests : IDisposable
     public void Help_has_real_pages_that_page_forward_and_back_and_it_closes()
     {
         Open("Help", "HelpWindow");
-        Assert.Equal("1 / 6", _steps.Driver.ReadLabel("HelpWindow/Card/PageNumber"));
+        var pages = HelpPages.Pages.Count;
+        Assert.Equal($"1 / {pages}", _steps.Driver.ReadLabel("HelpWindow/Card/PageNumber"));
         Assert.False(_steps.Driver.Find("HelpWindow/Card/PreviousButton").ActiveInHierarchy);
 
-        for (var page = 2; page <= 6; page++)
+        for (var page = 2; page <= pages; page++)
         {
             _steps.Driver.ClickText("Next");
         }
 
-        Assert.Equal("6 / 6", _steps.Driver.ReadLabel("HelpWindow/Card/PageNumber"));
-        Assert.Contains("data folder", _steps.Driver.ReadLabel("HelpWindow/Card/Page6/Body"), StringComparison.Ordinal);
+        Assert.Equal($"{pages} / {pages}", _steps.Driver.ReadLabel("HelpWindow/Card/PageNumber"));
+        Assert.Contains("data folder", _steps.Driver.ReadLabel($"HelpWindow/Card/Page{pages}/Body"), StringComparison.Ordinal);
         Assert.False(_steps.Driver.Find("HelpWindow/Card/NextButton").ActiveInHierarchy);
         _steps.Driver.ClickText("Back");
-        Assert.Equal("5 / 6", _steps.Driver.ReadLabel("HelpWindow/Card/PageNumber"));
+        Assert.Equal($"{pages - 1} / {pages}", _steps.Driver.ReadLabel("HelpWindow/Card/PageNumber"));
 
         _steps.Driver.Click("HelpWindow/Card/CloseButton");
         _steps.Driver.StepFrames(1);

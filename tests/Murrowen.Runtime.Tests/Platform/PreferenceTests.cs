@@ -82,6 +82,23 @@ public sealed class PreferenceTests : HostedTest
     }
 
     [Fact]
+    public void A_file_that_can_never_be_read_is_kept_aside_told_and_the_next_start_reads_what_was_saved_since()
+    {
+        // A link to itself: every read ends on "too many levels of links".
+        File.CreateSymbolicLink(FilePath, FilePath);
+
+        Assert.Equal(0, Preferences.GetInt("Team_of_service_accept"));
+        Preferences.SetInt("Team_of_service_accept", 1);
+        using var next = new HeadlessHost();
+        DataDirectory.Use(DataPath);
+
+        Assert.Equal(1, Preferences.GetInt("Team_of_service_accept"));
+        var aside = Assert.Single(Directory.GetFiles(DataPath, PreferenceStore.FileName + ".damaged-*"));
+        Assert.Equal(FilePath, new FileInfo(aside).LinkTarget);
+        Assert.Contains(Messages, m => m.StartsWith("Preferences file could not be read (", StringComparison.Ordinal) && m.EndsWith("kept aside as " + Path.GetFileName(aside), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_float_that_is_no_number_is_refused()
     {
         Preferences.SetFloat("BGM_VOLUME_KEY", 0.5f);

@@ -1,67 +1,80 @@
 using Murrowen.Content.Figure;
 using Murrowen.Tools.Art.Figures;
+using Table = Murrowen.App.Exercises;
 
 namespace Murrowen.Tools.Art.Lecture;
 
 /// <summary>
-/// The lectures of the eight exercises, page by page: each page poses the hero at a telling
+/// The lectures of the game's exercises, page by page: each page poses the hero at a telling
 /// moment of its own motion (or, for a mistake, a pose changed from it), with arrows for the
-/// movement and a short instruction. The page counts match each setting's lecture count.
+/// movement; the words and the number of pages are the exercise table's.
 /// </summary>
 public static class Exercises
 {
-    /// <summary>Every exercise in the game's order.</summary>
+    /// <summary>Every exercise of the game's table, in its order.</summary>
     public static IReadOnlyList<Exercise> All { get; } =
     [
-        new("PushUp", "Push-up", -14f, 12f,
+        new(Table.PushUp, -14f, 12f,
         [
-            new("Get set", "Hands under the shoulders, body straight from head to heels.", StepKind.Move, () => KeyPoses.At("PushUp", 0f)),
-            new("Lower slowly", "Bend the elbows and bring the chest down.", StepKind.Move, () => KeyPoses.At("PushUp", 0.55f), new MoveArrow(0.42f, 0.0f, 0.42f, 0.4f)),
-            new("Bottom", "Stop just above the floor. Keep the hips level.", StepKind.Move, () => KeyPoses.At("PushUp", 1.1f)),
-            new("Push up", "Push the floor away and breathe out.", StepKind.Move, () => KeyPoses.At("PushUp", 1.65f), new MoveArrow(0.42f, 0.62f, 0.42f, 0.02f)),
-            new("Avoid", "Don't let the hips sag. Tighten the belly.", StepKind.Avoid, SaggingPushUp, new MoveArrow(0.63f, 0.2f, 0.63f, 0.55f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.PushUp.Motion, 0f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.PushUp.Motion, 0.55f), new MoveArrow(0.42f, 0.0f, 0.42f, 0.4f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.PushUp.Motion, 1.1f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.PushUp.Motion, 1.65f), new MoveArrow(0.42f, 0.62f, 0.42f, 0.02f)),
+            new(StepKind.Avoid, SaggingPushUp, new MoveArrow(0.63f, 0.2f, 0.63f, 0.55f)),
         ]) { IconStep = 0 },
-        new("SitUp", "Sit-up", -14f, 10f,
+        new(Table.SitUp, -14f, 10f,
         [
-            new("Lie down", "On your back, knees bent, feet flat on the floor.", StepKind.Move, () => KeyPoses.At("SitUp", 0f)),
-            new("Curl up", "Breathe out and curl the chest towards the knees.", StepKind.Move, () => KeyPoses.At("SitUp", 0.65f), new MoveArrow(0.02f, 0.62f, 0.3f, 0.02f, 0.3f)),
-            new("Roll back", "Lower the back slowly, with control.", StepKind.Move, () => KeyPoses.At("SitUp", 1.75f), new MoveArrow(0.3f, 0.02f, 0.02f, 0.62f, -0.3f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.SitUp.Motion, 0f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.SitUp.Motion, 0.65f), new MoveArrow(0.02f, 0.62f, 0.3f, 0.02f, 0.3f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.SitUp.Motion, 1.75f), new MoveArrow(0.3f, 0.02f, 0.02f, 0.62f, -0.3f)),
         ]) { IconStep = 1 },
-        new("Squat", "Squat", 0f, 6f,
+        new(Table.Squat, 0f, 6f,
         [
-            new("Stand tall", "Feet shoulder-width apart, toes turned out a little.", StepKind.Move, () => KeyPoses.At("Squat", 0f)),
-            new("Sit back", "Push the hips back as if onto a chair.", StepKind.Move, () => KeyPoses.At("Squat", 0.55f), new MoveArrow(0.92f, 0.36f, 1.12f, 0.62f, -0.2f)),
-            new("Thighs level", "Go down until the thighs are level with the floor.", StepKind.Move, () => KeyPoses.At("Squat", 1.1f)),
-            new("Drive up", "Push through the heels and breathe out.", StepKind.Move, () => KeyPoses.At("Squat", 1.65f), new MoveArrow(1.08f, 0.75f, 1.08f, 0.15f)),
-            new("Avoid", "Don't round the back. Keep the chest up.", StepKind.Avoid, RoundedSquat, new MoveArrow(1.1f, 0.08f, 0.78f, 0.36f, 0.2f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Squat.Motion, 0f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Squat.Motion, 0.55f), new MoveArrow(0.92f, 0.36f, 1.12f, 0.62f, -0.2f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Squat.Motion, 1.1f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Squat.Motion, 1.65f), new MoveArrow(1.08f, 0.75f, 1.08f, 0.15f)),
+            new(StepKind.Avoid, RoundedSquat, new MoveArrow(1.1f, 0.08f, 0.78f, 0.36f, 0.2f)),
         ]) { IconStep = 2 },
-        new("BackExtension", "Back extension", -14f, 12f,
+        new(Table.BackExtension, -14f, 12f,
         [
-            new("Lie face down", "Arms along your sides, forehead near the floor.", StepKind.Move, () => KeyPoses.At("BackExtension", 0f)),
-            new("Lift", "Raise the chest and legs together, then lower.", StepKind.Move, () => KeyPoses.At("BackExtension", 1.2f), new MoveArrow(0.15f, 0.8f, 0.15f, 0.15f), new MoveArrow(0.88f, 0.8f, 0.88f, 0.25f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.BackExtension.Motion, 0f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.BackExtension.Motion, 1.2f), new MoveArrow(0.15f, 0.8f, 0.15f, 0.15f), new MoveArrow(0.88f, 0.8f, 0.88f, 0.25f)),
         ]) { IconStep = 1 },
-        new("FrontBridge", "Front bridge", -14f, 12f,
+        new(Table.FrontBridge, -14f, 12f,
         [
-            new("Hold", "Elbows under the shoulders, body in one line.", StepKind.Move, () => KeyPoses.At("FrontBridge", 0f), new MoveArrow(0.02f, 0.1f, 0.98f, 0.4f, 0.06f)),
-            new("Breathe", "Breathe calmly. Don't let the hips drop.", StepKind.Breathe, () => KeyPoses.At("FrontBridge", 2f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.FrontBridge.Motion, 0f), new MoveArrow(0.02f, 0.1f, 0.98f, 0.4f, 0.06f)),
+            new(StepKind.Breathe, () => KeyPoses.At(Table.FrontBridge.Motion, 2f)),
         ]),
-        new("SideElbowBridge", "Side elbow bridge", 0f, 8f,
+        new(Table.SideElbowBridge, 0f, 8f,
         [
-            new("Hold", "Elbow under the shoulder, lift the hips high.", StepKind.Move, () => KeyPoses.At("SideElbowBridge", 0f), new MoveArrow(0.5f, 0.9f, 0.5f, 0.5f)),
-            new("Breathe", "Keep the body straight and breathe steadily.", StepKind.Breathe, () => KeyPoses.At("SideElbowBridge", 2f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.SideElbowBridge.Motion, 0f), new MoveArrow(0.5f, 0.9f, 0.5f, 0.5f)),
+            new(StepKind.Breathe, () => KeyPoses.At(Table.SideElbowBridge.Motion, 2f)),
         ]),
-        new("ReversePlanck", "Reverse plank", -14f, 10f,
+        new(Table.ReversePlanck, -14f, 10f,
         [
-            new("Hold", "Hands under the shoulders, lift the hips in line.", StepKind.Move, () => KeyPoses.At("ReversePlanck", 0f), new MoveArrow(0.55f, 0.95f, 0.55f, 0.45f)),
-            new("Breathe", "Squeeze the seat, look up and breathe calmly.", StepKind.Breathe, () => KeyPoses.At("ReversePlanck", 2f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.ReversePlanck.Motion, 0f), new MoveArrow(0.55f, 0.95f, 0.55f, 0.45f)),
+            new(StepKind.Breathe, () => KeyPoses.At(Table.ReversePlanck.Motion, 2f)),
         ]),
-        new("Rang", "Lunge", 0f, 6f,
+        new(Table.Rang, 0f, 6f,
         [
-            new("Stand tall", "Hands on the hips, feet together.", StepKind.Move, () => KeyPoses.At("Rang", 0f)),
-            new("Step forward", "Take one long step forward.", StepKind.Move, () => KeyPoses.At("Rang", 0.6f), new MoveArrow(0.5f, 0.85f, 0.15f, 0.85f, 0.25f)),
-            new("Lower", "Bend both knees until the back knee nears the floor.", StepKind.Move, () => KeyPoses.At("Rang", 1.3f), new MoveArrow(0.95f, 0.08f, 0.95f, 0.45f)),
-            new("Step back", "Push off the front foot to stand; switch legs.", StepKind.Move, () => KeyPoses.At("Rang", 2.05f), new MoveArrow(0.15f, 0.85f, 0.5f, 0.85f, -0.25f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Rang.Motion, 0f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Rang.Motion, 0.6f), new MoveArrow(0.5f, 0.85f, 0.15f, 0.85f, 0.25f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Rang.Motion, 1.3f), new MoveArrow(0.95f, 0.08f, 0.95f, 0.45f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.Rang.Motion, 2.05f), new MoveArrow(0.15f, 0.85f, 0.5f, 0.85f, -0.25f)),
         ]) { IconStep = 2 },
+        new(Table.JumpingJack, 0f, 4f,
+        [
+            new(StepKind.Move, () => KeyPoses.At(Table.JumpingJack.Motion, 0.02f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.JumpingJack.Motion, 0.55f), new MoveArrow(0.3f, 0.95f, 0.05f, 0.95f, 0.25f), new MoveArrow(0.7f, 0.95f, 0.95f, 0.95f, -0.25f), new MoveArrow(0.12f, 0.5f, 0.3f, 0.05f, 0.3f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.JumpingJack.Motion, 0.86f), new MoveArrow(0.05f, 0.95f, 0.3f, 0.95f, -0.25f), new MoveArrow(0.95f, 0.95f, 0.7f, 0.95f, 0.25f)),
+        ]) { IconStep = 1 },
+        new(Table.GluteBridge, -14f, 10f,
+        [
+            new(StepKind.Move, () => KeyPoses.At(Table.GluteBridge.Motion, 0f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.GluteBridge.Motion, 1.2f), new MoveArrow(0.68f, 0.3f, 0.68f, -0.12f)),
+            new(StepKind.Move, () => KeyPoses.At(Table.GluteBridge.Motion, 1.9f), new MoveArrow(0.66f, -0.12f, 0.66f, 0.3f)),
+        ]) { IconStep = 1 },
     ];
 
     // The top of a push-up with the hips let down: the back arched and the legs behind the line.
@@ -74,5 +87,5 @@ public static class Exercises
     }
 
     // The bottom of a squat with the back rounded and the head hanging.
-    private static FigurePose RoundedSquat() => KeyPoses.At("Squat", 1.1f).With(FigureRig.Spine, -64f).With(FigureRig.Head, -14f);
+    private static FigurePose RoundedSquat() => KeyPoses.At(Table.Squat.Motion, 1.1f).With(FigureRig.Spine, -64f).With(FigureRig.Head, -14f);
 }

@@ -10,7 +10,7 @@ public static class BackExtensionMotion
     {
         var down = Lying(chest: 6f, legs: 8f);
         var up = Lying(chest: 34f, legs: -4f);
-        return MotionClip.Build(ExerciseKeys.BackExtension, 2.4f, loop: true, [(0f, down), (1f, up), (1.4f, up.Clone()), (2.4f, down)]);
+        return MotionClip.Build(Exercises.BackExtension.Motion, 2.4f, loop: true, [(0f, down), (1f, up), (1.4f, up.Clone()), (2.4f, down)]);
     }
 
     private static FigurePose Lying(float chest, float legs) =>

@@ -13,7 +13,7 @@ public static class FrontBridgeMotion
     {
         var hold = Plank(head: 22f);
         var breathe = Plank(head: 26f);
-        return MotionClip.Build(ExerciseKeys.FrontBridge, 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [2.6f]);
+        return MotionClip.Build(Exercises.FrontBridge.Motion, 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [2.6f]);
     }
 
     private static FigurePose Plank(float head)

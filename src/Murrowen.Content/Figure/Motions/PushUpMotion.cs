@@ -16,7 +16,7 @@ public static class PushUpMotion
         var top = FloorPoses.PlankOnToes(_shoulders.At(0f), ToeX, StagePlaces.Far, Shape);
         var leftHand = top.PalmSpotUnder(Limb.Arm(Side.Left), forward: 4f, widen: 1.35f);
         var rightHand = top.PalmSpotUnder(Limb.Arm(Side.Right), forward: 4f, widen: 1.35f);
-        return MotionClip.Sweep(ExerciseKeys.PushUp, 2.2f, loop: true, keys: 16, phase =>
+        return MotionClip.Sweep(Exercises.PushUp.Motion, 2.2f, loop: true, keys: 16, phase =>
             FloorPoses.PlankOnToes(_shoulders.At(phase), ToeX, StagePlaces.Far, Shape).HandsOn(leftHand, rightHand));
     }
 

@@ -19,7 +19,7 @@ public static class RangMotion
 
     /// <summary>The clip (2.6 s, loops one repetition).</summary>
     public static Runtime.AnimationClip Build() =>
-        MotionClip.Sweep(ExerciseKeys.Rang, 2.6f, loop: true, keys: 20, phase => Stance(_step.At(phase), _drop.At(phase), _lift.At(phase)));
+        MotionClip.Sweep(Exercises.Rang.Motion, 2.6f, loop: true, keys: 20, phase => Stance(_step.At(phase), _drop.At(phase), _lift.At(phase)));
 
     private static Vector3 Ahead(float distance) =>
         Vector3.Transform(new Vector3(0f, 0f, -distance), Runtime.Rotations.FromEulerDegrees(new Vector3(0f, Turn, 0f)));

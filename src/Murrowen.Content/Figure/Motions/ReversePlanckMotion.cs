@@ -13,7 +13,7 @@ public static class ReversePlanckMotion
     {
         var hold = Plank(head: 6f);
         var breathe = Plank(head: 2f);
-        return MotionClip.Build(ExerciseKeys.ReversePlanck, 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [3f]);
+        return MotionClip.Build(Exercises.ReversePlanck.Motion, 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [3f]);
     }
 
     // The incline at which arms held straight down from the shoulders just reach the floor.

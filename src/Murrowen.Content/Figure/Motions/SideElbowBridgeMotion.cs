@@ -17,7 +17,7 @@ public static class SideElbowBridgeMotion
     {
         var hold = Plank(head: 0f);
         var breathe = Plank(head: 4f);
-        return MotionClip.Build(ExerciseKeys.SideElbowBridge, 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [1.2f]);
+        return MotionClip.Build(Exercises.SideElbowBridge.Motion, 4f, loop: true, [(0f, hold), (2f, breathe), (4f, hold)], breaths: 2, breathDepth: 0.05f, blinks: [1.2f]);
     }
 
     private static FigurePose Plank(float head)

@@ -11,7 +11,7 @@ public static class SitUpMotion
     {
         var down = Lying(trunk: 0f, arms: 20f, head: -8f);
         var up = Lying(trunk: -78f, arms: 80f, head: -18f);
-        return MotionClip.Build(ExerciseKeys.SitUp, 2.4f, loop: true, [(0f, down), (1f, up), (1.3f, up.Clone()), (2.4f, down)]);
+        return MotionClip.Build(Exercises.SitUp.Motion, 2.4f, loop: true, [(0f, down), (1f, up), (1.3f, up.Clone()), (2.4f, down)]);
     }
 
     private static FigurePose Lying(float trunk, float arms, float head)

@@ -13,7 +13,7 @@ public static class SquatMotion
 
     /// <summary>The clip (2.2 s, loops one repetition).</summary>
     public static Runtime.AnimationClip Build() =>
-        MotionClip.Sweep(ExerciseKeys.Squat, 2.2f, loop: true, keys: 12, phase =>
+        MotionClip.Sweep(Exercises.Squat.Motion, 2.2f, loop: true, keys: 12, phase =>
         {
             var d = _depth.At(phase);
             return Stance(drop: 38f * d, back: 14f * d, lean: -32f * d, arms: 6f + (82f * MathF.Sqrt(d)));

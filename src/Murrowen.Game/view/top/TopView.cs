@@ -86,8 +86,8 @@ public sealed class TopView : Component
             return;
         }
 
-        _bindings.Add(Observable.EveryValueChanged(ViewModel.ReactiveFigureModelName, p => p.Value).Subscribe(name => ReplaceFigure(name).Forget()));
-        _bindings.Add(Observable.EveryValueChanged(ViewModel.ReactiveBackgroundFilename, p => p.Value).Subscribe(address => ShowBackground(address).Forget()));
+        _bindings.Add(ViewModel.ReactiveFigureModelName.Subscribe(name => ReplaceFigure(name).Forget()));
+        _bindings.Add(ViewModel.ReactiveBackgroundFilename.Subscribe(address => ShowBackground(address).Forget()));
         Messenger.Publish(SoundManagementRequest.CreateBGMRequest(SoundEvent.PlayNow, BGMFilename, true));
         LoadingWindowManager.Instance?.UnsetLoadingWindow();
     }

@@ -3,4 +3,4 @@ using Murrowen.App;
 namespace Murrowen.Model.Master.Training;
 
 /// <summary>The front bridge (a hold) setting, file "FrontBridgeSetting".</summary>
-public sealed class FrontBridgeSetting() : TrainingSetting(ExerciseKeys.FrontBridge, 60, [2], 1.0f, 2, 300);
+public sealed class FrontBridgeSetting() : TrainingSetting(Exercises.FrontBridge);

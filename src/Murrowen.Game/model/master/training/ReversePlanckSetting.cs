@@ -3,4 +3,4 @@ using Murrowen.App;
 namespace Murrowen.Model.Master.Training;
 
 /// <summary>The reverse plank (a hold) setting, file "ReversePlanckSetting".</summary>
-public sealed class ReversePlanckSetting() : TrainingSetting(ExerciseKeys.ReversePlanck, 60, [2], 1.0f, 2, 300);
+public sealed class ReversePlanckSetting() : TrainingSetting(Exercises.ReversePlanck);

@@ -20,9 +20,9 @@ public static class SettingRanges
 
     /// <summary>The setting of an exercise with its starting values and limits, reading no file; none for an unknown exercise.</summary>
     public static ITrainingSetting? Blank(string exercise) =>
-        ClassCatalog.Factories.Models.TryGetValue(typeof(TrainingSetting).Namespace + "." + exercise + "Setting", out var create)
-            ? AbstractModel.Blank(() => (AbstractModel)create([])) as ITrainingSetting
-            : null;
+        TrainingSettings.RequestFor(exercise, typeof(SettingRanges)) is null
+            ? null
+            : AbstractModel.Blank(() => (AbstractModel)TrainingSettings.Create(exercise)!) as ITrainingSetting;
 
     /// <summary>Moves each value of the setting into its stepper's range and an unknown detection method to the exercise's first.</summary>
     public static void KeepInRange(ITrainingSetting setting)

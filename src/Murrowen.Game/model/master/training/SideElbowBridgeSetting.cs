@@ -3,4 +3,4 @@ using Murrowen.App;
 namespace Murrowen.Model.Master.Training;
 
 /// <summary>The side elbow bridge (a hold) setting, file "SideElbowBridgeSetting".</summary>
-public sealed class SideElbowBridgeSetting() : TrainingSetting(ExerciseKeys.SideElbowBridge, 60, [2], 1.0f, 2, 300);
+public sealed class SideElbowBridgeSetting() : TrainingSetting(Exercises.SideElbowBridge);

@@ -1,7 +1,14 @@
+using Murrowen.App;
+
 namespace Murrowen.Model.Master.Training;
 
-/// <summary>What the eight exercise settings share; each subclass gives only its starting values.</summary>
-public abstract class TrainingSetting : AbstractModel, ITrainingSetting
+/// <summary>
+/// The stored setting of one exercise, with the starting values of its definition. The
+/// exercises that have a setting class of their own (<see cref="PushUpSetting"/> and the other
+/// catalogued ones) derive from it; an exercise added to the table since is served by this
+/// class itself, made with its key.
+/// </summary>
+public class TrainingSetting : AbstractModel, ITrainingSetting
 {
     private static readonly PropertyTable<TrainingSetting> Table = new()
     {
@@ -11,26 +18,37 @@ public abstract class TrainingSetting : AbstractModel, ITrainingSetting
         { nameof(DetectionMethod), m => m.DetectionMethod, (m, v) => m.DetectionMethod = v },
     };
 
-    /// <summary>Sets the exercise's starting values, then loads "&lt;name&gt;Setting".</summary>
-    protected TrainingSetting(string trainingName, int rep, int[] validDetectionMethod, float timeScale, int lectureSpriteNum, int maxRep)
+    /// <summary>The setting of an exercise of the table that has no setting class of its own.</summary>
+    /// <exception cref="ArgumentException">The key names no exercise, or one whose setting has its own class (a second model would write the same file).</exception>
+    public TrainingSetting(string trainingName)
+        : this(SharedExercise(trainingName))
     {
-        TrainingName = trainingName;
-        Rep = rep;
-        ValidDetectionMethod = validDetectionMethod;
-        TimeScale = timeScale;
-        LectureSpriteNum = lectureSpriteNum;
-        MaxRep = maxRep;
-        Load(TrainingName + "Setting");
+    }
+
+    /// <summary>Sets the exercise's starting values, then loads "&lt;key&gt;Setting".</summary>
+    protected TrainingSetting(ExerciseDefinition exercise)
+    {
+        TrainingName = exercise.Key;
+        Interval = ExerciseDefinition.StartInterval;
+        Set = ExerciseDefinition.StartSet;
+        Rep = exercise.Rep;
+        DetectionMethod = ExerciseDefinition.StartDetectionMethod;
+        ValidDetectionMethod = [.. exercise.ValidDetectionMethod];
+        TimeScale = exercise.TimeScale;
+        LectureSpriteNum = exercise.LectureSpriteNum;
+        MaxSet = ExerciseDefinition.MaxSet;
+        MaxRep = exercise.MaxRep;
+        Load(exercise.SettingName);
     }
 
     /// <inheritdoc/>
     public string TrainingName { get; }
 
     /// <inheritdoc/>
-    public int Interval { get; set; } = 30;
+    public int Interval { get; set; }
 
     /// <inheritdoc/>
-    public int Set { get; set; } = 3;
+    public int Set { get; set; }
 
     /// <inheritdoc/>
     public int Rep { get; set; }
@@ -48,7 +66,7 @@ public abstract class TrainingSetting : AbstractModel, ITrainingSetting
     public int LectureSpriteNum { get; }
 
     /// <inheritdoc/>
-    public int MaxSet { get; } = 5;
+    public int MaxSet { get; }
 
     /// <inheritdoc/>
     public int MaxRep { get; }
@@ -64,4 +82,16 @@ public abstract class TrainingSetting : AbstractModel, ITrainingSetting
 
     /// <inheritdoc/>
     public void Save() => SaveForFile(TrainingName + "Setting");
+
+    private static ExerciseDefinition SharedExercise(string trainingName)
+    {
+        if (Exercises.Find(trainingName) is not { } exercise)
+        {
+            throw new ArgumentException($"No exercise has the key '{trainingName}'.", nameof(trainingName));
+        }
+
+        return TrainingSettings.HasOwnClass(exercise)
+            ? throw new ArgumentException($"The setting of '{trainingName}' has a class of its own.", nameof(trainingName))
+            : exercise;
+    }
 }
