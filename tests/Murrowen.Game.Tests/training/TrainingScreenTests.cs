@@ -150,7 +150,7 @@ public sealed class TrainingScreenTests : IDisposable
         _screens.Start();
         _screens.TouchThrough(set: 2, rep: 10);
 
-        Assert.Equal("SitUp\n10 x 2set", _screens.Label("ResultWindow/Card/TrainingContent"));
+        Assert.Equal("Sit-ups\n10 reps x 2 sets", _screens.Label("ResultWindow/Card/TrainingContent"));
         _screens.Driver.ClickText("OK");
         _screens.Driver.StepFrames(10);
 
