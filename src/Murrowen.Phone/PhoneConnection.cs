@@ -9,8 +9,8 @@ namespace Murrowen.Phone;
 
 /// <summary>
 /// One phone's WebSocket: its messages go into the inbox (a message the game cannot use is
-/// dropped and counted, never fatal), and the game's state goes back to it, newest first. A
-/// message over <see cref="MaxMessageBytes"/> is dropped; one that goes on past
+/// dropped and counted, never fatal), and the game's state goes back to it, every change in
+/// order. A message over <see cref="MaxMessageBytes"/> is dropped; one that goes on past
 /// <see cref="MaxDiscardBytes"/> ends the connection.
 /// </summary>
 internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
@@ -23,15 +23,20 @@ internal sealed class PhoneConnection(WebSocket socket, ReadingInbox inbox)
     /// <summary>The longest message skipped before the connection is closed as abusive.</summary>
     public const int MaxDiscardBytes = 64 * 1024;
 
+    /// <summary>The states kept for a phone that reads slower than the game changes; past them the oldest goes.</summary>
+    public const int OutboxSize = 32;
+
+    // Every change goes out in order, so the page never skips a count; only a phone that stopped
+    // reading loses the oldest states, and it still gets the newest.
     private readonly Channel<PhoneReport> _outbox = Channel.CreateBounded<PhoneReport>(
-        new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest, SingleReader = true });
+        new BoundedChannelOptions(OutboxSize) { FullMode = BoundedChannelFullMode.DropOldest, SingleReader = true });
 
     private readonly Dictionary<string, int> _dropped = new(StringComparer.Ordinal);
 
     /// <summary>The messages dropped so far, by reason (read once the connection is over).</summary>
     public IReadOnlyDictionary<string, int> Dropped => _dropped;
 
-    /// <summary>Queues the game's state for the phone; a state not yet sent is replaced by the newer one.</summary>
+    /// <summary>Queues the game's state for the phone, after the states not yet sent.</summary>
     public void Send(PhoneReport report) => _outbox.Writer.TryWrite(report);
 
     /// <summary>Reads the phone's messages until it leaves or <paramref name="stop"/> fires, sending the states queued meanwhile.</summary>

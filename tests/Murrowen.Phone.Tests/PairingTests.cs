@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.WebSockets;
 using Murrowen.Phone.Tests.Support;
@@ -5,7 +6,10 @@ using Murrowen.Runtime.Sensors;
 
 namespace Murrowen.Phone.Tests;
 
-/// <summary>Pairing over real HTTPS on 127.0.0.1: the code is single-use and short-lived, wrong codes lock, and the socket needs the token.</summary>
+/// <summary>
+/// Pairing over real HTTPS on 127.0.0.1: the code is single-use and short-lived, wrong codes
+/// lock, the socket needs the token, and a paired phone hears every state of the game in order.
+/// </summary>
 public sealed class PairingTests : IDisposable
 {
     private readonly RunningServer _run = new RunningServer().Up();
@@ -117,6 +121,29 @@ public sealed class PairingTests : IDisposable
         Assert.Equal(PhoneSensorStatus.Waiting, _run.Server.Status);
     }
 
+    [Fact]
+    public async Task Counts_reported_faster_than_the_socket_sends_all_reach_the_paired_phone_in_order()
+    {
+        using var phone = _run.Client();
+        var (_, token) = await phone.Pair(_run.Pairing.Code);
+        using var socket = await phone.Connect(token!);
+        await Until("the phone to be taken", () => _run.Server.Status == PhoneSensorStatus.Connected);
+
+        // A set counted quickly, or a screen change and a count in one look, must not skip a number on the page.
+        const int Reports = 12;
+        for (var count = 0; count < Reports; count++)
+        {
+            _run.Server.Report(new PhoneReport("Training", "Squat", count));
+        }
+
+        for (var count = 0; count < Reports; count++)
+        {
+            Assert.Equal(
+                "{\"t\":\"state\",\"screen\":\"Training\",\"exercise\":\"Squat\",\"count\":" + count.ToString(CultureInfo.InvariantCulture) + "}",
+                await PhoneClient.Receive(socket));
+        }
+    }
+
     [Theory]
     [InlineData("/", "text/html", "<h1>Murrowen</h1>")]
     [InlineData("/phone.js", "text/javascript", "requestPermission")]
@@ -131,6 +158,16 @@ public sealed class PairingTests : IDisposable
         Assert.Equal(type, page.Content.Headers.ContentType?.MediaType);
         Assert.Contains(part, await page.Content.ReadAsStringAsync(), StringComparison.Ordinal);
         Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
+    }
+
+    private static async Task Until(string what, Func<bool> condition)
+    {
+        var end = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < end, $"waited 20 s for {what}");
+            await Task.Delay(2);
+        }
     }
 
     private static string DataFolderFile() => "phone-sensor/key.pem";

@@ -150,6 +150,9 @@ public sealed class PhoneScreensTests : IDisposable
         await Frames.Until(_game.Host, "the badge to show the phone", () => _game.Driver.ReadLabel("TrainingView/PhoneBadge/Pill/Label") == "Phone connected");
         _game.Driver.Click("PrestartWindow/Card/StartButton");
         await Frames.Until(_game.Host, "the tilt set", () => Shown(Constants.TRAINING_PREFAB + "/Tilt"));
+        // The set's marker first reads the phone on the frame after the set appears, and a tip counts
+        // only once it has seen the phone level: held level first, a quick tip is not its first reading.
+        await Hold(socket, new Vector3(0f, 0f, -1f));
 
         // The phone held level once the set is up: the marker stands at the top edge the first tip starts from.
         await Hold(socket, new Vector3(0f, 0f, -1f));

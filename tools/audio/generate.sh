@@ -1,19 +1,17 @@
 #!/usr/bin/env bash
-# Rebuilds every audio clip of the game from scratch: spoken counts and encouragements
-# (espeak-ng), sound effects and background music (sox synthesis), all encoded as mono
-# OGG Vorbis under src/Murrowen.Content/Assets/Audio/. Each file is named after its asset
-# address. The output is deterministic: same tools, same bytes.
+# Rebuilds every audio clip of the game from scratch: spoken counts, cues and battle lines
+# (Festival's HTS voice and Flite's voices), sound effects and background music (sox
+# synthesis), all encoded as mono OGG Vorbis under src/Murrowen.Content/Assets/Audio/. Each
+# file is named after its asset address. The output is deterministic: same tools, same bytes.
 set -euo pipefail
 
 export LC_ALL=C
 
-for tool in espeak-ng sox soxi oggenc awk; do
-    if ! command -v "$tool" >/dev/null 2>&1; then
-        echo "generate.sh: '$tool' is missing." >&2
-        echo "Install the tools with: sudo apt-get install -y espeak-ng sox vorbis-tools" >&2
-        exit 1
-    fi
-done
+# The generator installs what it needs (Debian or Ubuntu); the game and its tests never do,
+# since they read the committed clips.
+# shellcheck source=debian-packages.sh
+source "$(dirname "${BASH_SOURCE[0]}")/debian-packages.sh"
+install_missing festival festvox-us-slt-hts flite sox vorbis-tools
 
 repo_root="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"
 out_root="$repo_root/src/Murrowen.Content/Assets/Audio"
@@ -25,21 +23,25 @@ bgm_dir="$out_root/BGM"
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 
-# Voice: American English, the brighter male variant, a little above neutral pitch.
-voice="en-us+m3"
-voice_pitch=58
-count_speed=190           # words per minute for counts that already fit
-count_max_speed=320       # fastest the long counts are spoken before time-stretching
-count_max_len=0.90        # seconds; a count must finish before the next one a second later
-encourage_speed=165
+# Counts: the narrator's HTS voice, a little quicker than its natural pace, sped up step by
+# step for the long numbers and time-stretched as a last resort, so each one finishes before
+# the next count of the fastest timed exercise (one a second).
+count_rate=1.15
+count_rate_step=0.1
+count_max_rate=1.6
+count_max_len=0.90        # seconds
 
-# Loudness targets (RMS dBFS) and the peak ceiling shared by every clip. Speech is spiky,
-# so the voices in practice stop at the ceiling (about -16 to -22 RMS); effects sit under
-# them and music well under them, so a cue never drowns a count.
-voice_rms=-16
+# Loudness targets (dBFS RMS) and the peak ceiling shared by every clip. A voice's level is
+# measured over its speech only (the pauses between words left out), after a gentle limiter, so
+# each reaches its target instead of stopping at the ceiling and every count and line is equally
+# loud; effects sit under the voices and music well under them, so a cue never drowns a count.
+voice_level=-18
 se_rms=-21
 bgm_rms=-27
 peak_cap=-1.5
+
+# Voice clips are resampled to this rate: speech needs nothing above 12 kHz.
+voice_rate=24000
 
 # Fixed Vorbis stream serial so re-encoding gives identical bytes.
 ogg_serial=1764
@@ -51,15 +53,48 @@ stat_of() {
     sox -R -V1 "$1" -n stats 2>&1 | awk -v key="$2" 'index($0, key) == 1 { print $NF }'
 }
 
-# Sets a clip's level to the target RMS, lowered further if its peak would pass the ceiling.
-level() {
-    local src="$1" dst="$2" target="$3"
-    local rms pk gain
-    rms="$(stat_of "$src" "RMS lev dB")"
+# Gives a clip the gain that takes its measured level to the target, lowered further if its
+# peak would pass the ceiling.
+gain_to() {
+    local src="$1" dst="$2" target="$3" measured="$4"
+    local pk gain
     pk="$(stat_of "$src" "Pk lev dB")"
-    gain="$(awk -v r="$rms" -v p="$pk" -v t="$target" -v c="$peak_cap" \
+    gain="$(awk -v r="$measured" -v p="$pk" -v t="$target" -v c="$peak_cap" \
         'BEGIN { g = t - r; if (p + g > c) g = c - p; printf "%.2f", g }')"
     sox_q "$src" -b 16 "$dst" gain "$gain"
+}
+
+# Sets a clip's RMS level to the target, under the ceiling.
+level() { gain_to "$1" "$2" "$3" "$(stat_of "$1" "RMS lev dB")"; }
+
+# Prints the level of the speech in a clip: the RMS, in dBFS, of its 10 ms frames that lie
+# within 30 dB of the loudest, so the pauses between words do not pull it down.
+speech_level() {
+    sox -R -V1 "$1" -t dat - | awk -v frame="$(( $(soxi -r "$1") / 100 ))" '
+        /^;/ { next }
+        { sum += $2 * $2; if (++k == frame) { power[n++] = sum / k; sum = 0; k = 0 } }
+        END {
+            for (i = 0; i < n; i++) if (power[i] > loudest) loudest = power[i]
+            for (i = 0; i < n; i++) if (power[i] >= loudest / 1000) { kept += power[i]; m++ }
+            printf "%.2f", 10 * log(kept / m) / log(10)
+        }'
+}
+
+# Levels a spoken clip: brought to the target with its few peaks above -9 dBFS pressed down by
+# a limiter with a short look-ahead (in one step, so nothing clips on the way), then levelled
+# again so its speech lands on the target under the ceiling.
+level_voice() {
+    local src="$1" dst="$2"
+    local level curve
+    # From a peak of -20 dBFS every clip is raised, never lowered, so the curve stays below 0 dB.
+    sox_q "$src" "$work/lv_quiet.wav" gain -n -20
+    level="$(speech_level "$work/lv_quiet.wav")"
+    # The limiter's curve is written for the quiet clip; its output gain then raises it.
+    curve="$(awk -v r="$level" -v t="$voice_level" 'BEGIN {
+        g = t - r; printf "6:-90,-90,%.2f,%.2f,%.2f,%.2f %.2f", -9 - g, -9 - g, -g, -5 - g, g }')"
+    # shellcheck disable=SC2086
+    sox_q "$work/lv_quiet.wav" "$work/lv_limited.wav" compand 0.001,0.06 $curve -90 0.004 trim 0.004
+    gain_to "$work/lv_limited.wav" "$dst" "$voice_level" "$(speech_level "$work/lv_limited.wav")"
 }
 
 # Encodes a levelled WAV to OGG Vorbis and checks the result is neither empty, silent
@@ -78,54 +113,112 @@ encode() {
     fi
 }
 
-# Speaks a text into a WAV with the leading and trailing silence cut and short soft edges;
-# a voice and pitch other than the game's default may follow ("-" keeps the default).
-speak() {
-    local text="$1" speed="$2" dst="$3" with_voice="${4:--}" with_pitch="${5:--}"
-    [[ "$with_voice" == "-" ]] && with_voice="$voice"
-    [[ "$with_pitch" == "-" ]] && with_pitch="$voice_pitch"
-    espeak-ng -v "$with_voice" -s "$speed" -p "$with_pitch" -w "$work/raw.wav" "$text"
-    sox_q "$work/raw.wav" "$dst" highpass 70 \
-        silence 1 0.01 0.4% reverse silence 1 0.01 0.4% reverse \
-        fade t 0.005 reverse fade t 0.015 reverse pad 0.01 0.02
-}
-
-# Speaks an encouragement or call and writes it, levelled, as the voice clip at the given path.
-voice_line() {
-    local text="$1" dst="$2" with_voice="${3:--}" with_pitch="${4:--}"
-    speak "$text" "$encourage_speed" "$work/enc.wav" "$with_voice" "$with_pitch"
-    level "$work/enc.wav" "$work/enc_lv.wav" "$voice_rms"
-    encode "$work/enc_lv.wav" "$dst" 0 3.0
+# Encodes a levelled voice and checks it; Vorbis at this quality moves a short clip's speech
+# level by up to a dB, so one correction, measured on the encoded clip, puts it back on target.
+encode_voice() {
+    local src="$1" dst="$2" max_len="$3"
+    encode "$src" "$dst" 0 "$max_len"
+    gain_to "$src" "$work/trued.wav" "$voice_level" "$(speech_level "$dst")"
+    encode "$work/trued.wav" "$dst" 0 "$max_len"
 }
 
 # ---------------------------------------------------------------- voices
 
-rm -rf "$count_dir" "$encourage_dir" "$se_dir" "$bgm_dir"
+# The voices a line of voice-lines.tsv can name. The narrator ("-") is Festival's HTS voice;
+# the others are Flite voices, with a pitch in Hz for the voices that take one (their own
+# synthesis moves it, so nothing is pitch-shifted afterwards), a pace (Flite's duration stretch)
+# and sox effects. The table's pitch column may set another pitch.
+voice_engine() {
+    case "$1" in
+        -) echo "hts slt - 1.0 -" ;;
+        bright) echo "flite slt 205 0.92 -" ;;
+        calm) echo "flite rms - 1.08 -" ;;
+        deep) echo "flite awb 80 1.1 -" ;;
+        enemy) echo "flite awb 60 1.15 overdrive 4 20 reverb 15 50 20" ;;
+        *) return 1 ;;
+    esac
+}
+
+# Speaks words with the narrator's HTS voice at a speed rate (1 is its natural pace) into a WAV.
+speak_hts() {
+    local text="$1" rate="$2" dst="$3"
+    printf '%s\n' "$text" > "$work/words.txt"
+    text2wave -eval '(voice_cmu_us_slt_arctic_hts)' \
+        -eval "(set! hts_engine_params (append hts_engine_params (list (list \"-r\" $rate))))" \
+        "$work/words.txt" -o "$dst" >/dev/null 2>&1
+}
+
+# Speaks words with a Flite voice, a pitch ("-" for its own) and a duration stretch into a WAV.
+speak_flite() {
+    local text="$1" name="$2" pitch="$3" stretch="$4" dst="$5"
+    local features=(--setf "duration_stretch=$stretch")
+    [[ "$pitch" == "-" ]] || features+=(--setf "int_f0_target_mean=$pitch")
+    flite -voice "$name" "${features[@]}" -t "$text" -o "$dst"
+}
+
+# Cuts the leading and trailing silence, resamples and gives the clip short soft edges.
+tidy() {
+    local src="$1" dst="$2"
+    sox_q "$src" "$dst" highpass 70 \
+        silence 1 0.01 0.1% reverse silence 1 0.01 0.1% reverse \
+        fade t 0.005 reverse fade t 0.015 reverse pad 0.01 0.02 rate -v "$voice_rate"
+}
+
+# Speaks a line of the table with its voice (and pitch) and writes it, levelled, to the path.
+voice_line() {
+    local text="$1" dst="$2" voice="$3" pitch="$4"
+    local engine name own_pitch stretch effects
+    if ! read -r engine name own_pitch stretch effects < <(voice_engine "$voice"); then
+        echo "generate.sh: unknown voice '$voice' for $(basename "$dst"); use -, bright, calm, deep or enemy" >&2
+        exit 1
+    fi
+    [[ "$pitch" == "-" ]] && pitch="$own_pitch"
+    if [[ "$engine" == hts ]]; then
+        speak_hts "$text" "$stretch" "$work/line_raw.wav"
+    else
+        speak_flite "$text" "$name" "$pitch" "$stretch" "$work/line_raw.wav"
+    fi
+    if [[ "$effects" != "-" ]]; then
+        # shellcheck disable=SC2086
+        sox_q "$work/line_raw.wav" "$work/line_fx.wav" $effects
+        mv "$work/line_fx.wav" "$work/line_raw.wav"
+    fi
+    tidy "$work/line_raw.wav" "$work/line.wav"
+    level_voice "$work/line.wav" "$work/line_lv.wav"
+    encode_voice "$work/line_lv.wav" "$dst" 3.0
+}
+
+# shellcheck source=count-words.sh
+source "$(dirname "${BASH_SOURCE[0]}")/count-words.sh"
+
+rm -rf "$out_root/Voice" "$se_dir" "$bgm_dir"
 mkdir -p "$count_dir" "$encourage_dir" "$se_dir" "$bgm_dir"
 
 echo "Counts 1..300"
 for n in $(seq 1 300); do
-    speed=$count_speed
+    words="$(count_words "$n")"
+    rate=$count_rate
     while :; do
-        speak "$n" "$speed" "$work/count.wav"
+        speak_hts "$words" "$rate" "$work/count_raw.wav"
+        tidy "$work/count_raw.wav" "$work/count.wav"
         len="$(soxi -D "$work/count.wav")"
         awk -v l="$len" -v m="$count_max_len" 'BEGIN { exit !(l > m) }' || break
-        if (( speed >= count_max_speed )); then
+        if awk -v r="$rate" -v m="$count_max_rate" 'BEGIN { exit !(r >= m) }'; then
             # Still too long at the fastest speech: shorten without changing pitch.
             factor="$(awk -v l="$len" -v m="$count_max_len" 'BEGIN { printf "%.3f", l / (m - 0.02) }')"
             sox_q "$work/count.wav" "$work/stretched.wav" tempo -s "$factor"
             mv "$work/stretched.wav" "$work/count.wav"
             break
         fi
-        speed=$(( speed + 15 ))
+        rate="$(awk -v r="$rate" -v s="$count_rate_step" 'BEGIN { printf "%.2f", r + s }')"
     done
-    level "$work/count.wav" "$work/count_lv.wav" "$voice_rms"
-    encode "$work/count_lv.wav" "$count_dir/$n.ogg" 0 0.95
+    level_voice "$work/count.wav" "$work/count_lv.wav"
+    encode_voice "$work/count_lv.wav" "$count_dir/$n.ogg" 0.95
 done
 
 echo "Spoken lines"
 # Every line but the counts comes from voice-lines.tsv, which the game also reads for its
-# captions. Each row names its folder and may give its own voice and pitch.
+# captions. Each row names its folder and its voice, and may give its own pitch.
 lines_table="$(dirname "${BASH_SOURCE[0]}")/voice-lines.tsv"
 while IFS=$'\t' read -r -u 3 address folder line_voice line_pitch text; do
     [[ -z "$address" || "$address" == \#* || "$address" == address ]] && continue

@@ -61,6 +61,13 @@ public static class TrainingSelectScene
         scene.Add(TrainingStage.Backdrop());
         var stage = FigureStageTemplate.Build(withHero: false);
         TrainingStage.Band(stage, FigureTop, FigureHeight);
+        var framer = stage.AddComponent<FigureBandFramer>();
+        framer.FigureCamera = stage.Find("Pivot/FigureCamera")!.GetComponent<Camera3D>();
+        framer.Pivot = stage.Find("Pivot");
+        framer.FigureHolder = stage.Find("Stage/Figure");
+        framer.Floor = stage.Find("Stage/Rim");
+        framer.Aspect = Canvas.ReferenceWidth / FigureHeight;
+        framer.Envelope = trigger => MotionEnvelopes.Of(trigger);
         scene.Add(stage);
 
         var canvas = UiKit.Canvas("Canvas");
@@ -114,7 +121,8 @@ public static class TrainingSelectScene
 
     private static void BuildPreview(SceneObject canvas)
     {
-        var strip = UiKit.Panel("Preview", canvas, Palette.Dusk, cornerRadius: 20f).Band(PreviewTop, 86f, 20f);
+        // the gains are drawn in pure red, which reads only on a very dark ground
+        var strip = UiKit.Panel("Preview", canvas, Palette.Well, 20f, Styles.Well).Band(PreviewTop, 86f, 20f);
         var setter = strip.SceneObject.AddComponent<TrainingGrowthSetter>();
         var stats = new (string Caption, Action<Label> Bind)[]
         {

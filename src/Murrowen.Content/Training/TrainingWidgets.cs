@@ -31,9 +31,20 @@ public static class TrainingWidgets
         changer.minValue = min;
         changer.initialValue = initial;
         changer.MaxValue = max;
+        // an arrow hides at its bound; the flat slot it leaves says that the value goes no further
+        Slot("DecreaseSlot", row, "−", -212f);
+        Slot("IncreaseSlot", row, "+", 0f);
         changer.LeftButton = UiKit.Button("Decrease", row, "−", Palette.Quiet, Palette.Ink, changer.OnClickDecrease, 36f).Anchored(new(1f, 0.5f), -212f, 0f, 72f, 56f);
         changer.RightButton = UiKit.Button("Increase", row, "+", Palette.Ember, Palette.Light, changer.OnClickIncrease, 36f).Anchored(new(1f, 0.5f), 0f, 0f, 72f, 56f);
         return changer;
+    }
+
+    // A flat, faded face with the arrow's glyph where the arrow stands, seen only while the arrow is hidden.
+    private static void Slot(string name, SceneObject row, string glyph, float x)
+    {
+        var slot = UiKit.Panel(name, row, Palette.Quiet.WithAlpha(0.35f), 14f).Anchored(new(1f, 0.5f), x, 0f, 72f, 56f);
+        slot.RaycastTarget = false;
+        UiKit.Text("Label", slot.SceneObject, glyph, 36f, Palette.InkSoft.WithAlpha(0.45f), bold: true).RaycastTarget = false;
     }
 
     /// <summary>A tab toggle with a caption, a member of the group.</summary>

@@ -41,6 +41,12 @@ public static class Palette
     /// <summary>The bars the window shows beside or above the game's canvas.</summary>
     public static Color Backdrop => Color.FromHex("#0A0E18");
 
+    /// <summary>
+    /// The dark well behind numbers drawn in pure red (the growth preview's gains): dark enough
+    /// that red on it reads at a contrast of 4.5:1 or more.
+    /// </summary>
+    public static Color Well => Color.FromHex("#080B14");
+
     /// <summary>Raised controls on the dark background: tabs, muted faces.</summary>
     public static Color Surface => Color.FromHex("#2B3450");
 

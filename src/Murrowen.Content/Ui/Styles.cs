@@ -29,6 +29,9 @@ public static class Styles
     /// <summary>Text fields: a framed box whose rim turns to the accent while editing.</summary>
     public static UiStyle Field { get; } = new() { Look = UiLook.Field, Frame = Palette.Frame, Focus = Palette.Ember };
 
+    /// <summary>A sunken panel: a dark inside in a rim, like a field that takes no typing.</summary>
+    public static UiStyle Well { get; } = new() { Look = UiLook.Field, Frame = Palette.Frame };
+
     /// <summary>What the window paints around and behind the game's screens.</summary>
     public static UiTheme Theme { get; } = new(Palette.Backdrop, Palette.Night, Palette.Ember) { Focus = Palette.Ember };
 }

@@ -3,45 +3,51 @@ using Murrowen.App;
 namespace Murrowen.Content.View;
 
 /// <summary>
-/// The pages of the help window: how to play, how each way of counting works, the exercises
-/// (from the exercise table, a few to a page), what the stats do and where progress is kept.
+/// The pages of the help window, in the words the screens use: how to train, how to battle, the
+/// three ways of counting (named as their tabs), the exercises (from the exercise table, a few to
+/// a page, each with its icon), what the stats do and where progress is kept.
 /// </summary>
 public static class HelpPages
 {
     /// <summary>The most exercises one page tells of.</summary>
-    public const int ExercisesPerPage = 5;
+    public const int ExercisesPerPage = 4;
 
-    /// <summary>Each page's title and text, in reading order.</summary>
-    public static IReadOnlyList<(string Title, string Text)> Pages { get; } =
+    /// <summary>Every page, in reading order.</summary>
+    public static IReadOnlyList<HelpPage> Pages { get; } =
     [
-        ("How to play",
-            "Murrowen turns your workout into your hero's growth.\n\n"
-            + "On the home screen choose Training, pick an exercise and set the sets, the repetitions per set, the rest between sets and how the game counts. "
-            + "The game counts with you out loud. Finish the training and your hero's stats grow.\n\n"
-            + "Feeling strong? Choose Battle and take on Tavrikamon. Attack hits and fills your charge (CP); Guard gives you four times your defence until your next turn; "
-            + "at 100% CP the charge skill strikes with three times your attack. Auto lets your hero fight by itself. Every win makes the next battle tougher."),
-        ("Counting by taps",
+        new("How to play", "icon_exercise_Squat",
+            "On the home screen choose Training and tap an exercise.\n\n"
+            + "Set Sets, Reps / seconds and Rest (s), pick how the game counts, and press Start training.\n\n"
+            + "The game counts with you out loud. Finish and your hero's stats grow."),
+        new("Battle", "icon_tavrikamon1",
+            "Choose Battle on the home screen to take on Tavrikamon.\n\n"
+            + "Attack hits and fills your charge. Guard gives you four times your defence until your next turn. "
+            + "At 100% charge, Charge skill strikes with three times your attack.\n\n"
+            + "Auto lets your hero fight alone. Every win makes the next battle tougher."),
+        new("Touch", "icon_exercise_PushUp",
             "Each tap on the screen counts one repetition.\n\n"
-            + "Put the device where you can reach it at the same point of every repetition; the pages on the exercises say where.\n\n"
-            + "On a computer a click of the mouse is a tap, and so are Space, Enter and a gamepad's A or right trigger.\n\n"
-            + "With a gamepad: the D-pad or the left stick moves between the buttons (left and right change a value), A presses, B goes back, Start pauses."),
-        ("Counting by tilt",
-            "Hold the device or strap it to your body. Your movement tips it, and each time the marker runs into the edge of the screen and back, one repetition is counted; the device vibrates at the edge.\n\n"
-            + "A computer with a real accelerometer is read directly. Otherwise the arrow keys tip the device (hold Shift to tip it further), and it levels out when you let go."),
-        ("Timed holds",
+            + "Put the device where you reach it at the same point of every repetition: the exercises' pages say where.\n\n"
+            + "A mouse click, Space, Enter or a gamepad's A counts too."),
+        new("Tilt", "icon_exercise_JumpingJack",
+            "Hold the device to your body. Each time your movement tips the marker into the edge of the screen and back, one repetition counts.\n\n"
+            + "Without an accelerometer, the arrow keys tip the device (Shift tips it further)."),
+        new("Timer", "icon_exercise_FrontBridge",
             HoldsSentence() + "\n\n"
-            + "Get into position, start, and hold until the time runs out. Between sets the rest timer counts down and the last seconds tick so you are ready."),
+            + "Get into position, press Start and hold until the time runs out. The rest between sets counts down and ticks at the end."),
         .. ExercisePages(),
-        ("What the stats do",
+        new("What the stats do", "icon_player1",
             "Attack: the damage your hero deals.\n"
             + "HP: how much damage your hero can take.\n"
-            + "Defence: taken off every hit your hero receives.\n"
-            + "Agility: the more, the more turns your hero gets.\n\n"
-            + "Each exercise raises the stats in its own way; more sets and repetitions raise them more. Attack and defence stop at 9999, HP and agility at 99999."),
-        ("Where your progress is kept",
-            "Your hero, your exercise settings and your training history are files in the game's data folder on this computer "
-            + "(%LOCALAPPDATA%\\Murrowen on Windows, ~/Library/Application Support/Murrowen on a Mac, ~/.local/share/Murrowen on Linux, or the folder given with --data-dir). Volumes and your acceptance of the terms are kept there too, in preferences.json.\n\n"
-            + "Nothing is sent anywhere."),
+            + "Defence: taken off every hit.\n"
+            + "Agility: the more, the more turns.\n\n"
+            + "More sets and repetitions raise them more. Attack and defence stop at 9999, HP and agility at 99999."),
+        new("Your progress", "icon_history",
+            "Your hero, your settings and your training history are files in the game's data folder on this computer; "
+            + "Settings > Back up now copies them and Restore brings a copy back.\n\n"
+            + "Nothing is sent anywhere.")
+        {
+            IconOnDisc = true,
+        },
     ];
 
     // "A, B and C are holds: ..." from the exercises counted only by time.
@@ -53,6 +59,9 @@ public static class HelpPages
         return $"{names} {(holds.Count > 1 ? "are holds" : "is a hold")}: the game counts seconds instead of repetitions.";
     }
 
-    private static IEnumerable<(string Title, string Text)> ExercisePages() =>
-        Exercises.All.Chunk(ExercisesPerPage).Select(page => ("The exercises", string.Join("\n\n", page.Select(e => $"{e.DisplayName}: {e.HelpText}"))));
+    private static IEnumerable<HelpPage> ExercisePages() =>
+        Exercises.All.Chunk(ExercisesPerPage).Select(page => new HelpPage("The exercises", page[0].Icon, string.Empty)
+        {
+            Lines = [.. page.Select(e => new HelpLine(e.Icon, e.DisplayName, e.HelpText))],
+        });
 }

@@ -7,11 +7,24 @@ using Murrowen.View;
 
 namespace Murrowen.Content.View;
 
-/// <summary>The help window: one page of <see cref="HelpPages"/> at a time, with previous and next and a page count; the close button ends it.</summary>
+/// <summary>
+/// The help window: one page of <see cref="HelpPages"/> at a time (a picture, a heading and large
+/// dark text, or a list of pictured lines), with previous and next and a page count; the close
+/// button ends it.
+/// </summary>
 public static class HelpWindowTemplate
 {
     /// <summary>The template's address.</summary>
     public const string Address = WindowAddresses.Help;
+
+    /// <summary>Where the pages start in the card.</summary>
+    public const float PageTop = 124f;
+
+    /// <summary>The pages' height, down to the buttons.</summary>
+    public const float PageHeight = 712f;
+
+    /// <summary>The height of one pictured line.</summary>
+    public const float LineHeight = 160f;
 
     /// <summary>Builds a detached window.</summary>
     public static SceneObject Build()
@@ -21,12 +34,16 @@ public static class HelpWindowTemplate
         var flipper = root.AddComponent<PageFlipper>();
         for (var i = 0; i < HelpPages.Pages.Count; i++)
         {
-            var (title, text) = HelpPages.Pages[i];
-            var page = RectTransform.Create("Page" + (i + 1), card).StretchHorizontally(130f, 690f, 40f, 40f).SceneObject;
-            page.AddComponent(new VerticalLayoutGroup { Spacing = 16f });
-            UiKit.Text("Title", page, title, 34f, Palette.Ink, TextAnchor.UpperLeft, bold: true);
-            var body = UiKit.Text("Body", page, text, 26f, Palette.InkSoft, TextAnchor.UpperLeft);
-            body.LineSpacing = 1.3f;
+            var page = RectTransform.Create("Page" + (i + 1), card).StretchHorizontally(PageTop, PageHeight, 40f, 40f).SceneObject;
+            if (HelpPages.Pages[i].Lines.Count > 0)
+            {
+                LinePage(page, HelpPages.Pages[i]);
+            }
+            else
+            {
+                TextPage(page, HelpPages.Pages[i]);
+            }
+
             flipper.Pages.Add(page);
         }
 
@@ -36,5 +53,39 @@ public static class HelpWindowTemplate
             .Anchored(new Vector2(1f, 1f), -32f, -32f, 160f, 76f);
         flipper.PageNumber = UiKit.Text("PageNumber", card, string.Empty, 26f, Palette.InkSoft).Anchored(new Vector2(0.5f, 1f), 0f, -32f, 180f, 76f);
         return root;
+    }
+
+    // The page's picture over its heading, and the text in large dark type under them.
+    private static void TextPage(SceneObject page, HelpPage content)
+    {
+        if (content.IconOnDisc)
+        {
+            UiKit.Panel("Disc", page, Palette.Dusk, 999f).Anchored(new Vector2(0.5f, 0f), 0f, 0f, 150f, 150f).RaycastTarget = false;
+            ViewKit.Picture("Picture", page, content.Picture).Anchored(new Vector2(0.5f, 0f), 0f, 30f, 90f, 90f);
+        }
+        else
+        {
+            ViewKit.Picture("Picture", page, content.Picture).Anchored(new Vector2(0.5f, 0f), 0f, 0f, 150f, 150f);
+        }
+
+        UiKit.Text("Title", page, content.Title, 40f, Palette.Ink, bold: true).Band(164f, 52f);
+        var body = UiKit.Text("Body", page, content.Text, 29f, Palette.Ink, TextAnchor.UpperLeft).Band(232f, PageHeight - 232f);
+        body.LineSpacing = 1.25f;
+    }
+
+    // The heading, then one line per item: its icon, its name in bold and its text beside.
+    private static void LinePage(SceneObject page, HelpPage content)
+    {
+        UiKit.Text("Title", page, content.Title, 40f, Palette.Ink, bold: true).Band(0f, 52f);
+        for (var i = 0; i < content.Lines.Count; i++)
+        {
+            var line = content.Lines[i];
+            var row = RectTransform.Create("Line" + (i + 1), page).StretchHorizontally(68f + (i * LineHeight), LineHeight - 8f, 0f, 0f).SceneObject;
+            ViewKit.Picture("Icon", row, line.Icon).Anchored(Vector2.Zero, 0f, 4f, 84f, 84f);
+            UiKit.Text("Name", row, line.Name, 28f, Palette.Ink, TextAnchor.UpperLeft, bold: true).GetComponent<RectTransform>()!.StretchHorizontally(0f, 36f, 100f, 0f);
+            var text = UiKit.Text("Text", row, line.Text, 24f, Palette.Ink, TextAnchor.UpperLeft);
+            text.GetComponent<RectTransform>()!.StretchHorizontally(38f, LineHeight - 46f, 100f, 0f);
+            text.LineSpacing = 1.15f;
+        }
     }
 }

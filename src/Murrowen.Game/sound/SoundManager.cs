@@ -17,6 +17,9 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
     private IDisposable? _requestSubscription;
     private IDisposable? _updateSubscription;
 
+    // The last effect and voice asked for; only they may play once their clips have loaded.
+    private readonly Dictionary<SoundChannel, SoundManagementRequest> _newest = [];
+
     /// <summary>The music source.</summary>
     public AudioSource? BGMSource { get; set; }
 
@@ -69,21 +72,48 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
 
     private async Task ProcessMessage(SoundManagementRequest request)
     {
+        CutOff(request);
         await request.LoadClip();
         switch (request.Channel)
         {
-            case SoundChannel.SE:
+            case SoundChannel.SE when IsNewest(request):
                 PlayOnce(SESource, request.Clip);
                 break;
-            case SoundChannel.Voice:
+            case SoundChannel.Voice when IsNewest(request):
                 PlayOnce(VoiceSource, request.Clip);
                 AnnounceVoice(request);
+                break;
+            case SoundChannel.SE or SoundChannel.Voice:
+                // Overtaken while loading: the newer request of the channel plays instead.
                 break;
             default:
                 Enqueue(request);
                 break;
         }
     }
+
+    // An effect or voice silences its channel the moment it is asked for, not when its clip has
+    // loaded a frame later: a fast count is never heard behind the count on screen.
+    private void CutOff(SoundManagementRequest request)
+    {
+        var source = request.Channel switch
+        {
+            SoundChannel.SE => SESource,
+            SoundChannel.Voice => VoiceSource,
+            _ => null,
+        };
+        if (source is null)
+        {
+            return;
+        }
+
+        source.Stop();
+        _newest[request.Channel] = request;
+    }
+
+    // A request overtaken by a newer one of its channel while loading plays nothing.
+    private bool IsNewest(SoundManagementRequest request) =>
+        _newest.TryGetValue(request.Channel, out var newest) && ReferenceEquals(newest, request);
 
     // A sound effect or voice cuts off the previous sound of its own channel only.
     private static void PlayOnce(AudioSource? source, AudioClip? clip)

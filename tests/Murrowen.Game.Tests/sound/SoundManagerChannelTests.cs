@@ -1,3 +1,4 @@
+using Murrowen.Messaging;
 using Murrowen.Runtime;
 using Murrowen.Sound;
 
@@ -32,6 +33,26 @@ public sealed class SoundManagerChannelTests : IDisposable
 
         _sound.Publish(SoundManagementRequest.CreateVoiceRequest("3"));
         _sound.Until("count", () => SoundFixture.Playing(_sound.Voice) == "3", frameLimit: 3);
+    }
+
+    [Theory]
+    [InlineData(SoundChannel.SE)]
+    [InlineData(SoundChannel.Voice)]
+    public void A_request_overtaken_while_its_clip_loads_never_plays_and_the_newest_does(SoundChannel channel)
+    {
+        var heard = HeardSounds.On(_sound.Engine);
+        var announced = new List<string>();
+        using var captions = Messenger.Subscribe<VoiceStarted>(v => announced.Add(v.Filename));
+        _sound.Engine.RunOnMainThread(() =>
+        {
+            Messenger.Publish(Request(channel, "se_ping"));
+            Messenger.Publish(Request(channel, "se_ping2"));
+        });
+
+        _sound.Step(3);
+
+        Assert.Equal(["se_ping2"], heard.Started);
+        Assert.Equal(channel == SoundChannel.Voice ? ["se_ping2"] : [], announced);
     }
 
     [Theory]
@@ -95,36 +116,16 @@ public sealed class SoundManagerChannelTests : IDisposable
         channel == SoundChannel.SE ? SoundManagementRequest.CreateSERequest(filename) : SoundManagementRequest.CreateVoiceRequest(filename);
 
     // A sound device that fails on one clip and otherwise passes every call on.
-    private sealed class FailingBackend(IAudioBackend inner, string failingClip) : IAudioBackend
+    private sealed class FailingBackend(IAudioBackend inner, string failingClip) : PassThroughBackend(inner)
     {
-        public int CreateVoice() => inner.CreateVoice();
-
-        public void DestroyVoice(int voice) => inner.DestroyVoice(voice);
-
-        public void Play(int voice, AudioClip clip)
+        public override void Play(int voice, AudioClip clip)
         {
             if (clip.Name == failingClip)
             {
                 throw new IOException("device lost");
             }
 
-            inner.Play(voice, clip);
+            base.Play(voice, clip);
         }
-
-        public void Stop(int voice) => inner.Stop(voice);
-
-        public void SetPaused(int voice, bool paused) => inner.SetPaused(voice, paused);
-
-        public void SetVolume(int voice, float volume) => inner.SetVolume(voice, volume);
-
-        public void SetLoop(int voice, bool loop) => inner.SetLoop(voice, loop);
-
-        public bool IsPlaying(int voice) => inner.IsPlaying(voice);
-
-        public float GetPosition(int voice) => inner.GetPosition(voice);
-
-        public void SetMasterVolume(float volume) => inner.SetMasterVolume(volume);
-
-        public void Update(float unscaledDeltaSeconds) => inner.Update(unscaledDeltaSeconds);
     }
 }
