@@ -163,13 +163,13 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _canvas.EndLayer();
     }
 
-    // Shows the layer on the window at the canvas's place, the bars beside it in the backdrop's
-    // colour. Everything is drawn and finished before the frame's slot, so that at the slot only
+    // Shows the layer on the window at the canvas's place, the bars beside it in the screen's own
+    // backdrop. Everything is drawn and finished before the frame's slot, so that at the slot only
     // the window's buffers are swapped and the frames reach the window evenly.
     private void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath, FramePacer pacer, int targetFps)
     {
         BeginDrawing();
-        _canvas.FillAround(_theme.Backdrop.ToRaylib());
+        LetterboxBackdrop.Fill(_canvas, _ui.Items, _context, _theme.Backdrop);
         _layer.Show(_canvas.Origin.X, _canvas.Origin.Y, _canvas.Width, _canvas.Height);
         EdgeFlash(letterbox, vibration.Strength, _theme.Glow.ToRaylib());
         if (capturePath is not null)

@@ -32,6 +32,9 @@ internal sealed class UiPainter
         _labels = new LabelPainter(context);
     }
 
+    /// <summary>The graphics read last, in draw order.</summary>
+    public IReadOnlyList<UiDrawItem> Items => _items;
+
     /// <summary>Reads this frame's graphics, and notes the sprites they show so their textures are kept.</summary>
     public void Collect()
     {

@@ -93,6 +93,7 @@ internal sealed class WindowCanvas : IViewTarget
         DrawRectangle(right, top, _framebufferWidth - right, bottom - top, colour);
     }
 
+
     /// <summary>Begins drawing in canvas units, inside the canvas.</summary>
     public void BeginCanvas()
     {

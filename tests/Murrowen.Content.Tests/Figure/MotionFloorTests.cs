@@ -15,6 +15,7 @@ public sealed class MotionFloorTests
     private const float Clearance = 0.3f;
 
     [Theory]
+    [InlineData("Idle", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay1", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay2", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay3", new[] { "SoleL", "SoleR" })]

@@ -49,7 +49,7 @@ public sealed class TrainingSelectScreenTests : IDisposable
         Assert.True(_screens.IsShown("Canvas/Config/DetectionMethod/Method0"));
         Assert.False(_screens.IsShown("Canvas/Config/DetectionMethod/Method1"));
         Assert.True(_screens.IsShown("Canvas/Config/DetectionMethod/Method2"));
-        Assert.Equal("タッチ", config.DetectionMethod!.SelectValue);
+        Assert.Equal("Touch", config.DetectionMethod!.SelectValue);
         Assert.True(_screens.Find("Canvas/DecideButton")!.GetComponent<Button>()!.IsInteractable());
     }
 
@@ -103,7 +103,7 @@ public sealed class TrainingSelectScreenTests : IDisposable
         Assert.Contains("\"Rep\":\"55\"", File.ReadAllText(Assert.Single(Directory.GetFiles(_screens.Game.DataPath, "SitUpSetting.damaged-*"))), StringComparison.Ordinal);
         Assert.False(_screens.IsShown("Canvas/Config/RepRow/Stepper/Increase"));
         Assert.True(_screens.IsShown("Canvas/Config/RepRow/Stepper/Decrease"));
-        Assert.Equal("傾き", _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!.DetectionMethod!.SelectValue);
+        Assert.Equal("Tilt", _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!.DetectionMethod!.SelectValue);
     }
 
     [Fact]
@@ -121,10 +121,13 @@ public sealed class TrainingSelectScreenTests : IDisposable
     [Theory]
     [InlineData(null, 0)]
     [InlineData("", 0)]
+    [InlineData("Touch", 0)]
+    [InlineData("Tilt", 1)]
+    [InlineData("Timer", 2)]
     [InlineData("タッチ", 0)]
     [InlineData("傾き", 1)]
     [InlineData("カウント", 2)]
-    [InlineData("Tilt", 0)]
+    [InlineData("Walk", 0)]
     public void A_toggle_caption_is_saved_as_its_code(string? caption, int code) =>
         Assert.Equal(code, TrainingConfigurator.CodeOf(caption));
 
