@@ -15,6 +15,10 @@ public static class ContentFolders
     /// <summary>The music, sound effects and voices, each registered under its file name without extension.</summary>
     public static string Audio => Path.Combine(Root, "Audio");
 
+    /// <summary>The bundled fonts the window draws every text with.</summary>
+    public static IReadOnlyList<string> FontFiles { get; } =
+        [Path.Combine(Root, "Fonts", "Mplus1-Regular.otf"), Path.Combine(Root, "Fonts", "Mplus1-Bold.otf")];
+
     /// <summary>The pictures (kept in sub-folders by use), each registered under its file name without extension.</summary>
     public static string Sprites => Path.Combine(Root, "Images");
 }

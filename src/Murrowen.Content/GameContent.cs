@@ -2,6 +2,7 @@ using Murrowen.Content.Figure;
 using Murrowen.Content.Scenes;
 using Murrowen.Content.Templates;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
     public static void Register()
     {
         Engine.Current.Theme = Ui.Styles.Theme;
+        Engine.Current.Glyphs = GlyphCoverage.FromFontFiles(ContentFolders.FontFiles);
         var catalog = Engine.Current.Assets.Catalog;
         catalog.RegisterFolder(ContentFolders.MasterData, FileName, AllLabel);
         catalog.RegisterFolder(ContentFolders.Text, labels: AllLabel);

@@ -80,6 +80,7 @@ public static class GameRun
         using (host)
         using (var phone = PhoneSensorWiring.Attach(host, options))
         {
+            host.Engine.Application.ShowsDebugTools |= options.Log;
             if (options.Seed is { } seed)
             {
                 host.Engine.Random.Seed(seed);

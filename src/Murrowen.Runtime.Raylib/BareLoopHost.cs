@@ -12,7 +12,7 @@ using Color = Raylib_cs.Color;
 /// into a window of the game's size, with no engine work, so the game's figures can be read as
 /// a ratio of what the machine costs for drawing alone.
 /// </summary>
-public sealed class BareLoopHost : IGameHost
+public sealed class BareLoopHost : IGameHost, IPresentedFrames
 {
     private const int Quads = 50;
     private const int TextLines = 20;
@@ -36,6 +36,12 @@ public sealed class BareLoopHost : IGameHost
 
     /// <inheritdoc/>
     public bool CanScreenshot => false;
+
+    /// <inheritdoc/>
+    public long PresentedFrames { get; private set; }
+
+    /// <inheritdoc/>
+    public double LastPresentedAt { get; private set; }
 
     /// <inheritdoc/>
     public bool ShouldQuit => WindowShouldClose();
@@ -68,6 +74,8 @@ public sealed class BareLoopHost : IGameHost
         }
 
         EndDrawing();
+        PresentedFrames++;
+        LastPresentedAt = GetTime();
     }
 
     /// <inheritdoc/>

@@ -6,24 +6,32 @@ using static Raylib_cs.Raylib;
 namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
-/// Draws one frame straight into the window: the canvases and the 3D cameras' views at the
-/// canvas's place on the window, the bars around it, and the vibration pulse on top. A frame
-/// whose picture would not change is not drawn at all.
+/// Draws one frame: the canvases and the 3D cameras' views into the canvas's layer, but only
+/// where something changed since the last frame (<see cref="CanvasDamage"/>), then copies the
+/// layer's canvas onto the window, with the bars around it and the vibration pulse on top. A
+/// frame whose picture would not change is neither drawn nor shown; a still picture is shown
+/// again now and then by copying the layer.
 /// </summary>
 internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 {
+    // A still canvas is shown again now and then, for desktops that do not keep a window's picture.
+    private const double StillPresentSeconds = 0.5;
+    // Room around the focus ring for its rim, in canvas units.
+    private const float FocusReach = 16f;
     private readonly ShapeTextures _shapeTextures = new();
     private readonly WindowCanvas _canvas = new();
+    private readonly CanvasLayer _layer = new();
+    private readonly CanvasDamage _uiDamage = new();
+    private readonly CanvasDamage _viewDamage = new();
+    private readonly CanvasDamage _meshDamage = new();
     private readonly SceneRenderer3D _scene3D = new();
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
-    // A still canvas is shown again now and then, for desktops that do not keep a window's picture.
-    private const double StillPresentSeconds = 0.5;
-    private ulong _lastFingerprint;
-    private bool _drawn;
-    private double _presentedAt;
-    private double _frameEndedAt;
     private readonly FocusRingPainter _focusRing;
+    private ulong _lastLayout;
+    private ulong _lastFocus;
+    private PixelRect _lastFocusReach;
+    private double _presentedAt;
     private UiTheme _theme = UiTheme.Plain;
     private FocusRing? _focus;
 
@@ -39,6 +47,12 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _focusRing = new FocusRingPainter(_context.Shapes);
     }
 
+    /// <summary>Frames shown on the window so far.</summary>
+    public long PresentedFrames { get; private set; }
+
+    /// <summary>When the last frame was shown, on raylib's clock.</summary>
+    public double LastPresentedAt { get; private set; }
+
     /// <summary>The drawing tools shared by every painter.</summary>
     internal DrawContext Context => _context;
 
@@ -46,38 +60,71 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     public float MeasureWidth(string text, float fontSize, bool bold) => _context.Text.Measure(text, fontSize, bold);
 
     /// <summary>
-    /// Draws the engine's scenes into the window when anything drawn changed since the last frame
-    /// (a still screen keeps the picture it has, and is only drawn again now and then); saves
-    /// the window image when a path is given. A still frame that is not <paramref name="paced"/> does not sleep.
+    /// Draws again the part of the canvas that changed since the last frame and shows the frame
+    /// on the window when anything of it changed (a still screen keeps the picture it has, and is
+    /// only shown again now and then); saves the window image when a path is given. The pacer
+    /// waits for the frame's slot at the frame rate before it is shown. True when the frame was shown.
     /// </summary>
-    public void Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath, bool paced)
+    public bool Draw(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath, FramePacer pacer, int targetFps)
     {
         var now = GetTime();
         _canvas.Place(letterbox, vibration.Shake((float)now));
-        var changed = Collect(engine);
-        if (changed || vibration.Strength > 0f || capturePath is not null || now - _presentedAt >= StillPresentSeconds)
+        var dirty = Collect(engine);
+        if (!dirty.IsEmpty)
         {
-            _presentedAt = now;
-            Render(engine, letterbox, vibration, capturePath);
-        }
-        else
-        {
-            Idle(paced ? engine.Time.TargetFrameRate : 0);
+            Render(dirty);
         }
 
-        _frameEndedAt = GetTime();
+        _context.Textures.ReleaseUnseen();
+
+        if (dirty.IsEmpty && vibration.Strength <= 0f && capturePath is null && now - _presentedAt < StillPresentSeconds)
+        {
+            // Nothing is shown, so raylib's end of a frame, which reads the input, does not run.
+            PollInputEvents();
+            pacer.WaitForSlot(targetFps, shown: false);
+            return false;
+        }
+
+        _presentedAt = now;
+        Present(letterbox, vibration, capturePath, pacer, targetFps);
+        return true;
     }
 
-    // Reads what this frame would draw; true when it differs from what the window shows.
-    private bool Collect(Engine engine)
+    // Reads what this frame would draw and returns the canvas pixels that differ from the layer's picture.
+    private PixelRect Collect(Engine engine)
     {
         _context.Text.PixelsPerUnit = _canvas.PixelsPerUnit;
         _ui.Collect();
         _scene3D.Collect(engine.Scenes);
-        var fingerprint = new Fingerprint();
-        _canvas.AddTo(ref fingerprint);
-        fingerprint.AddIdentity(engine.Theme);
+        _theme = engine.Theme;
         _focus = engine.Ui.FocusRing;
+
+        _uiDamage.BeginFrame();
+        _viewDamage.BeginFrame();
+        _meshDamage.BeginFrame();
+        // A canvas that moved (the vibration's shake, a resized window) or changed its theme is drawn again whole.
+        var layout = new Fingerprint();
+        _canvas.AddTo(ref layout);
+        layout.AddIdentity(_theme);
+        var (framebufferWidth, framebufferHeight) = _canvas.Framebuffer;
+        if (_layer.Fit(Math.Max(1, framebufferWidth), Math.Max(1, framebufferHeight)) || layout.Value != _lastLayout || _ui.IsAnimating)
+        {
+            _uiDamage.Whole();
+        }
+
+        _lastLayout = layout.Value;
+        _ui.Track(_uiDamage, _canvas.PixelsPerUnit);
+        _scene3D.Track(_viewDamage, _meshDamage, _canvas);
+        TrackFocus();
+        var canvas = new PixelRect(0, 0, _canvas.Width, _canvas.Height);
+        return _uiDamage.EndFrame(canvas).Union(_viewDamage.EndFrame(canvas)).Union(_meshDamage.EndFrame(canvas));
+    }
+
+    // The keyboard's focus ring damages where it was and where it is when it moves.
+    private void TrackFocus()
+    {
+        var fingerprint = new Fingerprint();
+        var reach = PixelRect.Empty;
         fingerprint.Add(_focus.HasValue);
         if (_focus is { } ring)
         {
@@ -86,68 +133,63 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
             fingerprint.Add(ring.Rect.Width);
             fingerprint.Add(ring.Rect.Height);
             fingerprint.Add(ring.CornerRadius);
+            reach = PixelRect.Around(ring.Rect.X - FocusReach, ring.Rect.Y - FocusReach, ring.Rect.Width + (2f * FocusReach), ring.Rect.Height + (2f * FocusReach), _canvas.PixelsPerUnit);
         }
 
-        _scene3D.AddTo(ref fingerprint);
-        _ui.AddTo(ref fingerprint);
-        if (_drawn && fingerprint.Value == _lastFingerprint)
+        if (fingerprint.Value != _lastFocus)
         {
-            return false;
-        }
-
-        _lastFingerprint = fingerprint.Value;
-        _drawn = true;
-        return true;
-    }
-
-    // A still frame shows nothing new, so the window keeps its picture: only the input is read,
-    // and the rest of the frame is slept through rather than spent on drawing the same picture.
-    private void Idle(int targetFps)
-    {
-        PollInputEvents();
-        if (targetFps <= 0)
-        {
-            return;
-        }
-
-        var left = _frameEndedAt + (1.0 / targetFps) - GetTime();
-        if (left > 0)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(left));
+            _uiDamage.Add(reach.Union(_lastFocusReach));
+            _lastFocus = fingerprint.Value;
+            _lastFocusReach = reach;
         }
     }
 
-    private void Render(Engine engine, Letterbox letterbox, VibrationPulse vibration, string? capturePath)
+    // Draws the dirty pixels of the layer: the canvas's colour, the backdrop canvases, the 3D
+    // views and the other canvases, each graphic and view only where it reaches into them.
+    private void Render(PixelRect dirty)
     {
         _ui.RequireGlyphs();
         _context.Text.Flush();
-        _theme = engine.Theme;
-
-        BeginDrawing();
-        // The whole window in the canvas's colour, then the bars beside it in the backdrop's: one
-        // clear and two thin strips cost less than clearing the canvas's rectangle again.
+        _canvas.DrawInto(_layer.Texture, dirty);
+        _canvas.BeginCanvas();
         ClearBackground(_theme.Background.ToRaylib());
-        _canvas.FillAround(_theme.Backdrop.ToRaylib());
-        _canvas.BeginCanvas();
-        _ui.Paint(behindWorld: true);
+        _ui.Paint(behindWorld: true, dirty, _uiDamage.Reach);
         _canvas.EndCanvas();
-        _scene3D.Draw(_canvas);
+        _scene3D.Draw(_canvas, dirty, _viewDamage.Reach);
         _canvas.BeginCanvas();
-        _ui.Paint(behindWorld: false);
+        _ui.Paint(behindWorld: false, dirty, _uiDamage.Reach);
         _focusRing.Paint(_focus, _theme);
         _canvas.EndCanvas();
+        _canvas.EndLayer();
+    }
+
+    // Shows the layer on the window at the canvas's place, the bars beside it in the screen's own
+    // backdrop. Everything is drawn and finished before the frame's slot, so that at the slot only
+    // the window's buffers are swapped and the frames reach the window evenly.
+    private void Present(Letterbox letterbox, VibrationPulse vibration, string? capturePath, FramePacer pacer, int targetFps)
+    {
+        BeginDrawing();
+        LetterboxBackdrop.Fill(_canvas, _ui.Items, _context, _theme.Backdrop);
+        _layer.Show(_canvas.Origin.X, _canvas.Origin.Y, _canvas.Width, _canvas.Height);
         EdgeFlash(letterbox, vibration.Strength, _theme.Glow.ToRaylib());
         if (capturePath is not null)
         {
             Capture(capturePath);
         }
 
+        Rlgl.DrawRenderBatchActive();
+        GlCalls.Finish();
+        pacer.WaitForSlot(targetFps, shown: true);
         EndDrawing();
+        pacer.Swapped(targetFps);
+        PresentedFrames++;
+        LastPresentedAt = GetTime();
     }
 
     /// <inheritdoc/>
     public void Dispose()
     {
+        _layer.Dispose();
         _context.Dispose();
         _scene3D.Dispose();
         _shapeTextures.Dispose();

@@ -22,6 +22,7 @@ internal static unsafe class GlCalls
     private static readonly nint* TexParameteriv = Entry("glad_glTexParameteriv");
     private static readonly nint* BindRenderbuffer = Entry("glad_glBindRenderbuffer");
     private static readonly nint* RenderbufferStorage = Entry("glad_glRenderbufferStorage");
+    private static readonly nint* FinishCall = Entry("glad_glFinish");
 
     /// <summary>Whether a one-channel texture can be read as white with its channel as alpha (known before the window opens, so a texture can be prepared for it).</summary>
     public static bool CanReadRedAsAlpha => BindTexture is not null && TexParameteriv is not null;
@@ -44,6 +45,15 @@ internal static unsafe class GlCalls
         ((delegate* unmanaged<int, uint, void>)*BindRenderbuffer)(Renderbuffer, renderbuffer);
         ((delegate* unmanaged<int, int, int, int, void>)*RenderbufferStorage)(Renderbuffer, DepthComponent16, width, height);
         ((delegate* unmanaged<int, uint, void>)*BindRenderbuffer)(Renderbuffer, 0);
+    }
+
+    /// <summary>Waits until everything drawn so far is finished (nothing happens where raylib does not export the call).</summary>
+    public static void Finish()
+    {
+        if (FinishCall is not null && *FinishCall != 0)
+        {
+            ((delegate* unmanaged<void>)*FinishCall)();
+        }
     }
 
     private static nint* Entry(string name) =>

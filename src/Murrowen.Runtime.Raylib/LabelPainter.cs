@@ -23,6 +23,35 @@ internal sealed class LabelPainter(DrawContext context)
         return (context.Text.EndOf(Runs(item, label), item.Rect.ToRaylib(), style), style.Size * MathF.Max(1f, style.LineHeight));
     }
 
+    /// <summary>
+    /// The canvas rectangle a label's text can reach: its own rectangle, widened by lines longer
+    /// than it and heightened by more lines than fit, with a margin of the text's size for the
+    /// glyphs' overhang and moved characters.
+    /// </summary>
+    public UiRect Reach(in UiDrawItem item, Label label)
+    {
+        var style = StyleOf(item, label);
+        var runs = Runs(item, label);
+        var widest = 0f;
+        foreach (var run in runs)
+        {
+            widest = MathF.Max(widest, context.Text.Measure(run.Text, style.Size, style.Bold));
+        }
+
+        var moved = 0f;
+        if (style.CharacterOffsets is { } offsets)
+        {
+            foreach (var offset in offsets)
+            {
+                moved = MathF.Max(moved, MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)));
+            }
+        }
+
+        var wider = MathF.Max(0f, widest - item.Rect.Width) + style.Size + moved;
+        var taller = MathF.Max(0f, (runs.Count * style.Size * MathF.Max(1f, style.LineHeight)) - item.Rect.Height) + style.Size + moved;
+        return new UiRect(item.Rect.X - wider, item.Rect.Y - taller, item.Rect.Width + (2f * wider), item.Rect.Height + (2f * taller));
+    }
+
     /// <summary>How a label's item is drawn: its size follows the scale its rectangle is drawn at.</summary>
     public static TextStyle StyleOf(in UiDrawItem item, Label label) => new(
         label.FontSize * ScaleOf(item, label),

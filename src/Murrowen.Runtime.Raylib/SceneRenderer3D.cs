@@ -29,6 +29,7 @@ internal sealed class SceneRenderer3D : IDisposable
     private readonly List<MeshRenderer> _meshRenderers = [];
     private readonly List<Matrix4x4> _worlds = [];
     private readonly List<(int Index, bool Coarse)> _visible = [];
+    private readonly List<PixelRect> _visibleRects = [];
     private Light? _light;
 
     /// <summary>Compiles the shader and makes the meshes.</summary>
@@ -45,52 +46,74 @@ internal sealed class SceneRenderer3D : IDisposable
         }
     }
 
-    /// <summary>Adds everything the collected cameras and meshes are drawn from, so an unchanged stage need not be drawn again.</summary>
-    public void AddTo(ref Fingerprint fingerprint)
+    /// <summary>
+    /// Notes each collected camera in the views' damage with the fingerprint of how it draws (its
+    /// placement and lens, its clear colour, the light, the region its meshes fill) and the pixels
+    /// it paints: the whole viewport of a camera that clears, the region around its meshes of one
+    /// that does not, nothing for one that sees none. Each mesh a camera sees is noted in the
+    /// meshes' damage with its own fingerprint and the pixels it covers, so a figure that moves
+    /// over a still floor damages only the pixels the figure covers.
+    /// </summary>
+    public void Track(CanvasDamage views, CanvasDamage meshes, IViewTarget target)
     {
-        fingerprint.Add(_cameras.Count);
         foreach (var camera in _cameras)
         {
+            var fingerprint = new Fingerprint();
+            var painted = PixelRect.Empty;
+            var (x, y, w, h) = Viewport(camera, target);
             fingerprint.Add(camera.Transform.LocalToWorld);
             fingerprint.Add(camera.FieldOfView);
             fingerprint.Add(camera.Near);
             fingerprint.Add(camera.Far);
-            fingerprint.Add(camera.ViewportRect.X);
-            fingerprint.Add(camera.ViewportRect.Y);
-            fingerprint.Add(camera.ViewportRect.Width);
-            fingerprint.Add(camera.ViewportRect.Height);
+            fingerprint.Add(x);
+            fingerprint.Add(y);
+            fingerprint.Add(w);
+            fingerprint.Add(h);
             fingerprint.Add(camera.ClearColor.HasValue);
             fingerprint.Add(camera.ClearColor ?? default);
-        }
+            AddLight(ref fingerprint);
+            if (w > 0 && h > 0)
+            {
+                if (camera.ClearColor.HasValue)
+                {
+                    painted = new PixelRect(x, y, x + w, y + h);
+                }
 
-        if (_cameras.Count == 0)
-        {
-            return;
-        }
+                if (FindVisible(new CameraView(camera, w, h), out _) is { } covered)
+                {
+                    var region = ViewRegion.Around(covered, w, h);
+                    painted = painted.Union(new PixelRect(x + region.X, y + region.Y, x + region.X + region.Width, y + region.Y + region.Height));
+                    fingerprint.Add(region.X);
+                    fingerprint.Add(region.Y);
+                    fingerprint.Add(region.Width);
+                    fingerprint.Add(region.Height);
+                    TrackSeen(meshes, camera, x, y);
+                }
+            }
 
-        fingerprint.Add(_meshRenderers.Count);
-        for (var i = 0; i < _meshRenderers.Count; i++)
-        {
-            fingerprint.Add((int)_meshRenderers[i].Shape);
-            fingerprint.Add(_meshRenderers[i].Color);
-            fingerprint.Add(_worlds[i]);
-        }
-
-        fingerprint.AddIdentity(_light);
-        if (_light is not null)
-        {
-            fingerprint.Add(_light.Direction);
-            fingerprint.Add(_light.Color);
-            fingerprint.Add(_light.Ambient);
+            views.Graphic(camera, fingerprint.Value, static painted => painted, painted);
         }
     }
 
     /// <summary>Draws every collected camera, lowest depth first, into the target.</summary>
     public void Draw(IViewTarget target)
     {
+        var whole = new PixelRect(0, 0, target.Width, target.Height);
         foreach (var camera in _cameras)
         {
-            DrawCamera(camera, _light, target);
+            DrawCamera(camera, _light, target, whole);
+        }
+    }
+
+    /// <summary>Draws every collected camera, lowest depth first, into the target, where it paints into the dirty pixels (by the pixels <see cref="Track"/> noted).</summary>
+    public void Draw(IViewTarget target, PixelRect dirty, IReadOnlyList<PixelRect> painted)
+    {
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            if (painted[i].Overlaps(dirty))
+            {
+                DrawCamera(_cameras[i], _light, target, dirty);
+            }
         }
     }
 
@@ -166,13 +189,9 @@ internal sealed class SceneRenderer3D : IDisposable
         }
     }
 
-    private void DrawCamera(Murrowen.Runtime.Camera3D camera, Light? light, IViewTarget target)
+    private void DrawCamera(Murrowen.Runtime.Camera3D camera, Light? light, IViewTarget target, PixelRect dirty)
     {
-        var vp = camera.ViewportRect;
-        var x = (int)MathF.Round(vp.X * target.Width);
-        var y = (int)MathF.Round(vp.Y * target.Height);
-        var w = (int)MathF.Round(vp.Width * target.Width);
-        var h = (int)MathF.Round(vp.Height * target.Height);
+        var (x, y, w, h) = Viewport(camera, target);
         if (w <= 0 || h <= 0)
         {
             return;
@@ -197,22 +216,38 @@ internal sealed class SceneRenderer3D : IDisposable
             Fill(target, new Rectangle(x, y, w, h), background);
         }
 
+        // Only the dirty part of the region is drawn again, through the whole region's projection
+        // moved by whole pixels in the viewport, so every sample lands where the whole region's does.
+        var part = new PixelRect(x + region.X, y + region.Y, x + region.X + region.Width, y + region.Y + region.Height).Intersect(dirty);
+        if (part.IsEmpty)
+        {
+            return;
+        }
+
+        var (partX, partY) = (part.Left - x - region.X, part.Top - y - region.Y);
+
         // Only the part holding the meshes is drawn, at twice the size and shrunk into place: the
         // window has no multisampling, and this smooths the meshes' edges the same way.
-        var (drawnWidth, drawnHeight) = (region.Width * Supersample, region.Height * Supersample);
+        var (drawnWidth, drawnHeight) = (part.Width * Supersample, part.Height * Supersample);
         var texture = _views.Fit(drawnWidth, drawnHeight);
         BeginTextureMode(texture);
         ClearBackground(clear ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, drawnWidth, drawnHeight);
+        // The viewport's bottom left, in the texture's rows from the bottom: the part's bottom edge sits on row 0.
+        Rlgl.Viewport(-partX * Supersample, (partY + part.Height - region.Height) * Supersample, region.Width * Supersample, region.Height * Supersample);
         Rlgl.SetMatrixProjection(view.Projection(region.X, region.Y, region.Width, region.Height, depths));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view.View));
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
         _shader.Set(light?.Direction ?? DefaultLight, light is null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B), light?.Ambient ?? 0.35f, camera.Transform.Position);
-        foreach (var (index, coarse) in _visible)
+        for (var i = 0; i < _visible.Count; i++)
         {
-            _meshes.Draw(_meshRenderers[index].Shape, _worlds[index], _meshRenderers[index].Color.ToRaylib(), coarse);
+            var (index, coarse) = _visible[i];
+            var rect = _visibleRects[i];
+            if (new PixelRect(x + rect.Left - 1, y + rect.Top - 1, x + rect.Right + 1, y + rect.Bottom + 1).Overlaps(part))
+            {
+                _meshes.Draw(_meshRenderers[index].Shape, _worlds[index], _meshRenderers[index].Color.ToRaylib(), coarse);
+            }
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -225,9 +260,46 @@ internal sealed class SceneRenderer3D : IDisposable
         target.BeginPixels();
         BeginBlendMode(BlendMode.AlphaPremultiply);
         var source = new Rectangle(0f, 0f, drawnWidth, -drawnHeight);
-        DrawTexturePro(texture.Texture, source, new Rectangle(x + region.X, y + region.Y, region.Width, region.Height), Vector2.Zero, 0f, Color.White);
+        DrawTexturePro(texture.Texture, source, new Rectangle(part.Left, part.Top, part.Width, part.Height), Vector2.Zero, 0f, Color.White);
         EndBlendMode();
         target.EndPixels();
+    }
+
+    // Each mesh of the visible list, as the camera draws it, with the pixels of the target it covers.
+    private void TrackSeen(CanvasDamage meshes, Murrowen.Runtime.Camera3D camera, int x, int y)
+    {
+        for (var i = 0; i < _visible.Count; i++)
+        {
+            var (index, coarse) = _visible[i];
+            var fingerprint = new Fingerprint();
+            fingerprint.AddIdentity(camera);
+            fingerprint.Add((int)_meshRenderers[index].Shape);
+            fingerprint.Add(_meshRenderers[index].Color);
+            fingerprint.Add(_worlds[index]);
+            fingerprint.Add(coarse);
+            var rect = _visibleRects[i];
+            // Grown by a pixel for the smoothing of the shrunk picture's edges.
+            meshes.Graphic(_meshRenderers[index], fingerprint.Value, static covered => covered, new PixelRect(x + rect.Left - 1, y + rect.Top - 1, x + rect.Right + 1, y + rect.Bottom + 1));
+        }
+    }
+
+    private void AddLight(ref Fingerprint fingerprint)
+    {
+        fingerprint.AddIdentity(_light);
+        if (_light is not null)
+        {
+            fingerprint.Add(_light.Direction);
+            fingerprint.Add(_light.Color);
+            fingerprint.Add(_light.Ambient);
+        }
+    }
+
+    // The camera's viewport in the target's pixels.
+    private static (int X, int Y, int Width, int Height) Viewport(Murrowen.Runtime.Camera3D camera, IViewTarget target)
+    {
+        var vp = camera.ViewportRect;
+        return ((int)MathF.Round(vp.X * target.Width), (int)MathF.Round(vp.Y * target.Height),
+            (int)MathF.Round(vp.Width * target.Width), (int)MathF.Round(vp.Height * target.Height));
     }
 
     // Fills the frame's visible list with the meshes the camera sees (coarse where they are small
@@ -236,6 +308,7 @@ internal sealed class SceneRenderer3D : IDisposable
     private (float X, float Y, float Width, float Height)? FindVisible(in CameraView view, out (float Nearest, float Farthest) depths)
     {
         _visible.Clear();
+        _visibleRects.Clear();
         float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
         depths = (float.MaxValue, float.MinValue);
         for (var i = 0; i < _meshRenderers.Count; i++)
@@ -250,6 +323,7 @@ internal sealed class SceneRenderer3D : IDisposable
 
             var roundPixels = view.PixelsAcross(_worlds[i].Translation, MeshBounds.RoundRadius(shape, _worlds[i]));
             _visible.Add((i, roundPixels < CoarsePixels));
+            _visibleRects.Add(new PixelRect((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.X + rect.Width), (int)MathF.Ceiling(rect.Y + rect.Height)));
             left = MathF.Min(left, rect.X);
             top = MathF.Min(top, rect.Y);
             right = MathF.Max(right, rect.X + rect.Width);

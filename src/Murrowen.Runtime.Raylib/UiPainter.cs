@@ -1,3 +1,4 @@
+using System.Numerics;
 using Murrowen.Runtime.Ui;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -16,6 +17,8 @@ using Image = Murrowen.Runtime.Ui.Image;
 internal sealed class UiPainter
 {
     private const float CaretWidth = 3f;
+    // Room around any graphic for its rim, focus glow and the smoothing of its edges, in canvas units.
+    private const float ReachMargin = 8f;
     private readonly List<UiDrawItem> _items = [];
     private readonly DrawContext _context;
     private readonly ControlPainter _controls;
@@ -29,26 +32,44 @@ internal sealed class UiPainter
         _labels = new LabelPainter(context);
     }
 
-    /// <summary>Reads this frame's graphics.</summary>
-    public void Collect() => UiTree.Drawables(_items);
+    /// <summary>The graphics read last, in draw order.</summary>
+    public IReadOnlyList<UiDrawItem> Items => _items;
 
-    /// <summary>Adds everything the collected graphics are drawn from, so an unchanged canvas need not be drawn again.</summary>
-    public void AddTo(ref Fingerprint fingerprint)
+    /// <summary>Reads this frame's graphics, and notes the sprites they show so their textures are kept.</summary>
+    public void Collect()
     {
-        fingerprint.Add(_items.Count);
+        UiTree.Drawables(_items);
         foreach (var item in _items)
         {
+            if (item.Graphic is Image { Sprite: { } sprite })
+            {
+                _context.Textures.Shown(sprite);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes every collected graphic with the fingerprint of what it is drawn from in the canvas's
+    /// damage, so that only the pixels of graphics that changed are drawn again.
+    /// </summary>
+    public void Track(CanvasDamage damage, float pixelsPerUnit)
+    {
+        foreach (var item in _items)
+        {
+            var fingerprint = new Fingerprint();
             UiFingerprint.Add(ref fingerprint, item);
             if (item.Graphic is Label label && label.SceneObject.GetComponentInParent<InputField>() is { IsFocused: true } field
                 && ReferenceEquals(field.TextLabel, label))
             {
                 fingerprint.Add(CaretVisible());
             }
-        }
 
-        // A switch's knob still sliding must be drawn on.
-        fingerprint.Add(_controls.IsAnimating);
+            damage.Graphic(item.Graphic, fingerprint.Value, static state => state.Painter.Reach(state.Item, state.PixelsPerUnit), (Painter: this, Item: item, PixelsPerUnit: pixelsPerUnit));
+        }
     }
+
+    /// <summary>True while a switch's knob still slides: the painter's own motion, which no graphic's fingerprint holds.</summary>
+    public bool IsAnimating => _controls.IsAnimating;
 
     /// <summary>Notes the characters the collected texts need (before drawing begins).</summary>
     public void RequireGlyphs()
@@ -63,12 +84,16 @@ internal sealed class UiPainter
         }
     }
 
-    /// <summary>Draws the graphics collected last: those of the backdrop canvases, or those of every other canvas.</summary>
-    public void Paint(bool behindWorld)
+    /// <summary>
+    /// Draws the graphics collected last that reach into the dirty pixels (by the reach
+    /// <see cref="Track"/> noted): those of the backdrop canvases, or those of every other canvas.
+    /// </summary>
+    public void Paint(bool behindWorld, PixelRect dirty, IReadOnlyList<PixelRect> reach)
     {
-        foreach (var item in _items)
+        for (var i = 0; i < _items.Count; i++)
         {
-            if (item.Canvas.BehindWorld != behindWorld)
+            var item = _items[i];
+            if (item.Canvas.BehindWorld != behindWorld || !reach[i].Overlaps(dirty))
             {
                 continue;
             }
@@ -98,6 +123,31 @@ internal sealed class UiPainter
             }
         }
     }
+
+    // The pixels a graphic can reach: its rectangle turned about its pivot, with room for what is
+    // drawn around it (a shadow, a rim, a label's overhanging text).
+    private PixelRect Reach(in UiDrawItem item, float pixelsPerUnit)
+    {
+        var rect = item.Graphic switch
+        {
+            Label label => _labels.Reach(item, label),
+            Image { Style: { } style } => Grown(item.Rect, (3f * style.ShadowBlur) + (2f * MathF.Abs(style.ShadowDrop)) + ReachMargin),
+            _ => Grown(item.Rect, ReachMargin),
+        };
+        if (item.Rotation != 0f)
+        {
+            // Turned about its pivot, the rectangle stays inside the circle through its farthest corner.
+            var far = MathF.Max(
+                Vector2.Distance(item.Pivot, new Vector2(rect.X, rect.Y)),
+                MathF.Max(Vector2.Distance(item.Pivot, new Vector2(rect.Right, rect.Y)),
+                    MathF.Max(Vector2.Distance(item.Pivot, new Vector2(rect.X, rect.Bottom)), Vector2.Distance(item.Pivot, new Vector2(rect.Right, rect.Bottom)))));
+            rect = new UiRect(item.Pivot.X - far, item.Pivot.Y - far, 2f * far, 2f * far);
+        }
+
+        return PixelRect.Around(rect.X, rect.Y, rect.Width, rect.Height, pixelsPerUnit);
+    }
+
+    private static UiRect Grown(UiRect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + (2f * by), rect.Height + (2f * by));
 
     private void DrawLabel(in UiDrawItem item, Label label)
     {

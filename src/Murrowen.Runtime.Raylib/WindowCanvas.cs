@@ -8,16 +8,21 @@ namespace Murrowen.Runtime.Raylib;
 using Color = Raylib_cs.Color;
 
 /// <summary>
-/// Where the canvas is drawn on the window: the pixel rectangle the letterbox gives it on the
-/// window's framebuffer. The canvas is drawn straight into the framebuffer, at the size it has
-/// there (so text and shapes are drawn at full resolution, never stretched), and everything
-/// drawn for it is clipped to its rectangle.
+/// Where the canvas is drawn: the pixel rectangle the letterbox gives it on the window's
+/// framebuffer, at the size it has there (so text and shapes are drawn at full resolution, never
+/// stretched). The canvas is drawn into its <see cref="CanvasLayer"/>, a texture of the
+/// framebuffer's size, at the same place and by the same transform as on the window (so each
+/// pixel comes out as the window would have drawn it), and only inside the dirty pixels of the
+/// frame (<see cref="DrawInto"/>); everything drawn for it is clipped to them. The layer's canvas
+/// rectangle is then copied onto the window.
 /// </summary>
 internal sealed class WindowCanvas : IViewTarget
 {
     private int _framebufferWidth;
     private int _framebufferHeight;
     private (int X, int Y, int Width, int Height)? _clip;
+    private RenderTexture2D _layer;
+    private PixelRect _dirty;
 
     /// <summary>Framebuffer pixels per window point (above 1 on a high-density screen).</summary>
     public float PixelsPerPoint { get; private set; } = 1f;
@@ -49,7 +54,10 @@ internal sealed class WindowCanvas : IViewTarget
         PixelsPerUnit = Width / letterbox.CanvasSize.X;
     }
 
-    /// <summary>Adds the placement, so that a canvas that moved or changed size is drawn again.</summary>
+    /// <summary>The framebuffer's size in pixels.</summary>
+    public (int Width, int Height) Framebuffer => (_framebufferWidth, _framebufferHeight);
+
+    /// <summary>Adds the placement, so that a canvas that moved or changed size is drawn again whole.</summary>
     public void AddTo(ref Fingerprint fingerprint)
     {
         fingerprint.Add(Origin.X);
@@ -59,6 +67,16 @@ internal sealed class WindowCanvas : IViewTarget
         fingerprint.Add(_framebufferWidth);
         fingerprint.Add(_framebufferHeight);
     }
+
+    /// <summary>Drawing for the canvas after this goes into the layer, and only into its dirty pixels, until <see cref="EndLayer"/>.</summary>
+    public void DrawInto(RenderTexture2D layer, PixelRect dirty)
+    {
+        _layer = layer;
+        _dirty = dirty;
+    }
+
+    /// <summary>Ends drawing into the layer.</summary>
+    public void EndLayer() => _layer = default;
 
     /// <summary>Fills the framebuffer around the canvas (the letterbox's bars) with a colour; drawing is in framebuffer pixels after it.</summary>
     public void FillAround(Color colour)
@@ -78,6 +96,7 @@ internal sealed class WindowCanvas : IViewTarget
     /// <summary>Begins drawing in canvas units, inside the canvas.</summary>
     public void BeginCanvas()
     {
+        BindLayer();
         Transform(PixelsPerUnit);
         Unclip();
     }
@@ -88,6 +107,7 @@ internal sealed class WindowCanvas : IViewTarget
     /// <inheritdoc/>
     public void BeginPixels()
     {
+        BindLayer();
         Transform(1f);
         Unclip();
     }
@@ -100,6 +120,10 @@ internal sealed class WindowCanvas : IViewTarget
         _clip = null;
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
+        if (_layer.Id != 0)
+        {
+            EndTextureMode();
+        }
     }
 
     /// <summary>Limits drawing to a rectangle in canvas units (and always to the canvas).</summary>
@@ -115,8 +139,18 @@ internal sealed class WindowCanvas : IViewTarget
     /// <summary>Lifts a limit set by <see cref="Clip"/>: drawing is limited to the canvas only.</summary>
     public void Unclip() => Scissor(0, 0, Width, Height);
 
+    // The layer is bound again for each stretch of drawing: a 3D view drawn between two binds its own texture.
+    private void BindLayer()
+    {
+        if (_layer.Id != 0)
+        {
+            BeginTextureMode(_layer);
+        }
+    }
+
     // Drawing after this is in framebuffer pixels from the canvas's top left, scaled by a factor:
-    // the projection raylib keeps for the framebuffer is in its pixels, top left at 0,0.
+    // the projection raylib keeps for the framebuffer (and for the layer, of the same size) is in
+    // its pixels, top left at 0,0.
     private void Transform(float scale)
     {
         Rlgl.DrawRenderBatchActive();
@@ -126,14 +160,16 @@ internal sealed class WindowCanvas : IViewTarget
         Rlgl.Scalef(scale, scale, 1f);
     }
 
-    // Limits drawing to a rectangle of the canvas's pixels (cut to the canvas); the scissor box is
-    // given in framebuffer pixels from the bottom left, as the graphics library counts them.
+    // Limits drawing to a rectangle of the canvas's pixels (cut to the canvas, and to the dirty
+    // pixels in the layer); the scissor box is given in framebuffer pixels from the bottom left,
+    // as the graphics library counts them.
     private void Scissor(int x, int y, int width, int height)
     {
-        var left = Math.Clamp(x, 0, Width);
-        var top = Math.Clamp(y, 0, Height);
-        var right = Math.Clamp(x + Math.Max(0, width), left, Width);
-        var bottom = Math.Clamp(y + Math.Max(0, height), top, Height);
+        var limit = _layer.Id != 0 ? _dirty.Intersect(new PixelRect(0, 0, Width, Height)) : new PixelRect(0, 0, Width, Height);
+        var left = Math.Clamp(x, limit.Left, Math.Max(limit.Left, limit.Right));
+        var top = Math.Clamp(y, limit.Top, Math.Max(limit.Top, limit.Bottom));
+        var right = Math.Clamp(x + Math.Max(0, width), left, Math.Max(left, limit.Right));
+        var bottom = Math.Clamp(y + Math.Max(0, height), top, Math.Max(top, limit.Bottom));
         var box = (Origin.X + left, _framebufferHeight - (Origin.Y + bottom), right - left, bottom - top);
         if (_clip == box)
         {

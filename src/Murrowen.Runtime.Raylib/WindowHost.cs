@@ -11,7 +11,7 @@ namespace Murrowen.Runtime.Raylib;
 /// a stall does not become a jump), and draws the 3D cameras and the canvases letterboxed into
 /// the window when anything drawn changed.
 /// </summary>
-public sealed class WindowHost : IGameHost
+public sealed class WindowHost : IGameHost, IPresentedFrames
 {
     private const float MaxFrameSeconds = 0.1f;
     private const double MaxUnpacedSeconds = 3.0;
@@ -19,9 +19,9 @@ public sealed class WindowHost : IGameHost
     private readonly VibrationPulse _vibration = new();
     private readonly PointerCursor _cursor = new();
     private readonly SpareMemory _spareMemory = new();
+    private readonly FramePacer _pacer = new();
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioBackend? _audio;
-    private int _targetFps = -1;
     private double _lastStepAt;
     private string? _notice;
     private bool _disposed;
@@ -80,6 +80,12 @@ public sealed class WindowHost : IGameHost
     /// <inheritdoc/>
     public bool ShouldQuit => Engine.IsQuitRequested || WindowShouldClose();
 
+    /// <inheritdoc/>
+    public long PresentedFrames => _renderer.PresentedFrames;
+
+    /// <inheritdoc/>
+    public double LastPresentedAt => _renderer.LastPresentedAt;
+
     /// <summary>True when tilt comes from a real accelerometer rather than the arrow keys.</summary>
     public bool HasAccelerometer => _input.HasAccelerometer;
 
@@ -104,7 +110,6 @@ public sealed class WindowHost : IGameHost
             _notice = null;
         }
 
-        FollowTargetFrameRate();
         // Measured here rather than asked of raylib, which counts only frames that were shown.
         var now = GetTime();
         var delta = _lastStepAt > 0 ? (float)(now - _lastStepAt) : 0f;
@@ -121,7 +126,7 @@ public sealed class WindowHost : IGameHost
             shot = Path.Combine(DataDirectory.Path, $"screenshot-{Engine.Time.FrameCount}.png");
         }
 
-        _renderer.Draw(Engine, letterbox, _vibration, shot, paced: !IsStartingUnpaced);
+        _renderer.Draw(Engine, letterbox, _vibration, shot, _pacer, IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate);
         _spareMemory.FrameEnded();
 
         if (shot is not null)
@@ -135,7 +140,7 @@ public sealed class WindowHost : IGameHost
     {
         if (!_disposed)
         {
-            _renderer.Draw(Engine, Letterbox, _vibration, path, paced: false);
+            _renderer.Draw(Engine, Letterbox, _vibration, path, _pacer, 0);
         }
     }
 
@@ -160,14 +165,4 @@ public sealed class WindowHost : IGameHost
     // A start-up that never says its first screen is up (a scene that failed to load) must not
     // keep the window spinning: the unpaced start ends after a few seconds whatever happens.
     private bool IsStartingUnpaced => Engine.Time.Unpaced && Engine.Time.UnscaledTimeAsDouble < MaxUnpacedSeconds;
-
-    private void FollowTargetFrameRate()
-    {
-        var target = IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate;
-        if (target != _targetFps)
-        {
-            _targetFps = target;
-            SetTargetFPS(Math.Max(0, target));
-        }
-    }
 }

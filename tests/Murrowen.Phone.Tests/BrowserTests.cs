@@ -31,18 +31,21 @@ public sealed class BrowserTests : IDisposable
         run.Until("a set counter", () => run.Find($"{Set}/Tilt") is { ActiveInHierarchy: true });
         await Hold(run, page, Level);
 
-        for (var tip = 1; tip <= 10; tip++)
+        for (var tip = 1; tip <= 9; tip++)
         {
             await Hold(run, page, Tipped);
             await Hold(run, page, Level);
             Assert.Equal(tip.ToString(CultureInfo.InvariantCulture), run.Driver.ReadLabel($"{Set}/Tilt/Count"));
         }
 
-        await PageShowsCount(run, page, "10");
+        await PageShowsCount(run, page, "9");
         Assert.Equal("Squat · Training", (await page.Evaluate("document.getElementById('exercise').textContent"))?.GetValue<string>());
         await Shot(page, "phone-page-squat.png");
         Assert.Equal(0, run.Ends);
+
+        // The tenth tip ends the set of ten.
         await Hold(run, page, Tipped);
+        await Hold(run, page, Level);
         await Frames.Until(run.Game.Host, "the set to end", () => run.Ends == 1);
     }
 
@@ -54,16 +57,18 @@ public sealed class BrowserTests : IDisposable
         run.Until("a set counter", () => run.Find($"{Set}/Touch") is { ActiveInHierarchy: true });
         var pad = await page.CentreOf("pad");
 
-        for (var touch = 1; touch <= 10; touch++)
+        for (var touch = 1; touch <= 9; touch++)
         {
             await page.Touch(pad);
             var count = touch.ToString(CultureInfo.InvariantCulture);
             await Frames.Until(run.Game.Host, $"touch {count} counted", () => run.Driver.ReadLabel($"{Set}/Touch/Count") == count);
         }
 
-        await PageShowsCount(run, page, "10");
+        await PageShowsCount(run, page, "9");
         await Shot(page, "phone-page-pushup.png");
         Assert.Equal(0, run.Ends);
+
+        // The tenth touch ends the set of ten.
         await page.Touch(pad);
         await Frames.Until(run.Game.Host, "the set to end", () => run.Ends == 1);
     }

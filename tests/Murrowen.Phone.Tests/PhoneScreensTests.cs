@@ -131,7 +131,7 @@ public sealed class PhoneScreensTests : IDisposable
     [Fact]
     public async Task The_training_screen_badge_and_the_phones_page_follow_a_squat_set_counted_by_the_phone()
     {
-        File.WriteAllText(Path.Combine(_game.DataPath, "SquatSetting"), "{\"Interval\":\"10\",\"Set\":\"1\",\"Rep\":\"2\",\"DetectionMethod\":\"1\"}");
+        File.WriteAllText(Path.Combine(_game.DataPath, "SquatSetting"), "{\"Interval\":\"10\",\"Set\":\"1\",\"Rep\":\"3\",\"DetectionMethod\":\"1\"}");
         AtSettings();
         await TurnOnFromTheRow();
         _game.Driver.Click(Card + "/DoneButton");
@@ -152,6 +152,9 @@ public sealed class PhoneScreensTests : IDisposable
         await Frames.Until(_game.Host, "the tilt set", () => Shown(Constants.TRAINING_PREFAB + "/Tilt"));
         // The set's marker first reads the phone on the frame after the set appears, and a tip counts
         // only once it has seen the phone level: held level first, a quick tip is not its first reading.
+        await Hold(socket, new Vector3(0f, 0f, -1f));
+
+        // The phone held level once the set is up: the marker stands at the top edge the first tip starts from.
         await Hold(socket, new Vector3(0f, 0f, -1f));
 
         var states = new System.Collections.Concurrent.ConcurrentQueue<string>();

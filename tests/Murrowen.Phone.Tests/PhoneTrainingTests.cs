@@ -23,9 +23,9 @@ public sealed class PhoneTrainingTests : IDisposable
     public void Dispose() => _owned.AsEnumerable().Reverse().ToList().ForEach(d => d.Dispose());
 
     [Fact]
-    public async Task A_tilt_set_counts_each_tip_of_the_phone_and_ends_the_training_on_the_pass_past_the_count()
+    public async Task A_tilt_set_counts_each_tip_of_the_phone_and_ends_the_training_on_the_tip_that_reaches_the_count()
     {
-        var (run, _, socket) = await Paired(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1), "Squat");
+        var (run, _, socket) = await Paired(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 3, 1), "Squat");
         var vibrations = new List<long>();
         run.Game.Host.Engine.VibrationRequested += vibrations.Add;
         await Hold(run, socket, Level);
@@ -48,7 +48,7 @@ public sealed class PhoneTrainingTests : IDisposable
 
         Assert.Equal(0, run.Ends);
         await Hold(run, socket, Tipped);
-        run.Step();
+        await Hold(run, socket, Level);
 
         Assert.Equal(1, run.Ends);
         Assert.Equal(6, vibrations.Count);

@@ -70,6 +70,44 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void A_frame_that_draws_again_only_what_changed_shows_what_drawing_the_whole_canvas_shows()
+    {
+        (string What, Action<GameDriver> Change)[] changes =
+        [
+            ("a label's text grows past its rectangle", d =>
+            {
+                var label = d.Find("Gallery/Card/Count").GetComponent<Label>()!;
+                label.WordWrap = false;
+                label.Text = "カウントを数える 99";
+            }),
+            ("a jumping character leaves its label's rectangle", d => d.Find("Gallery/Card/Number").GetComponent<Label>()!.CharacterOffsets = [System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0f, -40f)]),
+            ("a button's colour", d => d.Find("Gallery/Card/Start").GetComponent<Image>()!.Color = Color.FromHex("#3A8FE0")),
+            ("a label moves", d => d.Find("Gallery/Title").GetComponent<RectTransform>()!.AnchoredPosition += new System.Numerics.Vector2(37f, 55f)),
+            ("a check box is hidden", d => d.Find("Gallery/Card/Box").SetActive(false)),
+            ("a mesh moves a little over a still floor", d => d.Find("Sphere").Transform.LocalPosition += new System.Numerics.Vector3(0.3f, 0f, 0f)),
+            ("a mesh moves far", d => d.Find("Sphere").Transform.LocalPosition += new System.Numerics.Vector3(1.5f, -0.4f, 0f)),
+            ("a mesh is hidden", d => d.Find("Cylinder").SetActive(false)),
+            ("the check box shows again", d => d.Find("Gallery/Card/Box").SetActive(true)),
+        ];
+        using var host = new WindowHost(Options());
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        driver.StepFrames(3);
+        foreach (var (what, change) in changes)
+        {
+            change(driver);
+            driver.StepFrames(1);
+            var partial = Path.Combine(_folder.Path, "partial.png");
+            host.Screenshot(partial);
+            // A theme of the same colours is a new theme: the canvas is drawn again whole.
+            host.Engine.Theme = host.Engine.Theme with { };
+            var whole = Path.Combine(_folder.Path, "whole.png");
+            host.Screenshot(whole);
+            Assert.True(SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
+        }
+    }
+
     [Fact]
     public void Two_missing_fonts_stop_before_any_window_opens()
     {
@@ -94,6 +132,31 @@ public sealed class WindowHostTests : IDisposable
     public void A_missing_picture_counts_as_blank()
     {
         Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
+    }
+
+    private static unsafe bool SamePixels(string a, string b)
+    {
+        var first = Raylib_cs.Raylib.LoadImage(a);
+        var second = Raylib_cs.Raylib.LoadImage(b);
+        try
+        {
+            if (first.Width != second.Width || first.Height != second.Height)
+            {
+                return false;
+            }
+
+            var left = Raylib_cs.Raylib.LoadImageColors(first);
+            var right = Raylib_cs.Raylib.LoadImageColors(second);
+            var same = new ReadOnlySpan<byte>(left, first.Width * first.Height * 4).SequenceEqual(new ReadOnlySpan<byte>(right, second.Width * second.Height * 4));
+            Raylib_cs.Raylib.UnloadImageColors(left);
+            Raylib_cs.Raylib.UnloadImageColors(right);
+            return same;
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(first);
+            Raylib_cs.Raylib.UnloadImage(second);
+        }
     }
 
     private static WindowOptions Options()

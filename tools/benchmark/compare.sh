@@ -5,7 +5,11 @@
 # median over the rounds and the spread (lowest to highest).
 # Usage: tools/benchmark/compare.sh [ROUNDS] [FRAMES] [OUT_DIR]   (defaults: 5, 600, a new temporary folder)
 # MURROWEN_GAME_DLL names another build of the game to measure; MURROWEN_GAME_EXE names a
-# published executable (./publish.sh's publish/Murrowen/Murrowen) to measure instead.
+# published executable (./publish.sh's publish/Murrowen/Murrowen) to measure instead;
+# MURROWEN_STAGES lists the stages to run (the bare loop is always run first).
+# To measure on cores of their own, run the script under taskset and set LP_NUM_THREADS
+# (the software renderer's drawing threads): the game, the bare loop and the virtual screen
+# all inherit them alike.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 rounds="${1:-5}"
@@ -20,7 +24,8 @@ else
     game=(dotnet "$dll")
 fi
 mkdir -p "$out"
-stages=(bare-loop terms figure training)
+read -r -a chosen <<<"${MURROWEN_STAGES:-terms figure training home select history battle journey}"
+stages=(bare-loop "${chosen[@]}")
 
 run_round() {
     local round="$1" stage data
@@ -78,12 +83,13 @@ ratio() {
     done | median_spread
 }
 
-keys=(unpaced.frame_ms_p50 unpaced.frame_ms_p95 unpaced.cpu_ms_per_frame paced.frame_ms_p50 paced.cores
-      paced.alloc_bytes_per_frame unpaced.alloc_bytes_per_frame unpaced.alloc_bytes_max_frame
+keys=(unpaced.frame_ms_p50 unpaced.frame_ms_p95 unpaced.cpu_ms_per_frame paced.frame_ms_p50 paced.cores paced.cores_proc
+      paced.present_on_time_share paced.alloc_bytes_per_frame unpaced.alloc_bytes_per_frame unpaced.alloc_bytes_max_frame
       paced.gc_gen0 paced.gc_gen1 paced.gc_gen2 paced.gc_pause_ms unpaced.gc_gen0 unpaced.gc_gen2
-      launch.first_frame_ms launch.first_screen_ms memory.rss_mib)
+      launch.first_frame_ms launch.first_screen_ms memory.rss_mib
+      journey.loop1.peak_rss_mib journey.loop1.end_rss_mib journey.loop2.peak_rss_mib journey.loop2.end_rss_mib)
 printf '%d rounds of %d frames each, raw figures in %s\n\n' "$rounds" "$frames" "$out"
-printf '| figure | %s | headless-terms |\n|---|---|---|---|---|---|\n' "$(IFS='|'; echo "${stages[*]}" | sed 's/|/ | /g')"
+printf '| figure | %s | headless-terms |\n|---%s|---|---|\n' "$(IFS='|'; echo "${stages[*]}" | sed 's/|/ | /g')" "$(printf '|---%.0s' "${stages[@]}")"
 for key in "${keys[@]}"; do
     row="| $key"
     for stage in "${stages[@]}" headless-terms; do
@@ -92,8 +98,8 @@ for key in "${keys[@]}"; do
     echo "$row |"
 done
 
-printf '\n| ratio to the bare loop, same round | %s |\n|---|---|---|---|\n' "$(IFS='|'; echo "${stages[*]:1}" | sed 's/|/ | /g')"
-for key in unpaced.frame_ms_p50 unpaced.cpu_ms_per_frame launch.first_frame_ms memory.rss_mib; do
+printf '\n| ratio to the bare loop, same round | %s |\n|---%s|\n' "$(IFS='|'; echo "${stages[*]:1}" | sed 's/|/ | /g')" "$(printf '|---%.0s' "${stages[@]:1}")"
+for key in unpaced.frame_ms_p50 unpaced.cpu_ms_per_frame paced.cores paced.cores_proc launch.first_frame_ms memory.rss_mib; do
     row="| $key"
     for stage in "${stages[@]:1}"; do
         row="$row | $(ratio "$stage" "$key")"

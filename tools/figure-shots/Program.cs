@@ -20,7 +20,8 @@ public static class Program
     // The idles at a telling moment each, then every exercise of the table halfway through its motion.
     private static readonly (string Motion, float Time)[] Shots =
     [
-        ("Stay1", 1.4f),
+        ("Idle", 1.4f),
+        ("Stay1", 1.2f),
         ("Stay2", 0.9f),
         ("Stay3", 1.2f),
         .. TavrikamonMotions.OfExercises.Select(m => (m.Exercise.Motion, m.Build().Length / 2f)),

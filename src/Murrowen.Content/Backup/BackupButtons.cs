@@ -21,8 +21,8 @@ public static class BackupButtons
         var buttons = RectTransform.Create("Backup", rows).SceneObject;
         ConfigScene.AddRow(rows, buttons.GetComponent<RectTransform>()!);
         var message = ConfigScene.AddMessage(rows, "BackupMessage", Hint, MessageHeight);
-        ConfigScene.PlaceHalf(UiKit.Button("BackupNowButton", buttons, "Back up now", Palette.Go, Palette.Light, () => message.Text = BackupActions.BackUpNow(), 28f), 0f, Gap);
-        ConfigScene.PlaceHalf(UiKit.Button("RestoreButton", buttons, "Restore", Palette.Dusk, Palette.Light, OpenRestoreWindow, 28f), 0.5f, Gap);
+        ConfigScene.PlaceHalf(UiKit.Button("BackupNowButton", buttons, "Back up now", ButtonRole.Secondary, () => message.Text = BackupActions.BackUpNow(), 28f), 0f, Gap);
+        ConfigScene.PlaceHalf(UiKit.Button("RestoreButton", buttons, "Restore", ButtonRole.Secondary, OpenRestoreWindow, 28f), 0.5f, Gap);
     }
 
     /// <summary>Opens the restore window over the current screen.</summary>

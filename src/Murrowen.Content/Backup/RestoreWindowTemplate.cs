@@ -34,13 +34,13 @@ public static class RestoreWindowTemplate
         for (var i = 0; i < Backups.Kept; i++)
         {
             var row = i;
-            var button = UiKit.Button($"Backup{i + 1}", card, string.Empty, Palette.Quiet, Palette.Ink, () => window.Choose(row), 28f)
+            var button = UiKit.Button($"Backup{i + 1}", card, string.Empty, ButtonRole.Secondary, () => window.Choose(row), 28f)
                 .Band(top: RowTop + (i * (RowHeight + RowGap)), height: RowHeight, inset: 48f);
             window.Rows.Add((button, button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!));
         }
 
         window.Message = UiKit.Text("Message", card, string.Empty, 24f, Palette.InkSoft).Band(top: 840f, height: 40f, inset: 40f);
-        UiKit.Button("CloseButton", card, "Close", Palette.Ember, Palette.Light, window.Close, 30f).PressedByEscape(EscapeRole.Cancel).Band(top: 894f, height: 72f, inset: 150f);
+        UiKit.Button("CloseButton", card, "Close", ButtonRole.Secondary, window.Close, 30f).PressedByEscape(EscapeRole.Cancel).Band(top: 894f, height: 72f, inset: 150f);
         BuildConfirmation(root, window);
         return root;
     }
@@ -50,8 +50,8 @@ public static class RestoreWindowTemplate
         var layer = UiKit.Panel("Confirmation", root, Palette.Dim).SceneObject;
         var card = UiKit.Panel("Card", layer, Palette.Card, cornerRadius: 32f).Centered(0f, 0f, 520f, 440f).SceneObject;
         window.Question = UiKit.Text("Question", card, string.Empty, 28f, Palette.Ink).Band(top: 40f, height: 200f, inset: 40f);
-        UiKit.Button("RestoreButton", card, "Restore", Palette.Go, Palette.Light, window.ConfirmRestore).Band(top: 260f, height: 76f, inset: 60f);
-        UiKit.Button("CancelButton", card, "Cancel", Palette.Quiet, Palette.Ink, window.CancelRestore, 28f).PressedByEscape(EscapeRole.Cancel).Band(top: 350f, height: 60f, inset: 120f);
+        UiKit.Button("RestoreButton", card, "Restore", ButtonRole.Destructive, window.ConfirmRestore).Band(top: 260f, height: 76f, inset: 60f);
+        UiKit.Button("CancelButton", card, "Cancel", ButtonRole.Secondary, window.CancelRestore, 28f).PressedByEscape(EscapeRole.Cancel).Band(top: 350f, height: 60f, inset: 120f);
         window.Confirmation = layer;
     }
 }

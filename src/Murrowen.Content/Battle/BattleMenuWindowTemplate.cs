@@ -21,8 +21,8 @@ public static class BattleMenuWindowTemplate
         UiKit.Panel("Accent", card, Palette.Ember, 4f).Centered(0f, -195f, 120f, 8f);
         UiKit.Text("Heading", card, "Menu", 44f, Palette.Ink, bold: true).Band(64f, 60f);
         UiKit.Text("Body", card, "Giving up ends this battle and records nothing.", 26f, Palette.InkSoft).Band(136f, 80f, 48f);
-        UiKit.Button("CloseButton", card, "Resume", Palette.Go, Palette.Light, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Band(240f, 88f, 64f);
-        UiKit.Button("GiveUpButton", card, "Give up", Palette.Quiet, Palette.Ink, window.OnClickGiveUp, 28f).Band(346f, 72f, 120f);
+        UiKit.Button("CloseButton", card, "Resume", ButtonRole.Primary, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Band(240f, 88f, 64f);
+        UiKit.Button("GiveUpButton", card, "Give up", ButtonRole.Destructive, window.OnClickGiveUp, 28f).Band(346f, 72f, 120f);
         return root;
     }
 }

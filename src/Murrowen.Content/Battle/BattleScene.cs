@@ -1,6 +1,7 @@
 using Murrowen.App;
 using Murrowen.Battle;
 using Murrowen.Battle.Event;
+using Murrowen.Content.Templates;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.UI;
@@ -42,6 +43,8 @@ public static class BattleScene
         executer.EnemyCharacter = CombatantLayout.Build(ui, isEnemy: true, EnemyCentreY, pictureSize: 290f, cardTop: 116f);
         executer.MyCharacter = CombatantLayout.Build(ui, isEnemy: false, PlayerCentreY, pictureSize: 230f, cardTop: 846f);
         ActionBarLayout.Build(ui, manager);
+        // The calls' words stand on the horizon between the two fighters, clear of the action bar and the cards.
+        CaptionBandLayout.Strip(ui, top: 498f, height: 120f);
         ui.SetActive(false);
         executer.TurnCutin = TurnCutinLayout.Build();
 

@@ -18,7 +18,7 @@ internal static class LoadFailedLayout
         UiKit.Text("Heading", card, "The battle cannot start", 38f, Palette.Ink, bold: true).Band(72f, 56f, 24f);
         UiKit.Text("Body", card, "A picture or effect it needs is missing.", 26f, Palette.InkSoft).Band(140f, 40f, 32f);
         var detail = UiKit.Text("Detail", card, string.Empty, 22f, Palette.InkSoft).Band(188f, 60f, 32f);
-        UiKit.Button("HomeButton", card, "Home", Palette.Ember, Palette.Light, BattleExit.ToHome).PressedByEscape(EscapeRole.Back).Band(290f, 84f, 110f);
+        UiKit.Button("HomeButton", card, "Home", ButtonRole.Primary, BattleExit.ToHome).PressedByEscape(EscapeRole.Back).Band(290f, 84f, 110f);
         manager.LoadFailedWindow = root;
         manager.LoadFailedText = detail;
         root.SetActive(false);

@@ -3,8 +3,9 @@ using Murrowen.Runtime;
 namespace Murrowen.Content.Figure;
 
 /// <summary>
-/// The hero's animator controller: "Stay1" (the breathing idle) plays by default and loops;
-/// "Stay2" and "Stay3" play once and return to "Stay1"; every exercise loops until another
+/// The hero's animator controller: "Idle" (the breathing idle) plays by default and loops;
+/// "Stay1" (a flex), "Stay2" (a wave) and "Stay3" (a stretch), the motions a tap on the hero
+/// asks for, play once and return to it; every exercise loops until another
 /// trigger comes. Each state's trigger is its name; changes cross-fade over a quarter second.
 /// </summary>
 public static class TavrikamonController
@@ -13,7 +14,7 @@ public static class TavrikamonController
     public const string Address = "TavrikamonController";
 
     /// <summary>The idle the controller starts in and comes back to.</summary>
-    public const string Idle = "Stay1";
+    public const string Idle = "Idle";
 
     /// <summary>Builds the controller with every motion's clip.</summary>
     public static AnimatorController Build()

@@ -4,12 +4,13 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Content.Figure;
 
-/// <summary>The hero's motions by trigger name: three idles and each exercise's own.</summary>
+/// <summary>The hero's motions by trigger name: the idle, the three a tap on the hero plays (a flex, a wave, a stretch) and each exercise's own.</summary>
 public static class TavrikamonMotions
 {
     /// <summary>The idle motions, which demonstrate no exercise.</summary>
     public static IReadOnlyList<(string Trigger, Func<AnimationClip> Build)> Idles { get; } =
     [
+        (TavrikamonController.Idle, IdleMotion.Build),
         ("Stay1", Stay1Motion.Build),
         ("Stay2", Stay2Motion.Build),
         ("Stay3", Stay3Motion.Build),

@@ -24,7 +24,7 @@ public static class StartProblemScene
         UiKit.Text("Heading", card, heading, 42f, Palette.Ink, bold: true).Band(top: 84f, height: 60f, inset: 32f);
         var text = UiKit.Text("Body", card, body, 26f, Palette.InkSoft, TextAnchor.UpperLeft).Band(top: 170f, height: 400f, inset: 48f);
         text.LineSpacing = 1.25f;
-        UiKit.Button("CloseButton", card, "Close", Palette.Ember, Palette.Light, Application.Quit).Band(top: 600f, height: 80f, inset: 120f);
+        UiKit.Button("CloseButton", card, "Close", ButtonRole.Primary, Application.Quit).Band(top: 600f, height: 80f, inset: 120f);
         scene.Add(canvas);
     }
 }

@@ -8,7 +8,8 @@ namespace Murrowen.Content.Scenes;
 
 /// <summary>
 /// The debug panel: a hidden sheet of the log's latest lines and a faint corner button that shows
-/// and hides it. The text component sits on the canvas, so it collects lines while the sheet is hidden.
+/// and hides it, there only when the run shows its debugging aids (a debug build or <c>--log</c>).
+/// The text component sits on the canvas, so it collects lines while the sheet is hidden.
 /// </summary>
 public static class DebugPanelLayout
 {
@@ -22,7 +23,10 @@ public static class DebugPanelLayout
         canvas.AddComponent<DebugLogText>().message = text;
         panel.SetActive(false);
 
-        UiKit.Button("DebugSwitch", canvas, "Log", Palette.Quiet.WithAlpha(0.25f), Palette.Light.WithAlpha(0.6f), switcher.OnClickButton, 20f)
-            .Anchored(new Vector2(1f, 0f), -16f, 16f, 76f, 44f);
+        if (Application.ShowsDebugTools)
+        {
+            UiKit.Button("DebugSwitch", canvas, "Log", Palette.Quiet.WithAlpha(0.25f), Palette.Light.WithAlpha(0.6f), switcher.OnClickButton, 20f)
+                .Anchored(new Vector2(1f, 0f), -16f, 16f, 76f, 44f);
+        }
     }
 }

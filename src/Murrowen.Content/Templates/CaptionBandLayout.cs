@@ -22,6 +22,21 @@ public static class CaptionBandLayout
     private const float Margin = 28f;
     private const float Padding = 20f;
 
+    /// <summary>
+    /// Keeps a strip of a full-screen canvas for the band: <paramref name="height"/> tall from
+    /// <paramref name="top"/> (canvas pixels), <paramref name="inset"/> in from either side. One
+    /// line of the longest words fits 92 pixels, two lines 120.
+    /// </summary>
+    public static CaptionStrip Strip(SceneObject canvas, float top, float height, float inset = Margin) =>
+        Strip(canvas, new UiRect(inset, top, Canvas.ReferenceWidth - (2f * inset), height));
+
+    /// <summary>Keeps a strip of a full-screen canvas for the band: the given area, in canvas pixels.</summary>
+    public static CaptionStrip Strip(SceneObject canvas, UiRect area)
+    {
+        var strip = RectTransform.Create("CaptionStrip", canvas).SetTopLeftRect(area.X, area.Y, area.Width, area.Height);
+        return strip.SceneObject.AddComponent<CaptionStrip>();
+    }
+
     /// <summary>Adds the caption canvas below <paramref name="parent"/>.</summary>
     public static CaptionBand Add(SceneObject parent)
     {
@@ -32,7 +47,8 @@ public static class CaptionBandLayout
         // The band stands on the foot of the screen and is as tall as its words, so a one-line count covers little.
         var band = UiKit.Panel("Band", root, new Color(0.04f, 0.06f, 0.11f, 0.88f), cornerRadius: 28f);
         band.RaycastTarget = false;
-        band.GetComponent<RectTransform>()!.SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(Canvas.ReferenceWidth - (2f * Margin), 0f));
+        captions.Foot = (Canvas.ReferenceWidth - (2f * Margin), Canvas.ReferenceHeight - Margin);
+        band.GetComponent<RectTransform>()!.SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(captions.Foot.Width, 0f));
         var list = band.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Padding = new RectOffset { Left = Padding + 8f, Right = Padding + 8f, Top = Padding, Bottom = Padding };
         band.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;

@@ -22,8 +22,12 @@ public static class CountFeedbackLayout
     private const int StartAngleAllowances = 30;
     private const int EndAngleAllowances = 10;
 
-    private static readonly Vector2 CountOffset = new(0f, -330f);
-    private static readonly Vector2 CountSize = new(400f, 200f);
+    // The count, then its progress (the count over the target and a bar) under it, all above the
+    // caption strip and the hero's stage (see TrainingScene and TrainingPrefabTemplate).
+    private static readonly Vector2 CountOffset = new(0f, -343f);
+    private static readonly Vector2 CountSize = new(400f, 170f);
+    private static readonly Vector2 ProgressOffset = new(0f, -236f);
+    private static readonly Vector2 BarOffset = new(0f, -196f);
 
     /// <summary>Dresses the set counter's counting objects, given in detection-method order (touch, tilt, time).</summary>
     public static void DressSetCounter(IReadOnlyList<SceneObject?> countingObjects)
@@ -33,6 +37,7 @@ public static class CountFeedbackLayout
             var text = touch.AddComponent<CountText>();
             text.Label = Beating(CountLabel(touch));
             touch.AddComponent<CountSoundPlayer>();
+            Progress(touch, touch.GetComponent<AbstractCounter>(), string.Empty);
         }
 
         if (countingObjects[1] is { } tilt && tilt.Find("Marker") is { } marker)
@@ -45,6 +50,7 @@ public static class CountFeedbackLayout
             var text = time.AddComponent<TimeCountText>();
             text.Label = CountLabel(time);
             time.AddComponent<TimeCountSoundPlayer>();
+            Progress(time, time.GetComponent<AbstractCounter>(), " s");
         }
     }
 
@@ -66,6 +72,35 @@ public static class CountFeedbackLayout
         marker.AddComponent<CollideScreenEdgeCounter>().roundTripVertical = true;
         marker.AddComponent<CollideCountText>().Label = Beating(CountLabel(tilt));
         marker.AddComponent<CollideCountSoundPlayer>();
+        Progress(tilt, marker.GetComponent<AbstractCounter>(), string.Empty);
+    }
+
+    /// <summary>The rest's bar on its card, filling as the rest runs out.</summary>
+    public static CountProgress RestBar(SceneObject root, SceneObject card, float offsetY)
+    {
+        var progress = root.AddComponent<CountProgress>();
+        progress.Bar = Bar(card);
+        progress.Bar.GetComponent<RectTransform>()!.Centered(0f, offsetY, 360f, 16f);
+        return progress;
+    }
+
+    // The count over the target and a bar, for a player who wants to see how far the set has come.
+    private static void Progress(SceneObject counting, AbstractCounter? counter, string unit)
+    {
+        var progress = counting.AddComponent<CountProgress>();
+        progress.Counter = counter;
+        progress.Unit = unit;
+        progress.Label = UiKit.Text("Progress", counting, string.Empty, 32f, Palette.Quiet, bold: true).Centered(ProgressOffset.X, ProgressOffset.Y, 400f, 44f);
+        progress.Bar = Bar(counting);
+        progress.Bar.GetComponent<RectTransform>()!.Centered(BarOffset.X, BarOffset.Y, 360f, 16f);
+    }
+
+    private static Slider Bar(SceneObject parent)
+    {
+        var bar = Battle.GaugeLayout.Build("ProgressBar", parent, Palette.Ember, Palette.Track);
+        bar.WholeNumbers = false;
+        bar.MaxValue = 1f;
+        return bar;
     }
 
     // Each counted repetition beats on the number, for a player who trains without sound.
@@ -77,7 +112,7 @@ public static class CountFeedbackLayout
 
     private static Label CountLabel(SceneObject parent)
     {
-        var label = UiKit.Text("Count", parent, "0", 160f, Palette.Light).Centered(CountOffset.X, CountOffset.Y, CountSize.X, CountSize.Y);
+        var label = UiKit.Text("Count", parent, "0", 150f, Palette.Light).Centered(CountOffset.X, CountOffset.Y, CountSize.X, CountSize.Y);
         label.Bold = true;
         return label;
     }

@@ -15,8 +15,8 @@ public static class GiveUpWindowLayout
         var card = UiKit.Panel("Card", window, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 520f, 400f).SceneObject;
         UiKit.Text("Title", card, "Paused", 48f, Palette.Ink, bold: true).Band(36f, 64f);
         UiKit.Text("Question", card, "Give up this training? It will not count toward your stats or history.", 26f, Palette.InkSoft).Band(110f, 96f, 36f);
-        UiKit.Button("ConfirmButton", card, "Give up", Palette.Quiet, Palette.Ink, view.OnClickGiveUpConfirm).Anchored(new(0f, 1f), 36f, -36f, 210f, 84f);
-        UiKit.Button("CancelButton", card, "Keep going", Palette.Go, Palette.Light, view.OnClickGiveUpCancel).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 1f), -36f, -36f, 210f, 84f);
+        UiKit.Button("ConfirmButton", card, "Give up", ButtonRole.Destructive, view.OnClickGiveUpConfirm).Anchored(new(0f, 1f), 36f, -36f, 210f, 84f);
+        UiKit.Button("CancelButton", card, "Keep going", ButtonRole.Primary, view.OnClickGiveUpCancel).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 1f), -36f, -36f, 210f, 84f);
         window.SetActive(false);
         return window;
     }

@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -7,10 +8,10 @@ using Murrowen.View.Training;
 namespace Murrowen.Content.Training;
 
 /// <summary>
-/// The history window of the selection screen: the progress chart of the chosen exercise above
-/// the list of its stored trainings (newest first), and the close button.
+/// The history window of the selection screen, titled with the chosen exercise: its progress
+/// chart above the list of its stored trainings (newest first), and the close button.
 /// </summary>
-/// <remarks>HistoryWindow [Canvas, HistoryWindow] / Dim, Card / Title, CloseButton, Chart [HistoryChart] / Bars, EmptyNotice; List [VerticalLayoutGroup, HistoryManager]</remarks>
+/// <remarks>HistoryWindow [Canvas, HistoryWindow, HistoryTitle] / Dim, Card / Title, CloseButton, Chart [HistoryChart] / Bars, EmptyNotice; List [VerticalLayoutGroup, HistoryManager]</remarks>
 public static class HistoryWindowTemplate
 {
     /// <summary>The address the history button opens it from.</summary>
@@ -29,9 +30,11 @@ public static class HistoryWindowTemplate
         var window = root.AddComponent<HistoryWindow>();
         UiKit.Panel("Dim", root, Palette.Dim);
         var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 600f, 1060f).SceneObject;
-        UiKit.Text("Title", card, "Your progress", 40f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 26f, 420f, 60f);
-        TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", Palette.InkSoft, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
-        BuildChart(card);
+        var title = root.AddComponent<HistoryTitle>();
+        title.ExerciseNames = Exercises.All.ToDictionary(e => e.Key, e => e.DisplayName);
+        title.Title = UiKit.Text("Title", card, HistoryTitle.Unchosen, 40f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 26f, 440f, 60f);
+        TrainingWidgets.IconButton("CloseButton", card, "icon_close", "×", UiKit.Colors(ButtonRole.Secondary).Fill, window.OnClickClose).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
+        title.EmptyNotice = BuildChart(card);
         var list = RectTransform.Create("List", card).StretchHorizontally(390f, 640f, 28f, 28f).SceneObject;
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8f;
@@ -39,7 +42,7 @@ public static class HistoryWindowTemplate
         return root;
     }
 
-    private static void BuildChart(SceneObject card)
+    private static Label BuildChart(SceneObject card)
     {
         var panel = UiKit.Panel("Chart", card, Palette.Dusk, cornerRadius: 20f).Band(100f, 270f, 28f).SceneObject;
         var chart = panel.AddComponent<HistoryChart>();
@@ -51,5 +54,6 @@ public static class HistoryWindowTemplate
         chart.LatestColor = Palette.Ember;
         chart.BarStyle = Styles.Card;
         chart.TextColor = Palette.Light;
+        return chart.EmptyNotice;
     }
 }

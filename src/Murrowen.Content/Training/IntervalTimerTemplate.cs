@@ -7,11 +7,12 @@ namespace Murrowen.Content.Training;
 
 /// <summary>
 /// The rest interval between two sets: a full-screen card with the <see cref="IntervalTimeCounter"/>
-/// on its root, which the training loop sets to count down from the rest interval to 0.
+/// on its root, which the training loop sets to count down from the rest interval to 0, the
+/// seconds left and a bar that fills as the rest runs out.
 /// </summary>
 /// <remarks>
 /// IntervalTimer [Canvas, IntervalTimeCounter]
-///   Dim, Card / Title, Time, Caption
+///   Dim, Card / Title, Time, Caption, ProgressBar
 ///   PauseOverlay (inactive)
 /// </remarks>
 public static class IntervalTimerTemplate
@@ -28,12 +29,14 @@ public static class IntervalTimerTemplate
         var root = UiKit.Canvas(Address, SortOrder);
         root.AddComponent<IntervalTimeCounter>();
         UiKit.Panel("Dim", root, Palette.Dim);
-        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, -40f, 480f, 360f).SceneObject;
-        UiKit.Text("Title", card, "Rest", 44f, Palette.Light).Centered(0f, -110f, 440f, 70f).Bold = true;
-        var time = UiKit.Text("Time", card, string.Empty, 96f, Palette.Light).Centered(0f, 0f, 440f, 120f);
+        // Under the training screen's caption strip, where the hero stands during a set.
+        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, 172f, 480f, 400f).SceneObject;
+        UiKit.Text("Title", card, "Rest", 44f, Palette.Light).Centered(0f, -130f, 440f, 70f).Bold = true;
+        var time = UiKit.Text("Time", card, string.Empty, 96f, Palette.Light).Centered(0f, -20f, 440f, 120f);
         time.Bold = true;
         CountFeedbackLayout.DressIntervalTimer(root, time);
-        UiKit.Text("Caption", card, "The next set starts when the time is up", 26f, Palette.Light).Centered(0f, 120f, 440f, 60f);
+        UiKit.Text("Caption", card, "The next set starts when the time is up", 26f, Palette.Light).Centered(0f, 100f, 440f, 60f);
+        CountFeedbackLayout.RestBar(root, card, 160f);
         PauseOverlayLayout.Add(root);
         return root;
     }

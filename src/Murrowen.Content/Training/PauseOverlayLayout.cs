@@ -27,7 +27,7 @@ public static class PauseOverlayLayout
         var card = UiKit.Panel("Card", overlay, Palette.Card, cornerRadius: 28f).Centered(0f, -40f, 480f, 380f).SceneObject;
         UiKit.Text("Title", card, "Paused", 56f, Palette.Ink, bold: true).Centered(0f, -110f, 440f, 90f);
         UiKit.Text("Hint", card, "Press P to resume", 32f, Palette.InkSoft).Centered(0f, -20f, 440f, 60f);
-        UiKit.Button("ResumeButton", card, "Resume", Palette.Ember, Palette.Light, pause.Toggle).PressedByEscape(EscapeRole.Cancel).Centered(0f, 100f, 300f, 90f);
+        UiKit.Button("ResumeButton", card, "Resume", ButtonRole.Primary, pause.Toggle).PressedByEscape(EscapeRole.Cancel).Centered(0f, 100f, 300f, 90f);
         pause.Overlay = overlay;
         overlay.SetActive(false);
         return pause;

@@ -1,4 +1,5 @@
 using Murrowen.App;
+using Murrowen.Content.Templates;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -33,9 +34,11 @@ public static class PrestartWindowTemplate
         var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 520f, 440f).SceneObject;
         UiKit.Text("Title", card, "Ready?", 52f, Palette.Ember, bold: true).Band(34f, 70f);
         UiKit.Text("Hint", card, "See how it is done, then start when you are in position.", 26f, Palette.InkSoft).Band(108f, 80f, 40f);
-        UiKit.Button("LectureButton", card, "How to do it", Palette.Dusk, Palette.Light, manager.OnClickLecture).Anchored(new(0.5f, 1f), 0f, -140f, 380f, 84f);
-        UiKit.Button("StartButton", card, "Start", Palette.Ember, Palette.Light, () => SceneObject.Destroy(root), 38f).Anchored(new(0.5f, 1f), 0f, -36f, 380f, 90f);
+        UiKit.Button("LectureButton", card, "How to do it", ButtonRole.Secondary, manager.OnClickLecture).Anchored(new(0.5f, 1f), 0f, -140f, 380f, 84f);
+        UiKit.Button("StartButton", card, "Start", ButtonRole.Primary, () => SceneObject.Destroy(root), 38f).Anchored(new(0.5f, 1f), 0f, -36f, 380f, 90f);
         BuildLecture(root, manager);
+        // Under the card and under the lecture's foot.
+        CaptionBandLayout.Strip(root, top: 1008f, height: 120f);
         return root;
     }
 
@@ -48,10 +51,13 @@ public static class PrestartWindowTemplate
         lecture.SetActive(false);
         manager.LectureWindow = lecture;
         UiKit.Text("Title", lecture, "How to do it", 36f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 24f, 400f, 64f);
-        TrainingWidgets.IconButton("CloseButton", lecture, "icon_close", "×", Palette.InkSoft, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
+        TrainingWidgets.IconButton("CloseButton", lecture, "icon_close", "×", UiKit.Colors(ButtonRole.Secondary).Fill, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
         manager.LectureImage = UiKit.Panel("LectureImage", lecture, Color.White, cornerRadius: 20f).Anchored(new(0.5f, 0f), 0f, 110f, 560f, 700f);
         manager.LectureImage.PreserveAspect = true;
+        // The arrow keys turn the pages like the arrows on screen (each only while its arrow shows).
         manager.LectureLeft = TrainingWidgets.IconButton("LectureLeft", lecture, "icon_left", "‹", Palette.Dusk, manager.OnClickLeft).Anchored(new(0f, 1f), 40f, -36f, 96f, 96f);
+        manager.LectureLeft.SceneObject.AddComponent(new KeyShortcut { Keys = ["Left"] });
         manager.LectureRight = TrainingWidgets.IconButton("LectureRight", lecture, "icon_right", "›", Palette.Dusk, manager.OnClickRight).Anchored(new(1f, 1f), -40f, -36f, 96f, 96f);
+        manager.LectureRight.SceneObject.AddComponent(new KeyShortcut { Keys = ["Right"] });
     }
 }

@@ -1,3 +1,4 @@
+using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -26,6 +27,7 @@ public static class ResultWindowTemplate
         var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 28f).Centered(0f, 0f, 560f, 720f).SceneObject;
         UiKit.Text("Title", card, "Training complete!", 44f, Palette.Ember, bold: true).Band(32f, 60f);
         var setter = root.AddComponent<ResultWindowSetter>();
+        setter.ExerciseNames = Exercises.All.ToDictionary(e => e.Key, e => e.DisplayName);
         setter.TrainingContent = UiKit.Text("TrainingContent", card, string.Empty, 32f, Palette.Ink, bold: true).Band(104f, 96f, 30f);
         Column(card, "Before", 200f);
         Column(card, "After", 400f);
@@ -33,7 +35,7 @@ public static class ResultWindowTemplate
         (setter.DefBefore, setter.DefAfter) = StatRow(card, 1, "Defence");
         (setter.HPBefore, setter.HPAfter) = StatRow(card, 2, "HP");
         (setter.AgiBefore, setter.AgiAfter) = StatRow(card, 3, "Agility");
-        UiKit.Button("CloseButton", card, "OK", Palette.Ember, Palette.Light, () => SceneObject.Destroy(root), 36f)
+        UiKit.Button("CloseButton", card, "OK", ButtonRole.Primary, () => SceneObject.Destroy(root), 36f)
             .PressedByEscape(EscapeRole.Cancel).Anchored(new(0.5f, 1f), 0f, -36f, 300f, 84f);
         return root;
     }

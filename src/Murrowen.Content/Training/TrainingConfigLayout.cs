@@ -35,9 +35,9 @@ public static class TrainingConfigLayout
         picker.AddComponent(new GridLayoutGroup { CellSize = new(170f, 52f), Spacing = new(12f, 0f), Padding = new RectOffset { Top = 6f } });
         var group = picker.AddComponent<ToggleGroup>();
         var getter = picker.AddComponent<ToggleButtonValueGetter>();
-        for (var code = 0; code < TrainingConfigurator.DetectionLabels.Length; code++)
+        for (var code = 0; code < TrainingConfigurator.DetectionDisplayLabels.Length; code++)
         {
-            var tab = TrainingWidgets.Tab("Method" + code, picker, TrainingConfigurator.DetectionLabels[code], group);
+            var tab = TrainingWidgets.Tab("Method" + code, picker, TrainingConfigurator.DetectionDisplayLabels[code], group);
             getter.toggles[code] = tab;
         }
 

@@ -19,7 +19,7 @@ namespace Murrowen.Content.Training;
 /// </summary>
 /// <remarks>
 /// TrainingPrefab [Canvas, TrainingController]
-///   FigureStage [PivotFollower] / Stage/Figure/Tavrikamon, Pivot/FigureCamera, TouchCanvas
+///   FigureStage [FigureFraming] / Stage/Figure/Tavrikamon, Pivot/FigureCamera, TouchCanvas
 ///   Touch (inactive) [Image hit area, Button, TouchCounter] / Caption
 ///   Tilt (inactive) / Marker [Image], Caption
 ///   Time (inactive) [TimeCounter] / Caption
@@ -29,6 +29,9 @@ public static class TrainingPrefabTemplate
 {
     /// <summary>The address the training loop loads it from.</summary>
     public const string Address = Constants.TRAINING_PREFAB;
+
+    /// <summary>Where the hero's stage begins, under the training screen's caption strip (canvas pixels).</summary>
+    public const float StageTop = TrainingScene.CaptionTop + TrainingScene.CaptionHeight;
 
     /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
     public const int SortOrder = 0;
@@ -41,9 +44,12 @@ public static class TrainingPrefabTemplate
         var stage = FigureStageTemplate.Build(withHero: true);
         stage.SetParent(root);
         controller.Tavrikamon = stage.Find("Stage/Figure/" + TrainingController.FigureName);
-        var follower = stage.AddComponent<PivotFollower>();
-        follower.Figure = controller.Tavrikamon;
-        follower.Pivot = stage.Find("Pivot");
+        // The hero fills the stage band under the count, its progress and the caption strip, whole for every motion.
+        TrainingStage.Band(stage, StageTop, Canvas.ReferenceHeight - StageTop);
+        var framing = stage.AddComponent<FigureFraming>();
+        framing.Figure = controller.Tavrikamon;
+        framing.Pivot = stage.Find("Pivot");
+        framing.Camera = stage.Find("Pivot/FigureCamera")!.GetComponent<Camera3D>();
         controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
         CountFeedbackLayout.DressSetCounter(controller.DetectionMethod);
         PauseOverlayLayout.Add(root).StillWhilePaused.AddRange(root.GetComponentsInChildren<AccelerationTranslate>(includeInactive: true));

@@ -1,4 +1,5 @@
 using Murrowen.App;
+using Murrowen.Content.Templates;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -20,6 +21,12 @@ public static class TrainingScene
 {
     /// <summary>The scene's address.</summary>
     public const string Address = Constants.SCENE_TRAINING;
+
+    /// <summary>Where the captions (the counts, the rest's cues) stand: under the count and its progress, above the hero's stage.</summary>
+    public const float CaptionTop = 404f;
+
+    /// <summary>The caption strip's height: two lines of the longest words.</summary>
+    public const float CaptionHeight = 120f;
 
     /// <summary>Over the set counters and the rest timer, under the pre-start and result windows.</summary>
     public const int SortOrder = 100;
@@ -45,6 +52,7 @@ public static class TrainingScene
         giveUp.SceneObject.SetActive(false);
         manager.GiveUpButton = giveUp;
         view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);
+        CaptionBandLayout.Strip(root, top: CaptionTop, height: CaptionHeight);
         Phone.PhoneBadgeLayout.Add(root);
         scene.Add(root);
     }

@@ -80,7 +80,7 @@ public static class TrainingSelectScene
         BuildExercises(canvas);
         BuildPreview(canvas);
         TrainingConfigLayout.Build(canvas, configurator);
-        view._DecideButtton = UiKit.Button("DecideButton", canvas, "Start training", Palette.Ember, Palette.Light, view.OnClickDecide, 36f)
+        view._DecideButtton = UiKit.Button("DecideButton", canvas, "Start training", ButtonRole.Primary, view.OnClickDecide, 36f)
             .Anchored(new(0.5f, 1f), 0f, -24f, 440f, 84f);
         scene.Add(canvas);
     }

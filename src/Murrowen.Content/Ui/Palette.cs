@@ -68,6 +68,9 @@ public static class Palette
     /// <summary>The enemy's side: its turn banner and its hits.</summary>
     public static Color Foe => Color.FromHex("#C8454F");
 
+    /// <summary>Words that warn on a light card: the foe's red darkened to read at 4.5:1 and more.</summary>
+    public static Color Warning => Color.FromHex("#A8323C");
+
     /// <summary>Charge points and the charge skill.</summary>
     public static Color Charge => Color.FromHex("#F2C14E");
 }

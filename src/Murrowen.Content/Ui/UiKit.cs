@@ -60,6 +60,21 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>A raised button coloured by its role (<see cref="ButtonRole"/>), the one rule of every screen.</summary>
+    public static Button Button(string name, SceneObject parent, string caption, ButtonRole role, Action onClick, float fontSize = 32f)
+    {
+        var (fill, words) = Colors(role);
+        return Button(name, parent, caption, fill, words, onClick, fontSize);
+    }
+
+    /// <summary>The face and word colours of a button's role.</summary>
+    public static (Color Fill, Color Words) Colors(ButtonRole role) => role switch
+    {
+        ButtonRole.Primary => (Palette.Ember, Palette.Light),
+        ButtonRole.Destructive => (Palette.Warning, Palette.Light),
+        _ => (Palette.Dusk, Palette.Light),
+    };
+
     /// <summary>A button drawn as a link: coloured text on a hit area that draws nothing.</summary>
     public static Button Link(string name, SceneObject parent, string caption, Action onClick, float fontSize = 28f)
     {

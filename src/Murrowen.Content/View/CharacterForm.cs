@@ -31,8 +31,14 @@ public static class CharacterForm
     public static void Build(SceneObject parent, float top, float inset, CharacterMakeView view)
     {
         ViewKit.SectionTitle("NameTitle", parent, "Name", top, inset);
-        view.NameBox = ViewKit.Field("NameField", parent, "Your hero's name", NameLimit).Band(top + 44f, 84f, inset).TextLabel;
-        UiKit.Text("NameHint", parent, $"Up to {NameLimit} characters, any script.", 22f, Palette.InkSoft, TextAnchor.MiddleLeft).Band(top + 132f, 30f, inset);
+        var field = ViewKit.Field("NameField", parent, "Your hero's name", NameLimit).Band(top + 44f, 84f, inset);
+        view.NameBox = field.TextLabel;
+        var note = field.SceneObject.AddComponent<NameFieldNote>();
+        note.Field = field;
+        note.Hint = $"Up to {NameLimit} characters, any script.";
+        note.HintColor = Palette.InkSoft;
+        note.WarningColor = Palette.Warning;
+        note.Note = UiKit.Text("NameHint", parent, note.Hint, 22f, Palette.InkSoft, TextAnchor.MiddleLeft).Band(top + 132f, 30f, inset);
 
         ViewKit.SectionTitle("BodyTitle", parent, "Body type", top + 184f, inset);
         view.CharacterVisual = Group(parent, "BodyTypes", top + 228f, 200f, inset);

@@ -1,5 +1,7 @@
+using Murrowen.Content.Templates;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 using Murrowen.View;
 using Murrowen.View.CharacterMake;
 
@@ -21,7 +23,9 @@ public static class CharacterSettingWindowTemplate
         var view = root.AddComponent<CharacterMakeView>();
         var card = WindowFrame.Build(root, "Player", height: 1040f);
         CharacterForm.Build(card, top: 130f, inset: 32f, view);
-        view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, Palette.Ember, Palette.Light, view.OnClickOKButtonModify, 36f)
+        // A voice sample's words stand over the window's heading, left of its close button.
+        CaptionBandLayout.Strip(root, new UiRect(36f, 56f, 470f, 120f));
+        view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, ButtonRole.Primary, view.OnClickOKButtonModify, 36f)
             .Band(top: 130f + CharacterForm.Height + 24f, height: 92f, inset: 32f);
         return root;
     }

@@ -28,14 +28,14 @@ public static class ConfigScene
         UiKit.Text("Heading", canvas, "Settings", 48f, Palette.Ember, bold: true).Band(top: 36f, height: 64f, inset: 180f);
 
         var rows = Rows(canvas);
-        AddRow(rows, ViewKit.CaptionedButton("PlayerButton", rows, "Player", "icon_settings", Palette.Ember, Palette.Light, view.OnClickPlayerSetting));
-        AddRow(rows, ViewKit.CaptionedButton("SoundButton", rows, "Sound", "icon_sound", Palette.Dusk, Palette.Light, view.OnClickConfig));
+        AddRow(rows, ViewKit.CaptionedButton("PlayerButton", rows, "Player", "icon_settings", ButtonRole.Secondary, view.OnClickPlayerSetting));
+        AddRow(rows, ViewKit.CaptionedButton("SoundButton", rows, "Sound", "icon_sound", ButtonRole.Secondary, view.OnClickConfig));
         AddRow(rows, CaptionsSwitchRow.Build(rows));
         AddRow(rows, Phone.PhoneSensorRow.Build(rows));
-        AddRow(rows, ViewKit.CaptionedButton("HelpButton", rows, "Help", "icon_help", Palette.Dusk, Palette.Light, view.OnClickHelp));
+        AddRow(rows, ViewKit.CaptionedButton("HelpButton", rows, "Help", "icon_help", ButtonRole.Secondary, view.OnClickHelp));
         PageLinksRow.AddRows(rows, view);
         Backup.BackupButtons.AddRows(rows);
-        AddRow(rows, UiKit.Button("TitleButton", rows, "Back to title", Palette.Quiet, Palette.Ink, view.OnClickGoTitle, 30f));
+        AddRow(rows, UiKit.Button("TitleButton", rows, "Back to title", ButtonRole.Secondary, view.OnClickGoTitle, 30f));
         scene.Add(canvas);
     }
 

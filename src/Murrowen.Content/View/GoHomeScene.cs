@@ -18,7 +18,7 @@ public static class GoHomeScene
     {
         var canvas = UiKit.Canvas("GoHomeCanvas", sortOrder: 20);
         var home = canvas.AddComponent<BackHomeButton>();
-        ViewKit.CaptionedButton("HomeButton", canvas, "Home", "icon_home", Palette.Go, Palette.Light, home.OnClickHomeButton, 28f).PressedByEscape(EscapeRole.Back)
+        ViewKit.CaptionedButton("HomeButton", canvas, "Home", "icon_home", ButtonRole.Secondary, home.OnClickHomeButton, 28f).PressedByEscape(EscapeRole.Back)
             .Anchored(Vector2.Zero, 20f, 36f, 150f, 64f)
             .GetComponentInChildren<Label>(includeInactive: true)!.GetComponent<RectTransform>()!.StretchToParent(56f, 0f, 12f, 0f);
         scene.Add(canvas);

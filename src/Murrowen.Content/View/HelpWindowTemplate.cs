@@ -47,9 +47,9 @@ public static class HelpWindowTemplate
             flipper.Pages.Add(page);
         }
 
-        flipper.Previous = UiKit.Button("PreviousButton", card, "Back", Palette.Quiet, Palette.Ink, flipper.OnClickPrevious, 28f)
+        flipper.Previous = UiKit.Button("PreviousButton", card, "Back", ButtonRole.Secondary, flipper.OnClickPrevious, 28f)
             .Anchored(new Vector2(0f, 1f), 32f, -32f, 160f, 76f);
-        flipper.Next = UiKit.Button("NextButton", card, "Next", Palette.Ember, Palette.Light, flipper.OnClickNext, 28f)
+        flipper.Next = UiKit.Button("NextButton", card, "Next", ButtonRole.Primary, flipper.OnClickNext, 28f)
             .Anchored(new Vector2(1f, 1f), -32f, -32f, 160f, 76f);
         flipper.PageNumber = UiKit.Text("PageNumber", card, string.Empty, 26f, Palette.InkSoft).Anchored(new Vector2(0.5f, 1f), 0f, -32f, 180f, 76f);
         return root;

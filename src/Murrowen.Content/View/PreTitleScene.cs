@@ -1,3 +1,4 @@
+using Murrowen.Content.Templates;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -11,9 +12,6 @@ public static class PreTitleScene
     /// <summary>The scene's address.</summary>
     public const string Address = "PreTitle";
 
-    /// <summary>The greeting shown while it is spoken (the same words as its voice line).</summary>
-    public const string Greeting = "Welcome to Murrowen! Let's get moving.";
-
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
     {
@@ -24,7 +22,8 @@ public static class PreTitleScene
         UiKit.Panel("Glow", canvas, Palette.Dusk.WithAlpha(0.55f)).Band(top: 380f, height: 320f);
         var name = UiKit.Text("Name", canvas, "MURROWEN", 88f, Palette.Ember, bold: true).Band(top: 430f, height: 110f);
         ViewKit.Picture("Logo", canvas, "title_logo", name.SceneObject).Band(top: 380f, height: 190f, inset: 80f);
-        UiKit.Text("Greeting", canvas, Greeting, 32f, Palette.Light).Band(top: 590f, height: 90f, inset: 60f);
+        // The greeting's words are its caption, in the place under the name; "Tap to skip" stays clear below.
+        CaptionBandLayout.Strip(canvas, top: 590f, height: 120f, inset: 40f);
         var touch = UiKit.Button("TouchArea", canvas, "Tap to skip", Color.Clear, Palette.Quiet, proceed.OnClickScreen, 26f);
         touch.GetComponent<RectTransform>()!.StretchToParent();
         touch.AsTouchPad();

@@ -25,7 +25,7 @@ public static class SoundConfigWindowTemplate
         window.SESlider.OnPointerUp.AddListener(window.OnSEPointerUp);
         window.VoiceSlider.OnPointerUp.AddListener(window.OnVoicePointerUp);
         UiKit.Text("Hint", card, "Changes play at once. Release a slider to hear it.", 22f, Palette.InkSoft).Band(top: 476f, height: 32f, inset: 40f);
-        UiKit.Button("OKButton", card, "OK", Palette.Ember, Palette.Light, window.OnClickOK, 34f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f);
+        UiKit.Button("OKButton", card, "OK", ButtonRole.Primary, window.OnClickOK, 34f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f);
         return root;
     }
 

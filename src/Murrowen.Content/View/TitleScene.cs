@@ -13,8 +13,11 @@ public static class TitleScene
     /// <summary>The scene's address.</summary>
     public const string Address = Constants.SCENE_TITLE;
 
-    /// <summary>The caption of the whole-screen touch area.</summary>
+    /// <summary>The caption of the prompt button.</summary>
     public const string Prompt = "Tap to start";
+
+    /// <summary>The prompt's alpha at the bottom of its fade: light on the dark pill still reads clearly there.</summary>
+    public const float PromptDimmest = 0.6f;
 
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
@@ -29,14 +32,17 @@ public static class TitleScene
         view.LogoFallback = fallback;
         view._LogoImage = ViewKit.PictureSlot("Logo", canvas).Centered(0f, -200f, 580f, 340f);
 
-        var pill = UiKit.Panel("PromptBack", canvas, Palette.Night.WithAlpha(0.55f), cornerRadius: 35f).Band(top: 820f, height: 70f, inset: 150f);
-        pill.RaycastTarget = false;
-        var touch = UiKit.Button("TouchArea", canvas, Prompt, Color.Clear, Palette.Light, view.OnCkilcScreen, 40f);
+        // The whole screen starts the game for a tap or Space; the prompt itself is a button
+        // the keys reach, so Tab puts the focus ring round the words, not round the screen.
+        var touch = UiKit.Button("TouchArea", canvas, string.Empty, Color.Clear, Palette.Light, view.OnCkilcScreen, 40f);
         touch.GetComponent<RectTransform>()!.StretchToParent();
         touch.AsTouchPad();
-        var prompt = touch.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!;
-        prompt.Band(top: 820f, height: 70f);
-        prompt.SceneObject.AddComponent<TextFader>().ViewSec = 0.6f;
+        var prompt = UiKit.Button("Prompt", canvas, Prompt, Palette.Night.WithAlpha(0.6f), Palette.Light, view.OnCkilcScreen, 40f);
+        prompt.GetComponent<Image>()!.CornerRadius = 35f;
+        prompt.GetComponent<RectTransform>()!.Band(top: 820f, height: 70f, inset: 150f);
+        var fader = prompt.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!.SceneObject.AddComponent<TextFader>();
+        fader.ViewSec = 0.6f;
+        fader.MinimumAlpha = PromptDimmest;
         view._VersionText = UiKit.Text("Version", canvas, string.Empty, 22f, Palette.Quiet, TextAnchor.LowerCenter).Band(top: 1060f, height: 44f);
         scene.Add(canvas);
     }

@@ -1,5 +1,6 @@
 using Murrowen.App;
 using Murrowen.Content.Figure;
+using Murrowen.Content.Templates;
 using Murrowen.Content.Ui;
 using Murrowen.Runtime;
 using Murrowen.UI;
@@ -32,6 +33,8 @@ public static class TopScene
         pill.RaycastTarget = false;
         UiKit.Text("Hint", pill.SceneObject, "Tap your hero to say hello, drag to turn.", 22f, Palette.Light);
 
+        // A greeting's words stand where the hint is, under the hero's feet and above the menu.
+        CaptionBandLayout.Strip(hints, top: 830f, height: 118f);
         scene.Add(backdrop);
         scene.Add(stage);
         scene.Add(holder);

@@ -95,8 +95,9 @@ public static class ViewKit
     /// A round button showing the picture at an address; while the picture is missing a glyph
     /// stands in for it. Its object name is what scripts click.
     /// </summary>
-    public static Button IconButton(string name, SceneObject parent, string address, string glyph, Color fill, Color glyphColor, Action onClick)
+    public static Button IconButton(string name, SceneObject parent, string address, string glyph, ButtonRole role, Action onClick)
     {
+        var (fill, glyphColor) = UiKit.Colors(role);
         var button = UiKit.Button(name, parent, glyph, fill, glyphColor, onClick, 40f);
         var label = button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!;
         label.SceneObject.Name = "Glyph";
@@ -107,8 +108,9 @@ public static class ViewKit
     }
 
     /// <summary>A wide button with an icon at its left and a caption; the caption is what scripts click.</summary>
-    public static Button CaptionedButton(string name, SceneObject parent, string caption, string iconAddress, Color fill, Color captionColor, Action onClick, float fontSize = 32f)
+    public static Button CaptionedButton(string name, SceneObject parent, string caption, string iconAddress, ButtonRole role, Action onClick, float fontSize = 32f)
     {
+        var (fill, captionColor) = UiKit.Colors(role);
         var button = UiKit.Button(name, parent, caption, fill, captionColor, onClick, fontSize);
         Picture("Icon", button.SceneObject, iconAddress).GetComponent<RectTransform>()!
             .SetFixed(new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(48f, 48f), new Vector2(0f, 0.5f));

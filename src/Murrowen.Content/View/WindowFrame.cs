@@ -22,7 +22,7 @@ public static class WindowFrame
         var card = ViewKit.Card("Card", root, heading);
         card.GetComponent<Image>()!.Centered(0f, 0f, Width, height);
         var closer = root.AddComponent<DestroyEvent>();
-        ViewKit.IconButton("CloseButton", card, "icon_close", "×", Palette.Quiet, Palette.Ink, closer.Destroy)
+        ViewKit.IconButton("CloseButton", card, "icon_close", "×", ButtonRole.Secondary, closer.Destroy)
             .PressedByEscape(EscapeRole.Cancel).Anchored(new Vector2(1f, 0f), -24f, 24f, 72f, 72f);
         return card;
     }

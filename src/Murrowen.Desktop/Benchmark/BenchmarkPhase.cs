@@ -8,6 +8,8 @@ public sealed record BenchmarkPhase(
     double[] FrameMilliseconds,
     double WallSeconds,
     double CpuSeconds,
+    double? ProcessCpuSeconds,
+    PresentIntervals Presents,
     long AllocatedBytes,
     long MaxFrameAllocatedBytes,
     int AllocatingFrames,
@@ -38,6 +40,9 @@ public sealed record BenchmarkPhase(
     /// <summary>Processor time over wall time: how many cores the run kept busy.</summary>
     public double Cores => WallSeconds <= 0 ? 0 : CpuSeconds / WallSeconds;
 
+    /// <summary>Processor time over wall time as the kernel's /proc counts it for the process (-1 where unread).</summary>
+    public double ProcessCores => ProcessCpuSeconds is not { } seconds || WallSeconds <= 0 ? -1 : seconds / WallSeconds;
+
     /// <summary>Bytes allocated by every thread per frame, on average.</summary>
     public double AllocatedBytesPerFrame => Frames == 0 ? 0 : (double)AllocatedBytes / Frames;
 
@@ -50,6 +55,9 @@ public sealed record BenchmarkPhase(
         {Name}.frame_ms_max {(Frames == 0 ? 0 : FrameMilliseconds.Max()):F3}
         {Name}.cpu_ms_per_frame {CpuMillisecondsPerFrame:F3}
         {Name}.cores {Cores:F3}
+        {Name}.cores_proc {ProcessCores:F3}
+        {Name}.presents {Presents.Count}
+        {Name}.present_on_time_share {Presents.OnTimeShare:F4}
         {Name}.alloc_bytes_per_frame {AllocatedBytesPerFrame:F1}
         {Name}.alloc_bytes_max_frame {MaxFrameAllocatedBytes}
         {Name}.allocating_frames {AllocatingFrames}

@@ -50,6 +50,11 @@ public static class BenchmarkRun
             launch.first_frame_ms {launch.FirstFrameMilliseconds:F1}
             launch.first_screen_ms {launch.FirstScreenMilliseconds:F1}
             """));
+        foreach (var line in launch.StageFigures)
+        {
+            output.WriteLine(line);
+        }
+
         output.WriteLine(paced.Format());
         output.WriteLine(unpaced.Format());
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""

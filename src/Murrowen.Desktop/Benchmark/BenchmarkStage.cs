@@ -16,12 +16,13 @@ namespace Murrowen.Desktop.Benchmark;
 /// What the benchmark measures: the game's start-up screen with its terms window ("terms"), the
 /// hero on the figure stage doing push-ups ("figure"), or a set of push-ups counted by touches
 /// on the training templates, with the hero showing the motion ("training"), or a set of squats
-/// counted by tilt, after which a phone on loopback measures the phone sensor's latency ("phone").
+/// counted by tilt, after which a phone on loopback measures the phone sensor's latency ("phone");
+/// or one of the game's screens reached by taps (<see cref="ScreenStages"/>).
 /// </summary>
 public static class BenchmarkStage
 {
     /// <summary>The stage names the command line accepts.</summary>
-    public static readonly string[] Names = ["terms", "figure", "training", "phone"];
+    public static readonly string[] Names = ["terms", "figure", "training", "phone", .. ScreenStages.Names];
 
     private const int FrameLimit = 600;
     private const int TouchMethod = 0;
@@ -51,6 +52,12 @@ public static class BenchmarkStage
                 break;
             case "phone":
                 TrainingStage(host, driver, launch, "Squat", TiltMethod);
+                break;
+            case var screen when ScreenStages.Names.Contains(screen):
+                ScreenWalk.WritePlayerFiles(DataDirectory.Path);
+                host.Engine.RunOnMainThread(GameStart.Boot);
+                Step(host, launch);
+                launch.StageFigures.AddRange(ScreenStages.Walk(screen, host));
                 break;
             default:
                 throw new UsageException($"Unknown benchmark stage '{name}' (one of {string.Join(", ", Names)}).");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Desktop.Benchmark;
 
@@ -23,6 +24,8 @@ public static class FrameBenchmark
     public static BenchmarkPhase Measure(Murrowen.Runtime.IGameHost host, string name, int frames)
     {
         var times = new double[frames];
+        var presents = new PresentIntervals(frames, host.Engine.Time.TargetFrameRate);
+        var presenter = host as IPresentedFrames;
         var count = 0;
         var maxAllocated = 0L;
         var allocatingFrames = 0;
@@ -32,6 +35,7 @@ public static class FrameBenchmark
         var pause = GC.GetTotalPauseDuration();
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var cpu = Environment.CpuUsage.TotalTime;
+        var processCpu = ProcessCpu.Seconds();
         var wall = Stopwatch.StartNew();
         while (count < frames && !host.ShouldQuit)
         {
@@ -41,16 +45,24 @@ public static class FrameBenchmark
             var allocated = GC.GetAllocatedBytesForCurrentThread() - threadBefore;
             times[count++] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             maxAllocated = Math.Max(maxAllocated, allocated);
+            if (presenter is not null)
+            {
+                presents.FrameEnded(presenter.PresentedFrames, presenter.LastPresentedAt);
+            }
+
             allocatingFrames += allocated > 0 ? 1 : 0;
         }
 
         var wallSeconds = wall.Elapsed.TotalSeconds;
         var cpuSeconds = (Environment.CpuUsage.TotalTime - cpu).TotalSeconds;
+        var processCpuSeconds = ProcessCpu.Seconds() - processCpu;
         return new BenchmarkPhase(
             name,
             times[..count],
             wallSeconds,
             cpuSeconds,
+            processCpuSeconds,
+            presents,
             GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore,
             maxAllocated,
             allocatingFrames,

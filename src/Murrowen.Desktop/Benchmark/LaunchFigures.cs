@@ -8,4 +8,7 @@ public sealed class LaunchFigures
 
     /// <summary>Milliseconds from launch to the frame that first showed the first screen; 0 when the stage has none.</summary>
     public double FirstScreenMilliseconds { get; set; }
+
+    /// <summary>Figures of the stage's own ("key value" lines), printed with the others.</summary>
+    public List<string> StageFigures { get; } = [];
 }

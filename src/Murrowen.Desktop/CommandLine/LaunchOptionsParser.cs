@@ -20,7 +20,7 @@ public static class LaunchOptionsParser
           --screenshot FILE   save a screenshot when --frames ends the run (window mode)
           --window WxH        open the window at W x H pixels (window mode)
           --benchmark         measure frame times and memory, print a report and quit
-          --benchmark-stage S what the benchmark measures: terms (default), figure, training or phone
+          --benchmark-stage S what the benchmark measures: terms (default), figure, training, phone, title, home, select, history, battle or journey
           --bare-loop         benchmark a bare raylib loop instead of the game (the baseline)
           --max-alloc-per-frame N
                               with --benchmark: exit 1 when a steady frame allocates more than N bytes

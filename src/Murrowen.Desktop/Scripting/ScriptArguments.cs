@@ -18,6 +18,9 @@ public static class ScriptArguments
     /// <summary>The most frames one command may run: a day at the game's 30 frames a second, the same bound as <see cref="MaxSeconds"/>.</summary>
     public const int MaxFrames = MaxSeconds * 30;
 
+    /// <summary>How long a "drag" lasts when its line gives no seconds.</summary>
+    public const float DefaultDragSeconds = 0.5f;
+
     /// <summary>Why a screenshot command cannot run headless.</summary>
     public const string ScreenshotNeedsWindow = "screenshots need the window; run without --headless.";
 
@@ -47,6 +50,9 @@ public static class ScriptArguments
             case "scene":
                 _ = SceneName(command);
                 break;
+            case "drag":
+                _ = Drag(command);
+                break;
         }
     }
 
@@ -57,10 +63,13 @@ public static class ScriptArguments
             : throw Refused(command, $"needs a whole number of frames from 0 to {MaxFrames}.");
 
     /// <summary>The seconds of a "seconds" command.</summary>
-    public static float Seconds(ScriptCommand command) =>
-        float.TryParse(command.Argument, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 0f and <= MaxSeconds
+    public static float Seconds(ScriptCommand command) => Seconds(command, command);
+
+    // The seconds in one command's argument, refused in the name of the line they stand on.
+    private static float Seconds(ScriptCommand argument, ScriptCommand line) =>
+        float.TryParse(argument.Argument, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value is >= 0f and <= MaxSeconds
             ? value
-            : throw Refused(command, $"needs a number of seconds from 0 to {MaxSeconds}.");
+            : throw Refused(line, $"needs a number of seconds from 0 to {MaxSeconds}.");
 
     /// <summary>The accelerometer reading of a "tilt" command.</summary>
     public static Vector3 Vector(ScriptCommand command)
@@ -69,6 +78,22 @@ public static class ScriptArguments
         return parts.Length == 3
             ? new Vector3(Number(command, parts[0]), Number(command, parts[1]), Number(command, parts[2]))
             : throw Refused(command, "tilt needs three numbers X Y Z.");
+    }
+
+    /// <summary>
+    /// The canvas points and the seconds of a "drag" command: X1 Y1 X2 Y2 and, if given, SECONDS
+    /// (within the bounds of a "seconds" command; <see cref="DefaultDragSeconds"/> otherwise).
+    /// </summary>
+    public static (Vector2 From, Vector2 To, float Seconds) Drag(ScriptCommand command)
+    {
+        var parts = command.Argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length is not (4 or 5))
+        {
+            throw Refused(command, "drag needs X1 Y1 X2 Y2 and, if wanted, SECONDS.");
+        }
+
+        var seconds = parts.Length == 5 ? Seconds(command with { Argument = parts[4] }, command) : DefaultDragSeconds;
+        return (new Vector2(Number(command, parts[0]), Number(command, parts[1])), new Vector2(Number(command, parts[2]), Number(command, parts[3])), seconds);
     }
 
     /// <summary>The key of a "key" command.</summary>

@@ -74,6 +74,15 @@ public sealed class ScriptPlayer(IGameHost host)
             case "scene":
                 MoveTo(command);
                 break;
+            case "drag":
+                var (from, to, seconds) = ScriptArguments.Drag(command);
+                _driver.Drag(from, to, seconds);
+                break;
+            case "quit":
+                // The same request the game's own quit makes: the run ends as a closed window ends it.
+                host.Engine.RunOnMainThread(host.Engine.RequestQuit);
+                _driver.StepFrames(1);
+                break;
         }
     }
 

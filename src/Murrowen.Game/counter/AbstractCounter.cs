@@ -68,15 +68,29 @@ public abstract class AbstractCounter : Component, ICounter
     }
 
     /// <summary>
-    /// The count-based stream: the count tested once a frame, passed on when it changed, until it
-    /// goes above the end count; then the stream completes and the set is announced done.
+    /// The count-based stream: the count tested once a frame and passed on when it changed; the
+    /// value that reaches the end count is the last one, and with it the set is announced done, so
+    /// the tenth repetition of ten ends the set (no extra touch past the end). A count that jumps
+    /// past the end stops there without showing the jump.
     /// </summary>
-    protected virtual Observable<float> Initialize() =>
-        Observable.EveryUpdate()
-            .Select(_ => (float)Count.Value)
-            .DistinctUntilChanged()
-            .TakeWhile(value => value <= EndCount)
+    protected virtual Observable<float> Initialize()
+    {
+        var counts = Observable.EveryUpdate().Select(_ => (float)Count.Value).DistinctUntilChanged();
+        return Observable.Create<float, Observable<float>>(counts, (observer, source) =>
+                source.Subscribe(value =>
+                {
+                    if (value <= EndCount)
+                    {
+                        observer.OnNext(value);
+                    }
+
+                    if (value >= EndCount)
+                    {
+                        observer.OnCompleted();
+                    }
+                }))
             .Do(onCompleted: _ => PublishCountComplete());
+    }
 
     /// <summary>Connects the shared stream (building it first when there is none) and keeps the connection.</summary>
     protected void ConnectCountObserver()

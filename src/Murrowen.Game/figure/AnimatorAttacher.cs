@@ -12,8 +12,15 @@ public sealed class AnimatorAttacher : Component
     /// <summary>The animator to give it to (it must be set for the controller to be given).</summary>
     public Animator? animator;
 
+    /// <summary>Completes once the controller was given, or could not be.</summary>
+    public Task Attached { get; private set; } = Task.CompletedTask;
+
     /// <inheritdoc/>
-    protected override void Awake() => Attach().Forget();
+    protected override void Awake()
+    {
+        Attached = Attach();
+        Attached.Forget();
+    }
 
     private async Task Attach()
     {

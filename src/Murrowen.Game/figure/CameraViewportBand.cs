@@ -5,8 +5,9 @@ namespace Murrowen.Figure;
 
 /// <summary>
 /// Narrows its camera's view to a part of the game's area, so a screen can show the figure in
-/// one band and its controls around it. Applied one frame after start, over the fit that
-/// <see cref="GameCamera"/> makes when it starts.
+/// one band and its controls around it. Applied as it starts, so its first frame is drawn
+/// through the band, and again one frame later, over the fit that <see cref="GameCamera"/> makes
+/// when it starts (whichever of the two starts first).
 /// </summary>
 public sealed class CameraViewportBand : Component
 {
@@ -14,14 +15,23 @@ public sealed class CameraViewportBand : Component
     public ViewportRect Band { get; set; } = ViewportRect.Full;
 
     /// <inheritdoc/>
-    protected override void Start() => StartRoutine(Apply());
+    protected override void Start()
+    {
+        Apply();
+        StartRoutine(ApplyAgain());
+    }
 
-    private IEnumerator Apply()
+    private IEnumerator ApplyAgain()
     {
         yield return null;
+        Apply();
+    }
+
+    private void Apply()
+    {
         if (GetComponent<Camera3D>() is not { } camera)
         {
-            yield break;
+            return;
         }
 
         var game = GetComponent<GameCamera>();

@@ -51,6 +51,9 @@ public sealed class ModelPivotSetter : Component
     /// <inheritdoc/>
     protected override void OnDestroy() => _subscription?.Dispose();
 
+    /// <summary>True while the camera is hidden to frame a new motion.</summary>
+    public bool IsFraming => FigureCamera is { Exists: true } camera && !camera.SceneObject.ActiveSelf;
+
     private async Task Reframe(string trigger)
     {
         var camera = FigureCamera is { Exists: true } ? FigureCamera.SceneObject : null;

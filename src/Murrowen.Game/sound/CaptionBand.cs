@@ -1,3 +1,4 @@
+using System.Numerics;
 using Murrowen.Messaging;
 using Murrowen.Resources;
 using Murrowen.Runtime;
@@ -6,10 +7,12 @@ using Murrowen.Runtime.Ui;
 namespace Murrowen.Sound;
 
 /// <summary>
-/// Shows the words of each spoken line in a band at the foot of the screen while the voice
-/// plays, and for at least <see cref="MinimumSeconds"/> so a short count can still be read. A
-/// new line replaces the one shown, as its voice cuts the last one off. Nothing shows while the
-/// player has switched captions off, or for a clip whose words the table does not know.
+/// Shows the words of each spoken line in a band while the voice plays, and for at least
+/// <see cref="MinimumSeconds"/> so a short count can still be read. The band stands in the
+/// strip the screen keeps for it (<see cref="CaptionStrip"/>, the topmost one shown), centred in
+/// it, so it covers no control and not the hero; without a strip it stands at the foot of the
+/// screen. A new line replaces the one shown, as its voice cuts the last one off. Nothing shows
+/// while the player has switched captions off, or for a clip whose words the table does not know.
 /// </summary>
 public sealed class CaptionBand : Component
 {
@@ -19,12 +22,16 @@ public sealed class CaptionBand : Component
     private VoiceLines _lines = VoiceLines.Empty;
     private VoiceStarted? _playing;
     private float _shownFor;
+    private UiRect? _placedIn;
 
     /// <summary>The band shown behind the words; hidden while no caption shows.</summary>
     public SceneObject? Band { get; set; }
 
     /// <summary>The label the words are written to.</summary>
     public Label? Text { get; set; }
+
+    /// <summary>Where the band stands when no strip is shown: its width and its bottom edge, in canvas pixels.</summary>
+    public (float Width, float Bottom) Foot { get; set; } = (Canvas.ReferenceWidth, Canvas.ReferenceHeight);
 
     /// <summary>The words on show, or none.</summary>
     public string? Shown => Band is { ActiveSelf: true } && Text is not null ? Text.Text : null;
@@ -46,6 +53,7 @@ public sealed class CaptionBand : Component
         }
 
         _shownFor += Engine.Current.Time.UnscaledDeltaTime;
+        Place();
         var stillSpeaking = line.Source.IsPlaying && ReferenceEquals(line.Source.Clip, line.Clip);
         if (!CaptionsSetting.Enabled || (_shownFor >= MinimumSeconds && !stillSpeaking))
         {
@@ -72,6 +80,32 @@ public sealed class CaptionBand : Component
         Band?.SetActive(true);
         _playing = line;
         _shownFor = 0f;
+        Place();
+    }
+
+    // Moves the band only when its strip changed (a window with its own strip opened or closed).
+    private void Place()
+    {
+        if (Band?.GetComponent<RectTransform>() is not { } band)
+        {
+            return;
+        }
+
+        UiRect? strip = CaptionStrip.Current?.Area;
+        if (strip == _placedIn)
+        {
+            return;
+        }
+
+        _placedIn = strip;
+        if (strip is { } area)
+        {
+            band.SetFixed(Vector2.Zero, new Vector2(area.X, area.Center.Y), new Vector2(area.Width, 0f), new Vector2(0f, 0.5f));
+        }
+        else
+        {
+            band.SetFixed(new Vector2(0.5f, 0f), new Vector2(0f, Foot.Bottom), new Vector2(Foot.Width, 0f), new Vector2(0.5f, 1f));
+        }
     }
 
     private void Hide()

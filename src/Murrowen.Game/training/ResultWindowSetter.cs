@@ -6,7 +6,10 @@ using Murrowen.ViewModel;
 
 namespace Murrowen.View.Training;
 
-/// <summary>The result window: the training done and each stat before and after its growth, a grown stat in red.</summary>
+/// <summary>
+/// The result window: the training done, by the exercise's name and in words ("Push-ups",
+/// "10 reps x 1 set"), and each stat before and after its growth, a grown stat in red.
+/// </summary>
 public sealed class ResultWindowSetter : Component
 {
     /// <summary>The colour of a stat that grows.</summary>
@@ -14,6 +17,9 @@ public sealed class ResultWindowSetter : Component
 
     /// <summary>The exercise with its repetitions and sets.</summary>
     public Label? TrainingContent { get; set; }
+
+    /// <summary>The names the exercises are shown by, by key; a key without a name shows as it is.</summary>
+    public IReadOnlyDictionary<string, string> ExerciseNames { get; set; } = new Dictionary<string, string>();
 
     /// <summary>Attack before.</summary>
     public Label? AtkBefore { get; set; }
@@ -48,7 +54,9 @@ public sealed class ResultWindowSetter : Component
         var profile = await ModelRequests.Profile(this);
         if (TrainingContent is not null)
         {
-            TrainingContent.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n{1} x {2}set", growth.TrainingName, growth.Rep, growth.Set);
+            var key = growth.TrainingName;
+            var name = ExerciseNames.TryGetValue(key, out var shown) ? shown : key;
+            TrainingContent.Text = name + "\n" + TrainingAmount.Describe(growth.Rep, growth.Set, IsHeld(key));
         }
 
         ShowPair(AtkBefore, AtkAfter, profile.Attack, growth.AtkGrowth);
@@ -56,6 +64,10 @@ public sealed class ResultWindowSetter : Component
         ShowPair(HPBefore, HPAfter, profile.HP, growth.HPGrowth);
         ShowPair(AgiBefore, AgiAfter, profile.Agility, growth.AgilityGrowth);
     }
+
+    // A hold is an exercise counted by time alone: its repetitions are seconds.
+    private static bool IsHeld(string key) =>
+        ModelManager.Instance.GetTrainingSetting(key) is { ValidDetectionMethod: { Length: > 0 } methods } && methods.All(code => code == 2);
 
     private static void ShowPair(Label? before, Label? after, int value, int growth)
     {

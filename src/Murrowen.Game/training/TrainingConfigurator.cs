@@ -21,8 +21,11 @@ public sealed class TrainingConfigurator : Component
     /// <summary>Address of the history window template.</summary>
     public const string HistoryWindowAddress = "HistoryWindow";
 
-    /// <summary>The detection-method toggle captions, by code.</summary>
+    /// <summary>The detection methods' names, by code: what the code and the stored settings call them.</summary>
     public static readonly string[] DetectionLabels = ["タッチ", "傾き", "カウント"];
+
+    /// <summary>What the detection-method tabs show, by code: the words of the rest of the game.</summary>
+    public static readonly string[] DetectionDisplayLabels = ["Touch", "Tilt", "Timer"];
 
     private readonly List<IDisposable> _watches = [];
     private bool _isLoading;
@@ -51,10 +54,15 @@ public sealed class TrainingConfigurator : Component
     /// <summary>The setting of the exercise the panel shows, none while nothing is chosen.</summary>
     public ITrainingSetting? SettingModel { get; private set; }
 
-    /// <summary>The code a toggle caption stands for; anything unknown counts as touches (0).</summary>
+    /// <summary>The code a toggle caption (shown label or method name) stands for; anything unknown counts as touches (0).</summary>
     public static int CodeOf(string? label)
     {
-        var index = label is null ? -1 : Array.IndexOf(DetectionLabels, label);
+        var index = label is null ? -1 : Array.IndexOf(DetectionDisplayLabels, label);
+        if (index < 0 && label is not null)
+        {
+            index = Array.IndexOf(DetectionLabels, label);
+        }
+
         return index < 0 ? 0 : index;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Murrowen.App;
+using Murrowen.Figure;
 using Murrowen.Messaging;
 using Murrowen.Model;
 using Murrowen.Resources;
@@ -132,6 +133,7 @@ public sealed class TrainingSelectView : Component, IView
             figure.Name = name;
             figure.Transform.Position = new Vector3(viewModel.ReactiveFigurePositionX.Value, viewModel.ReactiveFigurePositionY.Value, viewModel.ReactiveFigurePositionZ.Value);
             figure.Transform.LocalScale = new Vector3(viewModel.ReactiveFigureXScale.Value, viewModel.ReactiveFigureYScale.Value, viewModel.ReactiveFigureZScale.Value);
+            await FigureReady.Shown(figure);
         }
         catch (Exception failure)
         {

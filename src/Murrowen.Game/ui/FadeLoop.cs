@@ -36,6 +36,12 @@ public abstract class FadeLoop : Component
     /// <summary>Seconds spent in the current phase.</summary>
     public float ElapsedTime;
 
+    /// <summary>
+    /// The alpha the fade bottoms out at (0 by default: it fades out completely); a prompt the
+    /// player must read sets more, so it stays readable at its dimmest.
+    /// </summary>
+    public float MinimumAlpha;
+
     /// <summary>Makes a cycle that stays fully visible for <paramref name="viewSec"/> seconds.</summary>
     protected FadeLoop(float viewSec) => ViewSec = viewSec;
 
@@ -75,7 +81,8 @@ public abstract class FadeLoop : Component
     {
         if (HasTarget)
         {
-            ApplyAlpha(Advance(ScaledTime ? Time.DeltaTime : Time.UnscaledDeltaTime));
+            var alpha = Advance(ScaledTime ? Time.DeltaTime : Time.UnscaledDeltaTime);
+            ApplyAlpha(MinimumAlpha + ((1f - MinimumAlpha) * alpha));
         }
     }
 

@@ -65,6 +65,38 @@ public sealed partial class GameDriver(IGameHost host)
     /// <summary>Presses the pointer at a canvas point on one frame and releases it on the next.</summary>
     public void Tap(Vector2 canvasPoint)
     {
+        Press(canvasPoint);
+        Release(canvasPoint);
+    }
+
+    /// <summary>
+    /// Presses the pointer at one canvas point, moves it in a straight line to another over
+    /// <paramref name="seconds"/> of unscaled time (a frame at least), holding it down, and
+    /// releases it there on the next frame: a finger's drag.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds)
+    {
+        Press(from);
+        var start = Engine.Time.UnscaledTimeAsDouble;
+        var share = 0f;
+        while (share < 1f && !host.ShouldQuit)
+        {
+            share = seconds <= 0f ? 1f : (float)Math.Min(1.0, (Engine.Time.UnscaledTimeAsDouble - start) / seconds);
+            var at = Vector2.Lerp(from, to, share);
+            Engine.Input.Script(input =>
+            {
+                input.PointerPosition = at;
+                input.PointerHeld = true;
+            });
+            StepFrames(1);
+        }
+
+        Release(to);
+    }
+
+    // One frame each: the press and the release of a finger, the pointer held in between.
+    private void Press(Vector2 canvasPoint)
+    {
         Engine.Input.Script(input =>
         {
             input.PointerPosition = canvasPoint;
@@ -72,6 +104,10 @@ public sealed partial class GameDriver(IGameHost host)
             input.PointerHeld = true;
         });
         StepFrames(1);
+    }
+
+    private void Release(Vector2 canvasPoint)
+    {
         Engine.Input.Script(input =>
         {
             input.PointerPosition = canvasPoint;

@@ -21,4 +21,7 @@ public sealed partial class Engine
 
     /// <summary>How wide text is drawn: the estimate unless the host sets its font's measurement.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = TextMetrics.Estimated;
+
+    /// <summary>Which characters the game's fonts can draw: everything unless the content names its font files.</summary>
+    public GlyphCoverage Glyphs { get; set; } = GlyphCoverage.Everything;
 }

@@ -8,6 +8,9 @@ public static class Application
     /// <summary>The game's version string.</summary>
     public static string Version => Services.Version;
 
+    /// <summary>True when the screens may show their debugging aids (see <see cref="ApplicationServices.ShowsDebugTools"/>).</summary>
+    public static bool ShowsDebugTools => Services.ShowsDebugTools;
+
     /// <summary>Seconds without input before the screen may sleep; -1 never sleeps.</summary>
     public static int ScreenSleepTimeout
     {

@@ -20,6 +20,12 @@ public sealed class ApplicationServices
     /// <summary>The addresses accepted for opening, in order (tests read them).</summary>
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
 
+    /// <summary>
+    /// True when the screens may show their debugging aids (the log panel's switch): in a debug
+    /// build, or when the run was asked to show its log. A player's run shows none.
+    /// </summary>
+    public bool ShowsDebugTools { get; set; } = IsDebugBuild;
+
     /// <summary>Seconds without input before the screen may sleep; -1 never sleeps.</summary>
     public int ScreenSleepTimeout { get; set; } = -2;
 
@@ -62,4 +68,10 @@ public sealed class ApplicationServices
     // The build appends "+<commit>" to the informational version; the player sees the plain version.
     private static string? InformationalVersion(Assembly assembly) =>
         assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0];
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
 }

@@ -22,6 +22,9 @@ public sealed class InputField : Selectable, IPointerClickHandler
     /// <summary>Raised with the text when editing ends.</summary>
     public UiEvent<string> OnEndEdit { get; } = new();
 
+    /// <summary>Raised with the number of text elements left out when typing or a paste ran past <see cref="CharacterLimit"/>.</summary>
+    public UiEvent<int> OnTextCut { get; } = new();
+
     /// <summary>The most text elements the field holds; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
@@ -121,25 +124,31 @@ public sealed class InputField : Selectable, IPointerClickHandler
     private void SetText(string text, bool notify)
     {
         text ??= string.Empty;
+        var cut = 0;
         if (CharacterLimit > 0)
         {
             var info = new StringInfo(text);
             if (info.LengthInTextElements > CharacterLimit)
             {
+                cut = info.LengthInTextElements - CharacterLimit;
                 text = info.SubstringByTextElements(0, CharacterLimit);
             }
         }
 
-        if (text == _text)
+        if (text != _text)
         {
-            return;
+            _text = text;
+            ShowText();
+            if (notify)
+            {
+                OnValueChanged.Invoke(_text);
+            }
         }
 
-        _text = text;
-        ShowText();
-        if (notify)
+        // Told after the change, so a listener can say what was left out over what it says of the text.
+        if (cut > 0 && notify)
         {
-            OnValueChanged.Invoke(_text);
+            OnTextCut.Invoke(cut);
         }
     }
 

@@ -167,6 +167,12 @@ public sealed partial class UiEventSystem
         var index = FocusedControl is null ? -1 : _order.IndexOf(FocusedControl);
         var next = index < 0 ? (direction > 0 ? 0 : _order.Count - 1) : (index + direction + _order.Count) % _order.Count;
         FocusedControl = _order[next];
+
+        // A field reached by Tab takes typing at once, as a clicked one does; the key that moved here is not typed.
+        if (FocusedControl is InputField field)
+        {
+            field.ActivateInputField();
+        }
     }
 
     private void Step(int direction)

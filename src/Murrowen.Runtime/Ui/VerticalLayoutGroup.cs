@@ -14,6 +14,8 @@ namespace Murrowen.Runtime.Ui;
 /// </summary>
 public sealed class VerticalLayoutGroup : Component, ILayoutGroup
 {
+    private readonly List<(SceneObject Child, UiRect Rect)> _placed = [];
+
     /// <summary>Insets of the stack from the group's edges.</summary>
     public RectOffset Padding { get; set; } = new();
 
@@ -35,71 +37,124 @@ public sealed class VerticalLayoutGroup : Component, ILayoutGroup
     /// <summary>True: controlled children fill the inner width.</summary>
     public bool ChildForceExpandWidth { get; set; } = true;
 
-    /// <summary>The height the stack needs at a given width: padding, the children's heights and the gaps.</summary>
+    /// <summary>The stack's preferred height at a width: the children's heights, spacing and padding.</summary>
     public float GetPreferredHeight(float width)
     {
         var innerWidth = MathF.Max(0f, width - Padding.Left - Padding.Right);
         var total = Padding.Top + Padding.Bottom;
         var count = 0;
-        foreach (var child in Members())
+        foreach (var child in SceneObject.Children)
         {
-            total += HeightOf(child, new Vector2(width, 0f), WidthOf(child, width, innerWidth));
-            count++;
+            if (Member(child) is { } member)
+            {
+                total += HeightOf(member, new Vector2(width, 0f), WidthOf(member, width, innerWidth));
+                count++;
+            }
         }
 
         return total + (Spacing * Math.Max(0, count - 1));
     }
 
-    /// <summary>The rectangles of the members inside the group's rectangle <paramref name="own"/>, in hierarchy order.</summary>
+    /// <summary>
+    /// Every member's rectangle inside the group's own, in hierarchy order. The list is the
+    /// group's own, filled again by each call (so a frame's layout allocates nothing): read it
+    /// before the next call.
+    /// </summary>
     public IReadOnlyList<(SceneObject Child, UiRect Rect)> Arrange(UiRect own)
     {
-        var members = Members().ToList();
-        var innerWidth = MathF.Max(0f, own.Width - Padding.Left - Padding.Right);
-        var innerHeight = MathF.Max(0f, own.Height - Padding.Top - Padding.Bottom);
-        var widths = members.Select(m => WidthOf(m, own.Width, innerWidth)).ToArray();
-        var heights = members.Select((m, i) => HeightOf(m, own.Size, widths[i])).ToArray();
-        var gaps = Spacing * Math.Max(0, members.Count - 1);
-        var total = heights.Sum() + gaps;
-        if (ChildControlHeight && ChildForceExpandHeight && total < innerHeight && members.Count > 0)
+        _placed.Clear();
+        var stack = Stack(own, child: null);
+        var y = stack.Top;
+        foreach (var child in SceneObject.Children)
         {
-            var extra = (innerHeight - total) / members.Count;
-            for (var i = 0; i < heights.Length; i++)
+            if (Member(child) is not { } member)
             {
-                heights[i] += extra;
+                continue;
             }
 
-            total = innerHeight;
+            var (x, width, height) = Place(member, own, stack);
+            _placed.Add((child, new UiRect(x, y, width, height)));
+            y += height + Spacing;
         }
 
-        var align = ChildAlignment.ToFraction();
-        var y = own.Y + Padding.Top + ((innerHeight - total) * align.Y);
-        var placed = new List<(SceneObject, UiRect)>(members.Count);
-        for (var i = 0; i < members.Count; i++)
-        {
-            var x = own.X + Padding.Left + ((innerWidth - widths[i]) * align.X);
-            placed.Add((members[i].SceneObject, new UiRect(x, y, widths[i], heights[i])));
-            y += heights[i] + Spacing;
-        }
-
-        return placed;
+        return _placed;
     }
 
-    /// <summary>The rectangle of one member, or none when the object is not placed by this group.</summary>
+    /// <summary>The rectangle of one member inside the group's own, or none when it takes no part.</summary>
     public UiRect? RectOf(SceneObject child, UiRect own)
     {
-        foreach (var (member, rect) in Arrange(own))
+        var stack = Stack(own, child);
+        if (stack.Index < 0)
         {
-            if (ReferenceEquals(member, child))
+            return null;
+        }
+
+        var y = stack.Top;
+        var index = 0;
+        foreach (var node in SceneObject.Children)
+        {
+            if (Member(node) is not { } member)
             {
-                return rect;
+                continue;
             }
+
+            var (x, width, height) = Place(member, own, stack);
+            if (index == stack.Index)
+            {
+                return new UiRect(x, y, width, height);
+            }
+
+            y += height + Spacing;
+            index++;
         }
 
         return null;
     }
 
-    private IEnumerable<RectTransform> Members() =>
-        SceneObject.Children.Where(LayoutUtility.TakesPartInLayout).Select(c => c.GetComponent<RectTransform>()!);
+    // The stack's measures inside the group's own rectangle: where its top is, the height each
+    // member gains where the leftover is shared, and the index of one child among the members.
+    private (float Top, float Extra, int Index) Stack(UiRect own, SceneObject? child)
+    {
+        var innerWidth = MathF.Max(0f, own.Width - Padding.Left - Padding.Right);
+        var innerHeight = MathF.Max(0f, own.Height - Padding.Top - Padding.Bottom);
+        // Summed in double and rounded once, as the sum of the heights always was.
+        var heights = 0.0;
+        var count = 0;
+        var index = -1;
+        foreach (var node in SceneObject.Children)
+        {
+            if (Member(node) is not { } member)
+            {
+                continue;
+            }
+
+            heights += HeightOf(member, own.Size, WidthOf(member, own.Width, innerWidth));
+            index = ReferenceEquals(node, child) ? count : index;
+            count++;
+        }
+
+        var total = (float)heights + (Spacing * Math.Max(0, count - 1));
+        var extra = 0f;
+        if (ChildControlHeight && ChildForceExpandHeight && total < innerHeight && count > 0)
+        {
+            extra = (innerHeight - total) / count;
+            total = innerHeight;
+        }
+
+        return (own.Y + Padding.Top + ((innerHeight - total) * ChildAlignment.ToFraction().Y), extra, index);
+    }
+
+    // A member's left, width and height in the stack.
+    private (float X, float Width, float Height) Place(RectTransform member, UiRect own, (float Top, float Extra, int Index) stack)
+    {
+        var innerWidth = MathF.Max(0f, own.Width - Padding.Left - Padding.Right);
+        var width = WidthOf(member, own.Width, innerWidth);
+        var height = HeightOf(member, own.Size, width) + stack.Extra;
+        return (own.X + Padding.Left + ((innerWidth - width) * ChildAlignment.ToFraction().X), width, height);
+    }
+
+    private static RectTransform? Member(SceneObject child) =>
+        LayoutUtility.TakesPartInLayout(child) ? child.GetComponent<RectTransform>() : null;
 
     private float HeightOf(RectTransform child, Vector2 parentSize, float width) =>
         ChildControlHeight ? LayoutUtility.GetPreferredHeight(child, width) : UiLayout.OwnSize(child, parentSize).Y;

@@ -6,15 +6,18 @@ using Murrowen.Runtime;
 
 namespace Murrowen.Content.Tests.Figure;
 
-/// <summary>Every motion, sampled through its whole clip: nothing sinks into the floor, the supporting hands and feet stay on it, and a looping motion joins up.</summary>
+/// <summary>Every motion, sampled through its whole clip: nothing sinks into the floor, the supporting hands and feet stay on it, a looping motion joins up, and the belly patch stays on the front of the breathing body.</summary>
 [Collection(WithoutEngine.Name)]
 public sealed class MotionFloorTests
 {
     private const int Samples = 96;
     private const float Sink = 1.5f;
     private const float Planted = 2f;
+    // The belly patch's front must stand this far before the body's surface: less, and the body shows through it.
+    private const float Clearance = 0.3f;
 
     [Theory]
+    [InlineData("Idle", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay1", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay2", new[] { "SoleL", "SoleR" })]
     [InlineData("Stay3", new[] { "SoleL", "SoleR" })]
@@ -104,6 +107,30 @@ public sealed class MotionFloorTests
                 var target = hero.Find(track.Path);
                 Assert.True(target is not null, $"{state.Name} animates {track.Path}, which the hero lacks");
                 Assert.NotNull(AnimationProperties.Bind(target!, track.Property));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_bodys_surface_never_reaches_through_the_belly_patch()
+    {
+        var body = FigureParts.All.Single(p => p.Name == "Body");
+        var belly = FigureParts.All.Single(p => p.Name == "Belly");
+        foreach (var state in TavrikamonController.Build().States)
+        {
+            var clip = state.Clip;
+            var bodyScale = clip.Tracks.Single(t => t.Path == MotionClip.PartPath("Body") && t.Property == AnimationProperties.LocalScale);
+            var bellyPlace = clip.Tracks.SingleOrDefault(t => t.Path == MotionClip.PartPath("Belly") && t.Property == AnimationProperties.LocalPosition);
+            for (var i = 0; i <= Samples; i++)
+            {
+                var time = clip.Length * i / Samples;
+                var size = bodyScale.Sample(time);
+                var centre = bellyPlace is null ? belly.Offset : new Vector3(bellyPlace.Sample(time).X, bellyPlace.Sample(time).Y, bellyPlace.Sample(time).Z);
+                // The body is an ellipsoid about its offset; its front (towards -Z) at the patch's height.
+                var height = (centre.Y - body.Offset.Y) / (size.Y / 2f);
+                var bodyFront = body.Offset.Z - ((size.Z / 2f) * MathF.Sqrt(1f - (height * height)));
+                var patchFront = centre.Z - (belly.Size.Z / 2f);
+                Assert.True(patchFront < bodyFront - Clearance, $"{state.Name} at {time:F2} s: the body's surface at {bodyFront:F2} reaches the patch's front at {patchFront:F2}");
             }
         }
     }

@@ -30,7 +30,7 @@ public sealed class LaunchOptionsParserTests
     }
 
     [Theory]
-    [InlineData(new[] { "--benchmark-stage", "battle" }, "--benchmark-stage needs one of terms, figure, training, phone, not 'battle'.")]
+    [InlineData(new[] { "--benchmark-stage", "arena" }, "--benchmark-stage needs one of terms, figure, training, phone, title, home, select, history, battle, journey, not 'arena'.")]
     [InlineData(new[] { "--max-alloc-per-frame", "-1" }, "--max-alloc-per-frame must be at least 0.")]
     [InlineData(new[] { "--bare-loop", "--headless" }, "--bare-loop draws in a window; it cannot run with --headless.")]
     [InlineData(new[] { "--frames" }, "--frames needs a value.")]

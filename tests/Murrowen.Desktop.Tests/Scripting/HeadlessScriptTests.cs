@@ -31,6 +31,15 @@ public sealed class HeadlessScriptTests : IDisposable
     }
 
     [Fact]
+    public void Quit_ends_the_run_there_with_exit_code_0_and_the_lines_after_it_are_not_played()
+    {
+        var (code, _, errors) = Run("frames 20\nclick-text Accept\nquit\nclick Canvas/Nowhere\n", "--frames", "100000");
+
+        Assert.True(code == 0, errors);
+        Assert.Equal(string.Empty, errors.Trim());
+    }
+
+    [Fact]
     public void A_scene_command_opens_the_screen_through_the_scene_stack()
     {
         var tree = Path.Combine(_folder, "tree.txt");
@@ -57,6 +66,10 @@ public sealed class HeadlessScriptTests : IDisposable
     [InlineData("seconds Infinity", "Script line 1: seconds Infinity: needs a number of seconds from 0 to 86400.")]
     [InlineData("seconds 1100000", "Script line 1: seconds 1100000: needs a number of seconds from 0 to 86400.")]
     [InlineData("scene", "Script line 1: scene: needs the name of a screen.")]
+    [InlineData("drag 1 2 3", "Script line 1: drag 1 2 3: drag needs X1 Y1 X2 Y2 and, if wanted, SECONDS.")]
+    [InlineData("drag 1 2 3 4 5 6", "Script line 1: drag 1 2 3 4 5 6: drag needs X1 Y1 X2 Y2 and, if wanted, SECONDS.")]
+    [InlineData("drag 1 2 left 4", "Script line 1: drag 1 2 left 4: 'left' is not a number.")]
+    [InlineData("drag 1 2 3 4 -1", "Script line 1: drag 1 2 3 4 -1: needs a number of seconds from 0 to 86400.")]
     [InlineData("screenshot shot.png", "Script line 1: screenshot shot.png: screenshots need the window; run without --headless.")]
     public void A_command_that_cannot_be_carried_out_stops_the_run_with_exit_code_2(string script, string message)
     {

@@ -68,10 +68,11 @@ public sealed class KeysJourneyTests : IDisposable
         _screens.Shot("keys-terms-focus.png");
         Keys("Enter");
         _screens.UntilShown("Title");
+        TabTo("Prompt");
+        _screens.Shot("keys-title-focus.png");
         Keys("Enter");
         _screens.UntilShown("CharacterMake");
         TabTo("NameField");
-        Keys("Enter");
         _driver.Type("Mira");
         Keys("Enter", "Tab", "Enter");
         TabTo("Voice1");
@@ -106,9 +107,9 @@ public sealed class KeysJourneyTests : IDisposable
         TabTo("StartButton");
         Keys("Enter");
         _driver.Until("the first set", () => Find($"{Set}/Touch") is { ActiveInHierarchy: true }, 120);
-        Keys("Space", "Space", "Space");
-        _driver.Until("the caption of the third count", () => Captions().Shown == "3", 30);
-        Assert.Equal("3", _driver.ReadLabel($"{Set}/Touch/Count"));
+        Keys("Space", "Space");
+        _driver.Until("the caption of the second count", () => Captions().Shown == "2", 30);
+        Assert.Equal("2", _driver.ReadLabel($"{Set}/Touch/Count"));
         _screens.Shot("keys-caption-count.png");
         Keys("Space");
         _driver.Until("the rest", () => Find(Constants.INTERVAL_COUNT_PREFAB) is not null, 30);
@@ -120,7 +121,7 @@ public sealed class KeysJourneyTests : IDisposable
         Assert.True(Find("TrainingView/GiveUpWindow")!.ActiveInHierarchy);
         Keys("Escape");
         Assert.False(Find("TrainingView/GiveUpWindow")!.ActiveInHierarchy);
-        Keys("Space", "Space", "Space", "Space");
+        Keys("Space", "Space", "Space");
         _driver.Until("the result window", () => Find("ResultWindow") is not null, 120);
         _driver.StepFrames(10);
         _screens.Shot("keys-result.png");

@@ -25,7 +25,7 @@ public sealed class TrainingWindowTests : IDisposable
         var script = new StringBuilder();
         script.AppendLine("frames 45").AppendLine("click-text Accept").AppendLine("seconds 2").AppendLine("click-text Tap to start").AppendLine("seconds 2");
 
-        // push-ups: 1 set of 10 touches (the tap after the tenth ends the set), enough to raise attack and HP
+        // push-ups: 1 set of 10 touches (the tenth ends the set), enough to raise attack and HP
         Open(script, "PushUp");
         Repeat(script, "click Canvas/Config/SetRow/Stepper/Decrease", 2);
         Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 10);
@@ -33,7 +33,7 @@ public sealed class TrainingWindowTests : IDisposable
         Begin(script, shots["lecture"]);
         Repeat(script, "click TrainingPrefab/Touch", 5);
         script.AppendLine("screenshot " + shots["set"]);
-        Repeat(script, "click TrainingPrefab/Touch", 6);
+        Repeat(script, "click TrainingPrefab/Touch", 5);
         script.AppendLine("seconds 1.5").AppendLine("screenshot " + shots["result"]).AppendLine("click-text OK").AppendLine("seconds 2")
             .AppendLine("screenshot " + shots["home"]);
         Open(script, "PushUp");
@@ -54,7 +54,7 @@ public sealed class TrainingWindowTests : IDisposable
         Repeat(script, "click Canvas/Config/RepRow/Stepper/Decrease", 18);
         script.AppendLine("tilt 0 0 -1");
         Begin(script, null);
-        for (var tip = 0; tip < 3; tip++)
+        for (var tip = 0; tip < 2; tip++)
         {
             script.AppendLine("tilt 0 0.7 -0.7").AppendLine("seconds 0.8").AppendLine("tilt 0 0 -1").AppendLine("seconds 0.8");
             if (tip == 0)

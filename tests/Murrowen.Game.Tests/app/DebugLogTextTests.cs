@@ -8,6 +8,8 @@ public sealed class DebugLogTextTests : IDisposable
 {
     private readonly StartedGame _game = new();
 
+    public DebugLogTextTests() => _game.Host.Engine.Application.ShowsDebugTools = true;
+
     [Fact]
     public void The_panel_shows_the_newest_line_on_top_and_the_32nd_line_empties_it()
     {
@@ -50,6 +52,17 @@ public sealed class DebugLogTextTests : IDisposable
         Assert.StartsWith("a report of the runtime : ", _game.Driver.ReadLabel("Canvas/DebugPanel/Message"));
         _game.Driver.ClickText("Log");
         Assert.False(_game.Driver.Find("Canvas/DebugPanel").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_players_run_shows_no_debug_switch_for_the_pointer_or_the_keys()
+    {
+        using var player = new StartedGame();
+        player.Host.Engine.Application.ShowsDebugTools = false;
+        player.UntilTermsWindow();
+
+        Assert.Null(player.Host.Engine.Scenes.FindByPath("Canvas/DebugSwitch"));
+        Assert.DoesNotContain(UiEventSystem.Current.NavigableControls(), c => c.SceneObject.Name == "DebugSwitch");
     }
 
     public void Dispose() => _game.Dispose();

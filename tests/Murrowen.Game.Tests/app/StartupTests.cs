@@ -72,11 +72,12 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void The_terms_link_opens_the_terms_page_in_the_browser()
+    public void The_terms_windows_web_link_opens_the_terms_page_in_the_browser()
     {
         _game.UntilTermsWindow();
 
         _game.Driver.ClickText("Read the terms of service");
+        _game.Driver.ClickText("Open them on the web");
         _game.Driver.StepFrames(3);
 
         Assert.Equal(["https://murrowen.example/terms"], _game.Host.Engine.Application.OpenedUrls);

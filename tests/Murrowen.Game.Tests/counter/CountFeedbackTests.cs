@@ -36,7 +36,7 @@ public sealed class CountFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void The_completing_touch_shows_and_says_nothing_more()
+    public void A_touch_past_the_end_shows_and_says_nothing_more()
     {
         using var sound = new SoundRecorder();
         var (holder, counter) = Place<TouchCounter>(c => c.SetEndCount(2), Add<CountText>, Add<CountSoundPlayer>);

@@ -26,7 +26,7 @@ public sealed class DressedTrainingTests
 
         run.Touch(1);
         Assert.Equal("1", run.Driver.ReadLabel($"{Set}/Touch/Count"));
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the rest", () => run.Find(Interval) is not null);
         rest = run.Find(Interval)!.GetComponent<IntervalTimeCounter>();
         run.Step();
@@ -35,7 +35,7 @@ public sealed class DressedTrainingTests
         run.Until("the second set", () => run.Find(Set) is { ActiveInHierarchy: true }, frameLimit: 400);
         rest = null;
         Assert.Equal("0", run.Driver.ReadLabel($"{Set}/Touch/Count"));
-        run.Touch(3);
+        run.Touch(2);
         run.Step();
 
         Assert.Equal(1, run.Ends);
@@ -49,7 +49,7 @@ public sealed class DressedTrainingTests
     }
 
     [Fact]
-    public void A_tilt_set_counts_each_tip_of_the_phone_and_ends_the_training_on_the_pass_past_the_count()
+    public void A_tilt_set_counts_each_tip_of_the_phone_and_ends_the_training_on_the_tip_that_reaches_the_count()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 2, 1), training: "Squat");
         using var sound = new SoundRecorder();
@@ -61,21 +61,20 @@ public sealed class DressedTrainingTests
         Hold(run, Level);
         Assert.Single(vibrations);
 
-        for (var tip = 1; tip <= 2; tip++)
-        {
-            Hold(run, Tipped);
-            Hold(run, Level);
-            Assert.Equal(tip.ToString(CultureInfo.InvariantCulture), run.Driver.ReadLabel($"{Set}/Tilt/Count"));
-        }
-
-        Assert.Equal(0, run.Ends);
         Hold(run, Tipped);
-        run.Step();
+        Hold(run, Level);
+        Assert.Equal("1", run.Driver.ReadLabel($"{Set}/Tilt/Count"));
+        Assert.Equal(0, run.Ends);
+
+        Hold(run, Tipped);
+        Hold(run, Level);
 
         Assert.Equal(1, run.Ends);
+        Assert.Null(run.Find(Set));
         Assert.Equal(["voice:1", "voice:2"], Feedback(sound));
-        // Each tip: a count at the bottom, then a vibration back at the top; the set began at the top.
-        Assert.Equal(6, vibrations.Count);
+        // Each edge touched vibrates: the top where the set began, then bottom and top of the first
+        // tip; the second tip's count at the bottom ends the set, so its way back vibrates no more.
+        Assert.Equal(4, vibrations.Count);
     }
 
     // The training loop's own greeting is not count feedback.

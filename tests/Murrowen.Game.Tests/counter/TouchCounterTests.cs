@@ -10,26 +10,47 @@ public sealed class TouchCounterTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_touch_after_the_end_count_completes_the_set_without_showing_its_number()
+    public void The_touch_that_reaches_the_end_count_shows_its_number_and_completes_the_set()
     {
         using var rig = new CounterRig<TouchCounter>(c => c.SetEndCount(3));
         _game.Host.StepFrame();
 
-        for (var touch = 0; touch < 3; touch++)
+        for (var touch = 0; touch < 2; touch++)
         {
             rig.Counter.OnClick();
             _game.Host.StepFrame();
         }
 
-        Assert.Equal([0f, 1f, 2f, 3f], rig.Values);
+        Assert.Equal([0f, 1f, 2f], rig.Values);
         Assert.Equal(0, rig.CountCompletions);
+
+        rig.Counter.OnClick();
+        _game.Host.StepFrame();
+
+        Assert.Equal([0f, 1f, 2f, 3f], rig.Values);
+        Assert.Equal(1, rig.CountCompletions);
+        Assert.Equal(0, rig.IntervalCompletions);
 
         rig.Counter.OnClick();
         _game.Host.StepFrames(3);
 
         Assert.Equal([0f, 1f, 2f, 3f], rig.Values);
         Assert.Equal(1, rig.CountCompletions);
-        Assert.Equal(0, rig.IntervalCompletions);
+    }
+
+    [Fact]
+    public void A_count_that_jumps_past_the_end_in_one_frame_completes_without_showing_the_jump()
+    {
+        using var rig = new CounterRig<TouchCounter>(c => c.SetEndCount(2));
+        _game.Host.StepFrame();
+
+        rig.Counter.OnClick();
+        rig.Counter.OnClick();
+        rig.Counter.OnClick();
+        _game.Host.StepFrames(2);
+
+        Assert.Equal([0f], rig.Values);
+        Assert.Equal(1, rig.CountCompletions);
     }
 
     [Fact]
@@ -64,8 +85,6 @@ public sealed class TouchCounterTests : IDisposable
 
         rig.Counter.OnClick();
         _game.Host.StepFrame();
-        rig.Counter.OnClick();
-        _game.Host.StepFrame();
 
         Assert.Equal([0f, 1f], rig.Values);
         Assert.Equal(1, rig.CountCompletions);
@@ -74,7 +93,7 @@ public sealed class TouchCounterTests : IDisposable
     [Fact]
     public void Re_enabling_before_the_end_restarts_from_zero_and_can_complete_again()
     {
-        using var rig = new CounterRig<TouchCounter>(c => c.SetEndCount(1));
+        using var rig = new CounterRig<TouchCounter>(c => c.SetEndCount(2));
         _game.Host.StepFrame();
         rig.Counter.OnClick();
         _game.Host.StepFrame();
@@ -89,7 +108,7 @@ public sealed class TouchCounterTests : IDisposable
         _game.Host.StepFrame();
 
         // The first subscription saw 0 and 1 of the first run; the second sees the restart from 0.
-        Assert.Equal([0f, 1f, 0f, 1f], rig.Values);
+        Assert.Equal([0f, 1f, 0f, 1f, 2f], rig.Values);
         Assert.Equal(1, rig.CountCompletions);
     }
 }

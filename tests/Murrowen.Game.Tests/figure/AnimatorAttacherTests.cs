@@ -26,7 +26,7 @@ public sealed class AnimatorAttacherTests
         Assert.Equal(expectController, animator.Controller is not null);
         if (expectController)
         {
-            Assert.Equal("Stay1", animator.CurrentStateName);
+            Assert.Equal("Idle", animator.CurrentStateName);
         }
     }
 

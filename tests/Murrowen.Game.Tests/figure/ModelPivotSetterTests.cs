@@ -20,7 +20,7 @@ public sealed class ModelPivotSetterTests
         Assert.True(Quaternion.Dot(Quaternion.Identity, stage.Camera.Transform.LocalRotation) > 0.9999f);
         Assert.Equal(new Vector3(0f, 200f, -750f), stage.Pivot);
         stage.StepSeconds(1f);
-        Assert.Equal("Stay1", stage.Animator.CurrentStateName);
+        Assert.Equal("Idle", stage.Animator.CurrentStateName);
     }
 
     [Fact]

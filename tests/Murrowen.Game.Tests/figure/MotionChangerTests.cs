@@ -10,9 +10,9 @@ public sealed class MotionChangerTests
     [Theory]
     [InlineData("Tavrikamon", "PushUp", "PushUp")]
     [InlineData("Tavrikamon", "Rang", "Rang")]
-    [InlineData("tavrikamon", "PushUp", "Stay1")] // names match exactly
-    [InlineData("Tavrikamon", "NoSuchMotion", "Stay1")]
-    [InlineData("Tavrikamon", "", "Stay1")]
+    [InlineData("tavrikamon", "PushUp", "Idle")] // names match exactly
+    [InlineData("Tavrikamon", "NoSuchMotion", "Idle")]
+    [InlineData("Tavrikamon", "", "Idle")]
     public void A_request_addressed_to_the_figure_plays_its_motion(string model, string trigger, string expected)
     {
         using var stage = new FigureStageFixture();
@@ -21,15 +21,18 @@ public sealed class MotionChangerTests
         Assert.Equal(expected, stage.Animator.CurrentStateName);
     }
 
-    [Fact]
-    public void Stay2_and_Stay3_play_once_and_return_to_the_idle()
+    [Theory]
+    [InlineData("Stay1", 2.8f)]
+    [InlineData("Stay2", 2.8f)]
+    [InlineData("Stay3", 4f)]
+    public void The_motions_a_tap_asks_for_play_once_and_return_to_the_idle(string motion, float length)
     {
         using var stage = new FigureStageFixture();
-        stage.Request("Tavrikamon", "Stay3");
+        stage.Request("Tavrikamon", motion);
         stage.StepSeconds(1f);
-        Assert.Equal("Stay3", stage.Animator.CurrentStateName);
-        stage.StepSeconds(3.5f);
-        Assert.Equal("Stay1", stage.Animator.CurrentStateName);
+        Assert.Equal(motion, stage.Animator.CurrentStateName);
+        stage.StepSeconds(length);
+        Assert.Equal("Idle", stage.Animator.CurrentStateName);
     }
 
     [Fact]

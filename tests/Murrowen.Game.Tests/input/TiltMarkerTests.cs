@@ -100,7 +100,7 @@ public sealed class TiltMarkerTests : IDisposable
     }
 
     [Fact]
-    public void The_set_completes_on_the_contact_after_the_end_count_without_showing_or_voicing_it()
+    public void The_round_trip_that_reaches_the_end_count_completes_the_set_and_later_trips_count_nothing()
     {
         using var rig = AngleRig(c =>
         {
@@ -114,7 +114,7 @@ public sealed class TiltMarkerTests : IDisposable
             rig.Hold(PastBottom);
         }
 
-        Assert.Equal(("2", 0), (rig.Label, rig.Completions));
+        Assert.Equal(("2", 1), (rig.Label, rig.Completions));
         rig.Hold(PastTop);
         rig.Hold(PastBottom);
         rig.Hold(Bottom, frames: 3);

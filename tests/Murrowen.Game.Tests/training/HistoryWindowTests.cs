@@ -66,6 +66,25 @@ public sealed class HistoryWindowTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(null, "Your progress", "Choose an exercise")]
+    [InlineData("SideElbowBridge", "Side elbow bridge history", "No side elbow bridge yet.")]
+    public void The_window_is_titled_with_the_exercise_and_says_what_to_do_while_it_is_empty(string? exercise, string title, string notice)
+    {
+        _screens.Open(Constants.SCENE_TRAINING_SELECT);
+        if (exercise is not null)
+        {
+            _screens.Choose(exercise);
+        }
+
+        _screens.Driver.Click("Canvas/HistoryButton");
+        _screens.Driver.StepFrames(10);
+
+        Assert.Equal(title, _screens.Label("HistoryWindow/Card/Title"));
+        Assert.True(_screens.IsShown("HistoryWindow/Card/Chart/EmptyNotice"));
+        Assert.StartsWith(notice, _screens.Label("HistoryWindow/Card/Chart/EmptyNotice"), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_date_reads_in_english_whatever_the_machines_language()
     {

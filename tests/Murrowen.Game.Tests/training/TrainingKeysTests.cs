@@ -125,7 +125,7 @@ public sealed class TrainingKeysTests
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (2, 1, 12, 0));
         run.Begin();
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the rest", () => run.Find(Interval) is not null);
         var rest = run.Find(Interval)!.GetComponent<IntervalTimeCounter>()!;
         run.Driver.StepSeconds(1f);

@@ -29,14 +29,14 @@ internal static class TrainingScreenRun
         screens.Driver.StepFrames(2);
     }
 
-    /// <summary>Touches through every set (one tap more than its repetitions, which ends it) of a touch-counted training, waiting out each rest, until the result window opens.</summary>
+    /// <summary>Touches through every set (its last repetition ends it) of a touch-counted training, waiting out each rest, until the result window opens.</summary>
     public static void TouchThrough(this TrainingScreens screens, int set, int rep)
     {
         for (var s = 0; s < set; s++)
         {
             screens.Driver.Until("a set counter", () => screens.IsShown("TrainingPrefab/Touch"), 900);
-            // the count shows every repetition up to the set's count; the tap after it ends the set
-            for (var r = 0; r <= rep; r++)
+            // the tap that reaches the set's count ends the set
+            for (var r = 0; r < rep; r++)
             {
                 screens.Driver.Click("TrainingPrefab/Touch");
             }

@@ -65,6 +65,29 @@ public sealed class TrainingScreenTests : IDisposable
     }
 
     [Fact]
+    public void Left_and_right_turn_the_lecture_pages_and_stop_at_either_end()
+    {
+        _screens.Decide("PushUp");
+        _screens.Driver.Until("the pre-start window", () => _screens.IsShown("PrestartWindow/Card/LectureButton"), 120);
+        var manager = _screens.Find("PrestartWindow")!.GetComponent<PreStartWindowManager>()!;
+        _screens.Driver.Until("the lecture pages", () => manager.LectureSprites.Count > 1);
+        _screens.Driver.StepFrames(30);
+        _screens.Driver.ClickText("How to do it");
+        var pages = manager.LectureSprites.Count;
+        var seen = new List<int>();
+
+        foreach (var key in Enumerable.Repeat("Right", pages).Concat(Enumerable.Repeat("Left", pages)))
+        {
+            _screens.Driver.PressKey(key);
+            seen.Add(manager.NowLectureIndex);
+        }
+
+        int[] forth = [.. Enumerable.Range(1, pages - 1), pages - 1];
+        int[] back = [.. Enumerable.Range(0, pages - 1).Reverse(), 0];
+        Assert.Equal([.. forth, .. back], seen);
+    }
+
+    [Fact]
     public void Three_sets_of_ten_push_ups_show_the_training_and_attack_and_HP_after_in_red()
     {
         _screens.Configure("PushUp", set: 3, rep: 10, interval: 5, method: 0);
@@ -73,7 +96,7 @@ public sealed class TrainingScreenTests : IDisposable
         _screens.Start();
         _screens.TouchThrough(set: 3, rep: 10);
 
-        Assert.Equal("PushUp\n10 x 3set", _screens.Label("ResultWindow/Card/TrainingContent"));
+        Assert.Equal("Push-ups\n10 reps x 3 sets", _screens.Label("ResultWindow/Card/TrainingContent"));
         Assert.Equal(("Push-ups", "Set 3 / 3"), (_screens.Label("TrainingView/TopBar/Exercise"), _screens.Label("TrainingView/TopBar/SetNumber")));
         Assert.Equal($"{attack}", _screens.Label("ResultWindow/Card/Attack/Before"));
         Assert.Equal($"{attack + 6}", _screens.Label("ResultWindow/Card/Attack/After"));
@@ -127,7 +150,7 @@ public sealed class TrainingScreenTests : IDisposable
         _screens.Start();
         _screens.TouchThrough(set: 2, rep: 10);
 
-        Assert.Equal("SitUp\n10 x 2set", _screens.Label("ResultWindow/Card/TrainingContent"));
+        Assert.Equal("Sit-ups\n10 reps x 2 sets", _screens.Label("ResultWindow/Card/TrainingContent"));
         _screens.Driver.ClickText("OK");
         _screens.Driver.StepFrames(10);
 
@@ -161,7 +184,7 @@ public sealed class TrainingScreenTests : IDisposable
         View.ResultWindow = "NoSuchWindow";
         _screens.Start();
         _screens.Driver.Until("a set counter", () => _screens.IsShown("TrainingPrefab/Touch"));
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
             _screens.Driver.Click("TrainingPrefab/Touch");
         }

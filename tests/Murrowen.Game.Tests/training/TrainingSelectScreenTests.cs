@@ -1,7 +1,13 @@
+using System.Numerics;
 using Murrowen.App;
+using Murrowen.Figure;
+using Murrowen.Messaging;
+using Quorvane;
 using Murrowen.Model;
+using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 using Murrowen.View;
+using Murrowen.View.Training;
 using Murrowen.ViewModel;
 using Murrowen.ViewModel.Training;
 using Murrowen.Tests.Shared;
@@ -43,7 +49,7 @@ public sealed class TrainingSelectScreenTests : IDisposable
         Assert.True(_screens.IsShown("Canvas/Config/DetectionMethod/Method0"));
         Assert.False(_screens.IsShown("Canvas/Config/DetectionMethod/Method1"));
         Assert.True(_screens.IsShown("Canvas/Config/DetectionMethod/Method2"));
-        Assert.Equal("タッチ", config.DetectionMethod!.SelectValue);
+        Assert.Equal("Touch", config.DetectionMethod!.SelectValue);
         Assert.True(_screens.Find("Canvas/DecideButton")!.GetComponent<Button>()!.IsInteractable());
     }
 
@@ -97,7 +103,7 @@ public sealed class TrainingSelectScreenTests : IDisposable
         Assert.Contains("\"Rep\":\"55\"", File.ReadAllText(Assert.Single(Directory.GetFiles(_screens.Game.DataPath, "SitUpSetting.damaged-*"))), StringComparison.Ordinal);
         Assert.False(_screens.IsShown("Canvas/Config/RepRow/Stepper/Increase"));
         Assert.True(_screens.IsShown("Canvas/Config/RepRow/Stepper/Decrease"));
-        Assert.Equal("傾き", _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!.DetectionMethod!.SelectValue);
+        Assert.Equal("Tilt", _screens.Find("Canvas/ConfigHolder")!.GetComponent<TrainingConfigurator>()!.DetectionMethod!.SelectValue);
     }
 
     [Fact]
@@ -115,10 +121,13 @@ public sealed class TrainingSelectScreenTests : IDisposable
     [Theory]
     [InlineData(null, 0)]
     [InlineData("", 0)]
+    [InlineData("Touch", 0)]
+    [InlineData("Tilt", 1)]
+    [InlineData("Timer", 2)]
     [InlineData("タッチ", 0)]
     [InlineData("傾き", 1)]
     [InlineData("カウント", 2)]
-    [InlineData("Tilt", 0)]
+    [InlineData("Walk", 0)]
     public void A_toggle_caption_is_saved_as_its_code(string? caption, int code) =>
         Assert.Equal(code, TrainingConfigurator.CodeOf(caption));
 
@@ -132,6 +141,34 @@ public sealed class TrainingSelectScreenTests : IDisposable
         var className = ClassCatalog.VIEWMODEL_CATALOG[ClassCatalog.VIEWMODEL.TrainingViewModel];
         var training = (ITrainingViewModel)ViewModelManager.Instance.ModelPool.First(p => p.Key.StartsWith(className, StringComparison.Ordinal)).Value;
         Assert.Equal("Squat", training.TrainingMotion);
+    }
+
+    [Fact]
+    public void From_home_the_loading_window_covers_the_screen_until_its_hero_is_seen_placed_through_the_stages_band()
+    {
+        _screens.Engine.RunOnMainThread(() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(Constants.SCENE_TRAINING_SELECT, SceneOperation.Move)])));
+        var uncovered = 0;
+        for (var frame = 0; frame < 300 && uncovered < 5; frame++)
+        {
+            _screens.Driver.StepFrames(1);
+            if (LoadingWindowManager.Instance is { SceneObject.ActiveInHierarchy: true } || _screens.Engine.Scenes.FindObjectOfType<TrainingSelectView>() is not { } view)
+            {
+                continue;
+            }
+
+            uncovered++;
+            var figures = view.Figure!.Children.Where(child => child.ActiveInHierarchy).ToList();
+            Assert.True(figures.Count == 1, $"Frame {frame}: the screen is uncovered with {figures.Count} figures on its stage.");
+            var placing = (IFigureViewModel)view.ViewModel!;
+            Assert.Equal(new Vector3(placing.ReactiveFigureXScale.Value, placing.ReactiveFigureYScale.Value, placing.ReactiveFigureZScale.Value), figures[0].Transform.LocalScale);
+            Assert.NotNull(figures[0].GetComponentInChildren<Animator>()!.Controller);
+            var camera = view.Figure.GetComponentInParent<ModelPivotSetter>()!.FigureCamera!;
+            Assert.True(camera.SceneObject.ActiveInHierarchy, $"Frame {frame}: the screen is uncovered while its stage's camera is hidden.");
+            var band = camera.GetComponent<CameraViewportBand>()!.Band;
+            Assert.Equal(band.Height, camera.ViewportRect.Height, 3);
+        }
+
+        Assert.Equal(5, uncovered);
     }
 
     private int Writes(string file) => _screens.Game.LogLines.Count(l => l.StartsWith($"File save error. filename = {file},", StringComparison.Ordinal));

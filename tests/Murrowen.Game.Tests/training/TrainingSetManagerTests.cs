@@ -1,3 +1,7 @@
+using Murrowen.Runtime.Ui;
+using Murrowen.Runtime;
+using Murrowen.Figure;
+using System.Numerics;
 using Murrowen.App;
 using Murrowen.Counter;
 using Murrowen.Messaging;
@@ -11,7 +15,7 @@ public sealed class TrainingSetManagerTests
     private const string Interval = Constants.INTERVAL_COUNT_PREFAB;
 
     [Fact]
-    public void One_set_runs_without_a_rest_and_ends_the_training_after_the_touch_past_the_count()
+    public void One_set_runs_without_a_rest_and_ends_the_training_on_the_touch_that_reaches_the_count()
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (1, 3, 2, 0));
         run.Until("the pre-start window", () => run.Find(Constants.PRESTART_PREFAB) is not null);
@@ -21,7 +25,7 @@ public sealed class TrainingSetManagerTests
         run.Begin();
         Assert.True(run.GiveUp.ActiveSelf);
 
-        run.Touch(3);
+        run.Touch(2);
         Assert.Equal(0, run.Ends);
 
         run.Touch(1);
@@ -39,7 +43,7 @@ public sealed class TrainingSetManagerTests
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (3, 1, 2, 0));
         run.Begin();
 
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the rest", () => run.Find(Interval) is not null);
         var timer = run.Find(Interval)!.GetComponent<IntervalTimeCounter>()!;
         Assert.Equal((2, 0, false), (timer.InitializeCount, timer.EndCount, timer.IsCountUp));
@@ -48,9 +52,9 @@ public sealed class TrainingSetManagerTests
         run.Until("the rest to end", () => run.Find(Set) is not null, frameLimit: 75);
         Assert.Null(run.Find(Interval));
 
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the second rest to end", () => run.Find(Set) is not null, frameLimit: 75);
-        run.Touch(2);
+        run.Touch(1);
         run.Step();
 
         Assert.Equal([Set, Interval, Set, Interval, Set], run.Sequence);
@@ -73,7 +77,7 @@ public sealed class TrainingSetManagerTests
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.Interval, s.DetectionMethod) = (3, 1, 2, 0));
         run.Begin();
-        run.Touch(2);
+        run.Touch(1);
         run.Until("the rest", () => run.Find(Interval) is not null);
 
         Messenger.Publish(new TrainingEndRequest());
@@ -157,9 +161,38 @@ public sealed class TrainingSetManagerTests
 
         Assert.Equal([("Tavrikamon", training)], motions);
         Assert.Equal(figureX, run.Find($"{Set}/FigureStage/Stage/Figure/Tavrikamon")!.Transform.LocalPosition.X);
-
-        // the camera turns around a pivot across from the figure, so the moved figure stays framed
-        run.Step();
-        Assert.Equal(figureX, run.Find($"{Set}/FigureStage/Pivot")!.Transform.Position.X);
     }
+
+    [Theory]
+    [MemberData(nameof(Exercises))]
+    public void The_hero_is_framed_whole_and_large_on_the_stage_for_every_exercise(string training)
+    {
+        using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 60, s.ValidDetectionMethod[0]), training: training);
+        run.Begin();
+        run.Until("a set counter", () => run.Find(Set) is not null);
+        run.Driver.StepSeconds(4f);
+
+        var framing = run.Find($"{Set}/FigureStage")!.GetComponent<FigureFraming>()!;
+        var camera = framing.Camera!;
+        var (min, max) = framing.Filled!.Value;
+        var view = camera.ViewportRect;
+        var aspect = view.Width * Screen.Width / (view.Height * Screen.Height);
+        var tanHalf = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        var (forward, up) = (camera.Forward, camera.Up);
+        var right = Vector3.Cross(up, forward);
+        var reach = Vector2.Zero;
+        foreach (var corner in new[] { min, max, new(min.X, min.Y, max.Z), new(min.X, max.Y, min.Z), new(max.X, min.Y, min.Z), new(min.X, max.Y, max.Z), new(max.X, min.Y, max.Z), new(max.X, max.Y, min.Z) })
+        {
+            var relative = corner - camera.Transform.Position;
+            var depth = Vector3.Dot(relative, forward);
+            var onScreen = new Vector2(Vector3.Dot(relative, right) / (depth * tanHalf * aspect), Vector3.Dot(relative, up) / (depth * tanHalf));
+            Assert.True(depth > 0f && MathF.Abs(onScreen.X) <= 1f && MathF.Abs(onScreen.Y) <= 1f, $"{training}: the corner {corner} of the hero's box is out of view at {onScreen}.");
+            reach = Vector2.Max(reach, Vector2.Abs(onScreen));
+        }
+
+        Assert.True(MathF.Max(reach.X, reach.Y) > 0.6f, $"{training}: the hero fills only {reach} of the view.");
+        Assert.True(view.Y * Canvas.ReferenceHeight >= 520f, $"{training}: the stage starts at {view.Y * Canvas.ReferenceHeight}, over the count.");
+    }
+
+    public static TheoryData<string> Exercises => [.. Murrowen.App.Exercises.All.Select(e => e.Key)];
 }

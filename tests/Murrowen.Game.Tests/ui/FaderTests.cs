@@ -68,6 +68,21 @@ public sealed class FaderTests : IDisposable
         Assert.Equal(Tinted.WithAlpha(1f), label.Color);
     }
 
+    [Fact]
+    public void A_fade_with_a_floor_bottoms_out_at_it_and_still_comes_back_to_full()
+    {
+        var label = UiBuilders.AddLabel(_ui.Canvas, "Tap to start");
+        var fader = label.SceneObject.AddComponent<TextFader>();
+        fader.MinimumAlpha = 0.6f;
+
+        var seen = Record(fader, f => (int)f.fadeStatus, () => label.Color.A, 28);
+        var alphas = seen.Select(s => float.Parse(s[2..], System.Globalization.CultureInfo.InvariantCulture)).ToList();
+
+        Assert.Equal(0.6f, alphas.Min(), 3);
+        Assert.Equal(1f, alphas[^1], 3);
+        Assert.Contains(alphas, a => a is > 0.6f and < 1f);
+    }
+
     [Theory]
     [InlineData(false, 0.5f, 2)]
     [InlineData(true, 0.5f, 1)]

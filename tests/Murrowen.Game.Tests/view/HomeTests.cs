@@ -57,7 +57,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void Tapping_the_hero_asks_for_stay_one_or_two_and_a_drag_asks_for_nothing()
+    public void Tapping_the_hero_asks_for_stay_one_or_two_with_a_hello_in_the_players_voice_and_a_drag_asks_for_nothing()
     {
         _steps.ToHome();
         _steps.Motions.Clear();
@@ -70,6 +70,7 @@ public sealed class HomeTests : IDisposable
         Assert.All(_steps.Motions, m => Assert.Contains(m.Trigger, new[] { "Stay1", "Stay2" }));
         Assert.Contains(_steps.Motions, m => m.Trigger == "Stay1");
         Assert.Contains(_steps.Motions, m => m.Trigger == "Stay2");
+        Assert.Equal(Enumerable.Repeat("voice_player3_hello", 12), _steps.Voices.Where(v => v.EndsWith("_hello", StringComparison.Ordinal)));
 
         _steps.Motions.Clear();
         _steps.Driver.Engine.Input.Script(input => (input.PointerPosition, input.PointerPressed, input.PointerHeld) = (new(200f, 600f), true, true));

@@ -45,14 +45,37 @@ public sealed class NewPlayerTests : IDisposable
         Assert.False(Confirm.Interactable);
 
         _steps.Driver.ClickText("Male");
-        Assert.True(Confirm.Interactable, "a name of blanks with all three choices is complete");
+        Assert.False(Confirm.Interactable, "a name of spaces alone is no name");
+        _steps.Driver.Click("Canvas/Card/NameField");
+        _steps.Driver.Type("M ");
+        Assert.True(Confirm.Interactable);
 
         _steps.Driver.ClickText("Male");
         Assert.False(Confirm.Interactable);
         _steps.Driver.ClickText("Female");
         _steps.Driver.Click("Canvas/Card/NameField");
         _steps.Driver.PressKey("Backspace");
+        _steps.Driver.PressKey("Backspace");
         Assert.False(Confirm.Interactable);
+    }
+
+    [Fact]
+    public void The_name_is_kept_without_the_spaces_around_it_and_a_field_reached_by_tab_takes_typing_at_once()
+    {
+        _steps.ToCharacterForm();
+        while (UiEventSystem.Current.FocusedControl?.SceneObject.Name != "NameField")
+        {
+            _steps.Driver.PressKey(UiEventSystem.TabKey);
+        }
+
+        _steps.Driver.Type("  Mira Rose ");
+        _steps.Driver.ClickText("Acrobat");
+        _steps.Driver.ClickText("Bright");
+        _steps.Driver.ClickText("Male");
+        _steps.Driver.ClickText("Create hero");
+        _steps.UntilShown("Top", "Menu", "Status");
+
+        Assert.Equal("Mira Rose", ModelManager.Instance.UserData.Name);
     }
 
     [Fact]
@@ -84,6 +107,21 @@ public sealed class NewPlayerTests : IDisposable
         _steps.Driver.Type("Ada\tLove\u0007lace of the North Hills");
 
         Assert.Equal("AdaLovelace of t", _steps.Driver.ReadLabel("Canvas/Card/NameField/Text"));
+        Assert.Equal("A name holds 16 characters: the last 14 were left out.", _steps.Driver.ReadLabel("Canvas/Card/NameHint"));
+    }
+
+    [Theory]
+    [InlineData("Ada😀", "Ada", "\"😀\" cannot be drawn")]
+    [InlineData("勇者 Mira", "勇者 Mira", "Up to 16 characters")]
+    [InlineData("👍🏽 Go ❤️", " Go ", "\"👍🏽\" cannot be drawn")]
+    public void A_character_no_bundled_font_can_draw_is_left_out_and_the_line_under_the_field_says_so(string typed, string kept, string note)
+    {
+        _steps.ToCharacterForm();
+        _steps.Driver.Click("Canvas/Card/NameField");
+        _steps.Driver.Type(typed);
+
+        Assert.Equal(kept, _steps.Driver.ReadLabel("Canvas/Card/NameField/Text"));
+        Assert.StartsWith(note, _steps.Driver.ReadLabel("Canvas/Card/NameHint"), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -62,6 +62,34 @@ public sealed class GameDriverTests : IDisposable
         Assert.Equal("Waited 5 frames for the sky to fall.", failure.Message);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0f)]
+    public void A_drag_holds_the_pointer_from_its_start_to_its_end_and_releases_there_once(float seconds)
+    {
+        var canvas = SceneObject.Create("Canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<RectTransform>().StretchToParent();
+        var track = RectTransform.Create("Track", canvas).SetTopLeftRect(100, 500, 400, 40).SceneObject;
+        track.AddComponent<Image>();
+        var slider = track.AddComponent(new Slider { MaxValue = 10 });
+        var values = new List<float>();
+        var releases = 0;
+        slider.OnValueChanged.AddListener(values.Add);
+        slider.OnPointerUp.AddListener(() => releases++);
+        _host.StepFrame();
+        var start = _host.Engine.Time.UnscaledTimeAsDouble;
+
+        _driver.Drag(new(200, 520), new(450, 520), seconds);
+
+        Assert.Equal(2.5f, values[0], 3);
+        Assert.Equal(8.75f, values[^1], 3);
+        Assert.Equal(values.Order(), values);
+        Assert.Equal(1, releases);
+        Assert.Equal(seconds > 0f, values.Count > 2);
+        Assert.InRange(_host.Engine.Time.UnscaledTimeAsDouble - start, seconds, seconds + 0.2);
+    }
+
     private static (Button Button, Label Status) BuildCounterScreen()
     {
         var canvas = SceneObject.Create("Canvas");

@@ -192,16 +192,20 @@ public sealed class KeyNavigationTests : IDisposable
     }
 
     [Fact]
-    public void Keys_go_to_the_field_being_edited_and_tab_leaves_it()
+    public void A_field_reached_by_tab_is_edited_at_once_and_tab_leaves_it()
     {
         var field = AddField();
 
         Assert.Equal("Field", Press(UiEventSystem.TabKey));
-        Press("Enter");
-        Assert.True(field.IsFocused);
+        Assert.True(field.IsFocused, "a field reached by Tab takes typing at once");
         _ui.Type(" ", "Space");
         Assert.Equal(" ", field.Text);
         Assert.Empty(_clicks);
+
+        Press("Enter");
+        Assert.False(field.IsFocused);
+        Press("Enter");
+        Assert.True(field.IsFocused, "Enter opens the focused field again");
 
         Assert.Equal("A", Press(UiEventSystem.TabKey));
         Assert.False(field.IsFocused);

@@ -3,24 +3,25 @@ using Murrowen.Content.Figure.Rig;
 
 namespace Murrowen.Content.Figure.Motions;
 
-/// <summary>The calm idle: standing, breathing, a small sway and a blink.</summary>
+/// <summary>A flex: both arms raised in front and out with the elbows bent and the fists up by the head, squeezed twice with a little bounce, then down again.</summary>
 public static class Stay1Motion
 {
-    /// <summary>The clip (4 s, loops).</summary>
+    /// <summary>The clip (2.8 s, once).</summary>
     public static Runtime.AnimationClip Build()
     {
         var rest = Poses.Standing();
-        var inhale = Poses.Standing()
-            .Arms(forward: 2f, outward: 11f, elbow: 12f)
-            .With(FigureRig.Spine, 1.5f)
-            .With(FigureRig.Head, 3f, 0f, 2.5f);
-        var sway = Poses.Standing().With(FigureRig.Head, -1.5f, 0f, -3f);
+        FigurePose Flex(float elbow, float lift) => new FigurePose()
+            .Arm(Side.Left, 84f + lift, 62f, elbow)
+            .Arm(Side.Right, 84f + lift, 62f, elbow)
+            .Legs(0f, 4f, 6f)
+            .With(FigureRig.Spine, -4f)
+            .With(FigureRig.Head, -6f)
+            .Ground();
         return MotionClip.Build(
             "Stay1",
-            4f,
-            loop: true,
-            [(0f, rest), (1.4f, inhale), (2.6f, sway), (4f, rest)],
-            breaths: 2,
-            blinks: [1.1f, 3.2f]);
+            2.8f,
+            loop: false,
+            [(0f, rest), (0.5f, Flex(100f, 0f)), (0.85f, Flex(118f, 6f)), (1.2f, Flex(100f, 0f)), (1.55f, Flex(118f, 6f)), (1.9f, Flex(100f, 0f)), (2.8f, rest)],
+            blinks: [1.4f]);
     }
 }

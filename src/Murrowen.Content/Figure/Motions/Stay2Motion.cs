@@ -3,23 +3,24 @@ using Murrowen.Content.Figure.Rig;
 
 namespace Murrowen.Content.Figure.Motions;
 
-/// <summary>Looking around: the head turns left, then right, the body following a little, then back to the front.</summary>
+/// <summary>A wave hello: the right arm goes up beside the head and sways from side to side three times, the head tilted toward it, then down again.</summary>
 public static class Stay2Motion
 {
-    /// <summary>The clip (3.6 s, once).</summary>
+    /// <summary>The clip (2.8 s, once).</summary>
     public static Runtime.AnimationClip Build()
     {
         var rest = Poses.Standing();
-        var left = Poses.Standing().With(FigureRig.Head, 4f, 42f, 4f).With(FigureRig.Spine, 0f, 10f, 0f)
-            .Arm(Side.Left, 2f, 11f, 14f).Arm(Side.Right, 8f, 8f, 14f);
-        var right = Poses.Standing().With(FigureRig.Head, 4f, -42f, -4f).With(FigureRig.Spine, 0f, -10f, 0f)
-            .Arm(Side.Left, 8f, 8f, 14f).Arm(Side.Right, 2f, 11f, 14f);
+        FigurePose Wave(float outward, float elbow) => Poses.Standing()
+            .Arm(Side.Right, 12f, outward, elbow)
+            .With(FigureRig.Head, 4f, -8f, -8f)
+            .With(FigureRig.Spine, 0f, -4f, 3f);
+        var outside = Wave(128f, 34f);
+        var inside = Wave(164f, 12f);
         return MotionClip.Build(
             "Stay2",
-            3.6f,
+            2.8f,
             loop: false,
-            [(0f, rest), (0.7f, left), (1.3f, left.Clone()), (2.2f, right), (2.8f, right.Clone()), (3.6f, rest)],
-            breaths: 1,
-            blinks: [1.75f]);
+            [(0f, rest), (0.45f, outside), (0.75f, inside), (1.05f, outside.Clone()), (1.35f, inside.Clone()), (1.65f, outside.Clone()), (1.95f, inside.Clone()), (2.8f, rest)],
+            blinks: [1.2f]);
     }
 }

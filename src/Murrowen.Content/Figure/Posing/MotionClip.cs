@@ -12,6 +12,7 @@ namespace Murrowen.Content.Figure.Posing;
 public static class MotionClip
 {
     private const string Chest = "Body";
+    private const string Belly = "Belly";
     private const float BlinkSeconds = 0.16f;
 
     /// <summary>
@@ -82,23 +83,31 @@ public static class MotionClip
 
     private static FigurePart PartOf(string name) => FigureParts.All.First(p => p.Name == name);
 
+    // The chest swells as it breathes, and the belly patch on its front comes forward with it, so
+    // the swollen body never reaches through the patch.
     private static void AddBreathing(AnimationClip clip, int breaths, float depth)
     {
         var size = PartOf(Chest).Size;
+        var belly = PartOf(Belly).Offset;
         if (breaths <= 0)
         {
             clip.Scale(PartPath(Chest), CurveInterpolation.Linear, (0f, size), (clip.Length, size));
+            clip.Position(PartPath(Belly), CurveInterpolation.Linear, (0f, belly), (clip.Length, belly));
             return;
         }
 
         var keys = new List<(float, Vector3)>();
+        var bellyKeys = new List<(float, Vector3)>();
         for (var i = 0; i <= breaths * 2; i++)
         {
             var swell = i % 2 == 1 ? 1f + depth : 1f;
-            keys.Add((clip.Length * i / (breaths * 2f), size * new Vector3(swell, 1f + ((swell - 1f) * 0.5f), swell)));
+            var time = clip.Length * i / (breaths * 2f);
+            keys.Add((time, size * new Vector3(swell, 1f + ((swell - 1f) * 0.5f), swell)));
+            bellyKeys.Add((time, belly with { Z = belly.Z * swell }));
         }
 
         clip.Scale(PartPath(Chest), CurveInterpolation.Smooth, [.. keys]);
+        clip.Position(PartPath(Belly), CurveInterpolation.Smooth, [.. bellyKeys]);
     }
 
     private static void AddBlinks(AnimationClip clip, string eye, float[] blinks)

@@ -46,9 +46,9 @@ public sealed class CharacterMakeView : Component
     /// <summary>The player's profile, taken at start.</summary>
     public UserData? UserData { get; private set; }
 
-    /// <summary>True when the name is given and every group has a choice.</summary>
+    /// <summary>True when a name is given (spaces alone are none) and every group has a choice.</summary>
     public bool IsComplete =>
-        NameBox is { Exists: true } && !string.IsNullOrEmpty(NameBox.Text)
+        NameBox is { Exists: true } && !string.IsNullOrWhiteSpace(NameBox.Text)
         && HasChoice(CharacterVisual) && HasChoice(CharacterVoice) && HasChoice(GenderIdentity);
 
     /// <summary>
@@ -77,7 +77,7 @@ public sealed class CharacterMakeView : Component
     {
         var profile = await Profile();
         var stats = ProblemCard?.KeptStats ?? ProfileStats.Start;
-        profile.Name = NameBox?.Text ?? string.Empty;
+        profile.Name = TypedName;
         profile.Attack = stats.Attack;
         profile.Agility = stats.Agility;
         profile.HP = stats.HP;
@@ -96,7 +96,7 @@ public sealed class CharacterMakeView : Component
     private async Task Modify()
     {
         var profile = await Profile();
-        profile.Name = NameBox?.Text ?? string.Empty;
+        profile.Name = TypedName;
         TakeChoices(profile);
         profile.Save();
         SceneObject.Destroy(SceneObject);
@@ -130,6 +130,9 @@ public sealed class CharacterMakeView : Component
     }
 
     private async Task<UserData> Profile() => UserData ??= await ModelRequests.Profile(this);
+
+    // Spaces before and after a name show as nothing on the status card and in battle: they are not kept.
+    private string TypedName => (NameBox?.Text ?? string.Empty).Trim();
 
     private static bool HasChoice(ToggleGroup? group) => group is { Exists: true } && group.AnyTogglesOn();
 

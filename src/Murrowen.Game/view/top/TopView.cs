@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Murrowen.App;
 using Murrowen.Messaging;
@@ -49,12 +50,19 @@ public sealed class TopView : Component
     /// <summary>The home view-model, once obtained.</summary>
     public ITopViewModel? ViewModel { get; private set; }
 
-    /// <summary>A tap on the hero: "Stay" followed by the whole part of a draw from 1 to 3.</summary>
+    /// <summary>
+    /// A tap on the hero: "Stay" followed by the whole part of a draw from 1 to 3 (a wave or a
+    /// flex, the idle on a draw of exactly 3), and the hero says hello in the player's voice.
+    /// </summary>
     public void OnClickFigure()
     {
         var n = (int)GameRandom.Range(1f, 3f);
         Messenger.Publish(new FigureMotionChangeRequest(FigureName, "Stay" + n, this));
+        Messenger.Publish(SoundManagementRequest.CreateVoiceRequest(GreetingAddress(ModelManager.Instance.UserData.VoiceType)));
     }
+
+    /// <summary>The hero's hello in a voice: "voice_player", the voice's number, "_hello".</summary>
+    public static string GreetingAddress(int voice) => "voice_player" + voice.ToString(CultureInfo.InvariantCulture) + "_hello";
 
     /// <inheritdoc/>
     protected override void Awake() => Create().Forget();

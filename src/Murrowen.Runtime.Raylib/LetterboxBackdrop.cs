@@ -1,0 +1,74 @@
+using System.Numerics;
+using Murrowen.Runtime.Ui;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using Image = Murrowen.Runtime.Ui.Image;
+
+namespace Murrowen.Runtime.Raylib;
+
+/// <summary>
+/// Fills the letterbox's bars with the screen's own backdrop, so a window of any shape looks
+/// meant: the screen's backdrop is its last opaque, unturned image that covers the whole canvas
+/// before anything else is drawn on it (a picture or a plain colour; never a control). A picture
+/// is drawn enlarged about the canvas's centre until it covers the window and dimmed in the
+/// bars, so they read as the scene going on around the canvas; a colour fills them. Without
+/// such an image the bars take the theme's backdrop. The canvas and its input mapping are untouched.
+/// </summary>
+internal static class LetterboxBackdrop
+{
+    private static readonly Raylib_cs.Color BarDim = new(0, 0, 0, 110);
+
+    /// <summary>Paints the bars around the canvas from this frame's graphics.</summary>
+    public static void Fill(WindowCanvas canvas, IReadOnlyList<UiDrawItem> items, DrawContext context, Murrowen.Runtime.Color fallback)
+    {
+        if (Find(items) is not { } backdrop)
+        {
+            canvas.FillAround(fallback.ToRaylib());
+            return;
+        }
+
+        var image = (Image)backdrop.Graphic;
+        if (image.Sprite is not { } sprite || context.Textures.Get(sprite) is not { } texture)
+        {
+            canvas.FillAround(backdrop.Color.ToRaylib());
+            return;
+        }
+
+        canvas.FillAround(backdrop.Color.ToRaylib());
+        var (width, height) = canvas.Framebuffer;
+        var scale = MathF.Max(width / (float)canvas.Width, height / (float)canvas.Height);
+        var centre = new Vector2(canvas.Origin.X + (canvas.Width / 2f), canvas.Origin.Y + (canvas.Height / 2f));
+        var drawn = image.ContentRect(backdrop.Rect);
+        var size = new Vector2(drawn.Width, drawn.Height) * canvas.PixelsPerUnit * scale;
+        var place = centre + ((new Vector2(drawn.X, drawn.Y) * canvas.PixelsPerUnit) + new Vector2(canvas.Origin.X, canvas.Origin.Y) - centre) * scale;
+        DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, backdrop.Color.ToRaylib());
+        canvas.FillAround(BarDim);
+    }
+
+    /// <summary>The screen's backdrop among the graphics in draw order, or none.</summary>
+    public static UiDrawItem? Find(IReadOnlyList<UiDrawItem> items)
+    {
+        UiDrawItem? found = null;
+        foreach (var item in items)
+        {
+            if (item.Graphic is not Image || item.Rotation != 0f)
+            {
+                return found;
+            }
+
+            if (item.Color.A >= 1f && Covers(item.Rect))
+            {
+                found = item;
+            }
+            else if (item.Color.A > 0f && item.Graphic.GetComponent<Selectable>() is not null)
+            {
+                return found;
+            }
+        }
+
+        return found;
+    }
+
+    private static bool Covers(UiRect rect) =>
+        rect.X <= 0.5f && rect.Y <= 0.5f && rect.Right >= Canvas.ReferenceWidth - 0.5f && rect.Bottom >= Canvas.ReferenceHeight - 0.5f;
+}
