@@ -46,7 +46,7 @@ internal sealed class ReadingInbox(TimeProvider clock)
         {
             lock (_gate)
             {
-                return !_hasReading || clock.GetElapsedTime(_readAt) <= StaleAfter;
+                return !_hasReading || IsRecentLocked();
             }
         }
     }
@@ -65,10 +65,12 @@ internal sealed class ReadingInbox(TimeProvider clock)
     {
         lock (_gate)
         {
-            var fresh = _hasReading && clock.GetElapsedTime(_readAt) <= StaleAfter;
             var taps = _taps;
             _taps = 0;
-            return new PhoneInput(true, fresh ? _reading : PhoneInput.Level, taps);
+            return new PhoneInput(true, _hasReading && IsRecentLocked() ? _reading : PhoneInput.Level, taps);
         }
     }
+
+    // Under the lock: the kept reading came within the stale limit.
+    private bool IsRecentLocked() => clock.GetElapsedTime(_readAt) <= StaleAfter;
 }
