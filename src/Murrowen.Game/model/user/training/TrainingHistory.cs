@@ -1,5 +1,5 @@
+using Murrowen.App;
 using Murrowen.Model.Json;
-using Murrowen.Model.Master.Training;
 
 namespace Murrowen.Model.User.Training;
 
@@ -55,10 +55,10 @@ public sealed partial class TrainingHistory : AbstractModel
     protected override void KeepInRange()
     {
         Datas.RemoveAll(entry => entry.Date <= 0);
-        var setting = SettingRanges.Blank(Exercise);
+        var exercise = Exercises.Find(Exercise);
         foreach (var entry in Datas)
         {
-            entry.KeepInRange(setting?.MaxSet ?? int.MaxValue, setting?.MaxRep ?? int.MaxValue);
+            entry.KeepInRange(exercise is null ? int.MaxValue : ExerciseDefinition.MaxSet, exercise?.MaxRep ?? int.MaxValue);
         }
     }
 
