@@ -22,17 +22,7 @@ public sealed record BenchmarkPhase(
     public int Frames => FrameMilliseconds.Length;
 
     /// <summary>The frame time below which the given share of frames fall.</summary>
-    public double Percentile(double share)
-    {
-        if (Frames == 0)
-        {
-            return 0;
-        }
-
-        var sorted = FrameMilliseconds.Order().ToArray();
-        var index = (int)Math.Ceiling(share * sorted.Length) - 1;
-        return sorted[Math.Clamp(index, 0, sorted.Length - 1)];
-    }
+    public double Percentile(double share) => NearestRank.Of(FrameMilliseconds.Order().ToArray(), share);
 
     /// <summary>Processor time of every thread per frame, in milliseconds.</summary>
     public double CpuMillisecondsPerFrame => Frames == 0 ? 0 : CpuSeconds * 1000 / Frames;

@@ -79,14 +79,11 @@ internal static class PhoneLatencyBenchmark
             .ToList();
         return string.Create(CultureInfo.InvariantCulture, $"""
             phone.{name}.readings_seen {latencies.Count}
-            phone.{name}.latency_p50_ms {Percentile(latencies, 0.50):F2}
-            phone.{name}.latency_p95_ms {Percentile(latencies, 0.95):F2}
+            phone.{name}.latency_p50_ms {NearestRank.Of(latencies, 0.50):F2}
+            phone.{name}.latency_p95_ms {NearestRank.Of(latencies, 0.95):F2}
             phone.{name}.latency_max_ms {(latencies.Count > 0 ? latencies[^1] : 0):F2}
             """);
     }
-
-    private static double Percentile(List<double> sorted, double share) =>
-        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
 
     /// <summary>The game's sensor, noting when a frame first takes each numbered reading as its input.</summary>
     private sealed class WatchedSensor(IPhoneSensor sensor, float step, int readings) : IPhoneSensor
