@@ -9,10 +9,6 @@ internal static class Colors
     /// <summary>The colour with its alpha multiplied by a factor.</summary>
     public static Color Fade(Color color, float alpha) => new(color.R, color.G, color.B, ToByte((color.A / 255f) * alpha));
 
-    /// <summary>A colour from a hex RGB value and an alpha.</summary>
-    public static Color Hex(uint rgb, byte alpha = 255) =>
-        new((byte)((rgb >> 16) & 0xFF), (byte)((rgb >> 8) & 0xFF), (byte)(rgb & 0xFF), alpha);
-
     /// <summary>The colour moved toward another by a share t.</summary>
     public static Color Mix(Color from, Color to, float t) => new(
         Lerp(from.R, to.R, t), Lerp(from.G, to.G, t), Lerp(from.B, to.B, t), Lerp(from.A, to.A, t));

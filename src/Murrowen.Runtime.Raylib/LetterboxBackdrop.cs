@@ -27,14 +27,14 @@ internal static class LetterboxBackdrop
             return;
         }
 
+        // The colour shows alone without a picture, and under a picture that keeps its shape and leaves room.
+        canvas.FillAround(backdrop.Color.ToRaylib());
         var image = (Image)backdrop.Graphic;
         if (image.Sprite is not { } sprite || context.Textures.Get(sprite) is not { } texture)
         {
-            canvas.FillAround(backdrop.Color.ToRaylib());
             return;
         }
 
-        canvas.FillAround(backdrop.Color.ToRaylib());
         var (width, height) = canvas.Framebuffer;
         var scale = MathF.Max(width / (float)canvas.Width, height / (float)canvas.Height);
         var centre = new Vector2(canvas.Origin.X + (canvas.Width / 2f), canvas.Origin.Y + (canvas.Height / 2f));
