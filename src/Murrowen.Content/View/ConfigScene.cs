@@ -9,6 +9,8 @@ namespace Murrowen.Content.View;
 /// <summary>
 /// The settings screen: a heading over a card holding a vertical list of rows (player, sound,
 /// the captions switch, the layout's shape, the phone sensor's switch, help, the two web pages, back to the title). More rows go into the list with <see cref="AddRow"/>.
+/// The landscape canvas is not tall enough for the list, so there the card is wider and the
+/// same rows stand in two columns, the first from the top of the list down to about half its height.
 /// </summary>
 public static class ConfigScene
 {
@@ -16,7 +18,17 @@ public static class ConfigScene
     public const string Address = Constants.SCENE_CONFIG;
 
     /// <summary>The height of one row of the list.</summary>
-    public const float RowHeight = 80f;
+    public const float RowHeight = 74f;
+
+    /// <summary>The gap between two rows.</summary>
+    public const float RowGap = 10f;
+
+    private const float CardTop = 152f;
+    private const float Margin = 24f;
+    private const float Padding = 28f;
+    private const float LandscapeCardTop = 116f;
+    private const float LandscapePadding = 24f;
+    private const float ColumnGap = 32f;
 
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
@@ -37,6 +49,7 @@ public static class ConfigScene
         PageLinksRow.AddRows(rows, view);
         Backup.BackupButtons.AddRows(rows);
         AddRow(rows, UiKit.Button("TitleButton", rows, "Back to title", ButtonRole.Secondary, view.OnClickGoTitle, 30f));
+        InTwoColumns(rows);
         scene.Add(canvas);
     }
 
@@ -67,11 +80,42 @@ public static class ConfigScene
     {
         var card = UiKit.Panel("Card", canvas, Palette.Card, ViewKit.CardRadius).SceneObject;
         var rect = card.GetComponent<RectTransform>()!;
-        rect.StretchHorizontally(top: 152f, height: 0f, left: 24f, right: 24f);
+        rect.StretchHorizontally(top: CardTop, height: 0f, left: Margin, right: Margin);
         var list = card.AddComponent<VerticalLayoutGroup>();
-        list.Padding = RectOffset.All(28f);
-        list.Spacing = 14f;
+        list.Padding = RectOffset.All(Padding);
+        list.Spacing = RowGap;
         card.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         return card;
+    }
+
+    // The landscape arrangement of the finished list: the rows keep their heights and order and
+    // fill the first column down to about half the list's height, then the second. The list's
+    // own stacking and growing stand aside there, so each row keeps the place given here.
+    private static void InTwoColumns(SceneObject card)
+    {
+        var rows = card.Children.Select(c => (Rect: c.GetComponent<RectTransform>()!, Height: c.GetComponent<LayoutElement>()!.PreferredHeight)).ToList();
+        var half = (rows.Sum(r => r.Height) + (RowGap * (rows.Count - 1))) / 2f;
+        var width = CanvasShapes.LandscapeSize.X - (2f * Margin);
+        var columnWidth = (width - (2f * LandscapePadding) - ColumnGap) / 2f;
+        var (x, y, bottom) = (LandscapePadding, LandscapePadding, 0f);
+        foreach (var (rect, height) in rows)
+        {
+            // A row that would end past the middle starts the second column, unless it is the first.
+            if (x == LandscapePadding && y > LandscapePadding && y - LandscapePadding + height > half)
+            {
+                (x, y) = (LandscapePadding + columnWidth + ColumnGap, LandscapePadding);
+            }
+
+            var (left, top) = (x, y);
+            rect.InLandscape(r => r.SetTopLeftRect(left, top, columnWidth, height));
+            y += height + RowGap;
+            bottom = MathF.Max(bottom, y - RowGap);
+        }
+
+        var cardHeight = bottom + LandscapePadding;
+        card.GetComponent<RectTransform>()!.InLandscape(r => r.SetFixed(new(0.5f, 0f), new(0f, LandscapeCardTop), new(width, cardHeight), new(0.5f, 0f)));
+        var list = card.GetComponent<VerticalLayoutGroup>()!;
+        var fitter = card.GetComponent<ContentSizeFitter>()!;
+        ShapeLayout.OnShape(card, shape => list.Enabled = fitter.Enabled = shape == CanvasShape.Portrait);
     }
 }

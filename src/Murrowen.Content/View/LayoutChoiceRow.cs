@@ -33,6 +33,8 @@ public static class LayoutChoiceRow
         choices.Pivot = new(1f, 0.5f);
         choices.AnchoredPosition = new(-4f, 0f);
         choices.SizeDelta = new(420f, 56f);
+        // A column of the landscape list is narrower than the portrait list.
+        choices.InLandscape(r => r.SizeDelta = new(380f, 56f));
         var group = choices.SceneObject.AddComponent<ToggleGroup>();
         for (var i = 0; i < Choices.Length; i++)
         {
