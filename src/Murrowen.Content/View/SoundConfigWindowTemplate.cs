@@ -7,7 +7,10 @@ using Murrowen.View;
 
 namespace Murrowen.Content.View;
 
-/// <summary>The volume window: music, effects and voice sliders that act as they move, and OK.</summary>
+/// <summary>
+/// The volume window: music, effects and voice sliders that act as they move, and OK. On the
+/// landscape canvas the card is wider and a little shorter, so the sliders stand closer together.
+/// </summary>
 public static class SoundConfigWindowTemplate
 {
     /// <summary>The template's address.</summary>
@@ -18,24 +21,27 @@ public static class SoundConfigWindowTemplate
     {
         var root = UiKit.Canvas(Address, sortOrder: WindowFrame.SortOrder);
         var window = root.AddComponent<SoundConfigWindow>();
-        var card = WindowFrame.Build(root, "Sound", height: 640f);
-        window.BGMSlider = Volume(card, "Music", 136f);
-        window.SESlider = Volume(card, "Effects", 256f);
-        window.VoiceSlider = Volume(card, "Voice", 376f);
+        var card = WindowFrame.Build(root, "Sound", height: 640f, landscapeWidth: 720f);
+        window.BGMSlider = Volume(card, "Music", 136f, 124f);
+        window.SESlider = Volume(card, "Effects", 256f, 228f);
+        window.VoiceSlider = Volume(card, "Voice", 376f, 332f);
         window.SESlider.OnPointerUp.AddListener(window.OnSEPointerUp);
         window.VoiceSlider.OnPointerUp.AddListener(window.OnVoicePointerUp);
-        UiKit.Text("Hint", card, "Changes play at once. Release a slider to hear it.", 22f, Palette.InkSoft).Band(top: 476f, height: 32f, inset: 40f);
-        UiKit.Button("OKButton", card, "OK", ButtonRole.Primary, window.OnClickOK, 34f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f);
+        UiKit.Text("Hint", card, "Changes play at once. Release a slider to hear it.", 22f, Palette.InkSoft).Band(top: 476f, height: 32f, inset: 40f)
+            .Landscaped(r => r.StretchHorizontally(436f, 40f, 40f, 40f));
+        UiKit.Button("OKButton", card, "OK", ButtonRole.Primary, window.OnClickOK, 34f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f)
+            .Landscaped(r => r.AnchoredPosition = new(0f, -28f));
         return root;
     }
 
-    private static Slider Volume(SceneObject card, string caption, float top)
+    // A volume's title, slider and number, from its top on either canvas.
+    private static Slider Volume(SceneObject card, string caption, float top, float landscapeTop)
     {
-        ViewKit.SectionTitle(caption + "Title", card, caption, top);
+        ViewKit.SectionTitle(caption + "Title", card, caption, top).Landscaped(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop });
         var slider = ViewKit.Slider(caption + "Slider", card);
-        slider.GetComponent<RectTransform>()!.StretchHorizontally(top + 48f, 48f, 40f, 132f);
+        slider.GetComponent<RectTransform>()!.StretchHorizontally(top + 48f, 48f, 40f, 132f).InLandscape(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop + 48f });
         var value = UiKit.Text(caption + "Value", card, string.Empty, 30f, Palette.Ink, TextAnchor.MiddleRight, bold: true)
-            .Anchored(new Vector2(1f, 0f), -40f, top + 48f, 76f, 48f);
+            .Anchored(new Vector2(1f, 0f), -40f, top + 48f, 76f, 48f).Landscaped(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop + 48f });
         var mirror = slider.SceneObject.AddComponent<SliderValueGetter>();
         mirror.slider = slider;
         mirror.ValueText = value;

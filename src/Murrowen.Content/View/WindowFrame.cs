@@ -6,7 +6,11 @@ using Murrowen.UI;
 
 namespace Murrowen.Content.View;
 
-/// <summary>The frame of the settings' windows: a dimmed screen that takes every tap, a centred card with a heading and a close button.</summary>
+/// <summary>
+/// The frame of the settings' windows: a dimmed screen that takes every tap, a centred card with
+/// a heading and a close button. On the landscape canvas the card has its own size (the
+/// window's controls take their landscape places with <see cref="Landscaped"/>).
+/// </summary>
 public static class WindowFrame
 {
     /// <summary>Windows draw over every screen but the loading window.</summary>
@@ -15,15 +19,30 @@ public static class WindowFrame
     /// <summary>The width of a window's card.</summary>
     public const float Width = 600f;
 
-    /// <summary>Builds the dim layer and the card under the root; the close button destroys the root. Returns the card.</summary>
-    public static SceneObject Build(SceneObject root, string heading, float height)
+    /// <summary>The height of every card on the landscape canvas, leaving a margin above and below.</summary>
+    public const float LandscapeHeight = 600f;
+
+    /// <summary>
+    /// Builds the dim layer and the card under the root, <paramref name="height"/> tall on the
+    /// portrait canvas and <paramref name="landscapeWidth"/> wide on the landscape one; the close
+    /// button destroys the root. Returns the card.
+    /// </summary>
+    public static SceneObject Build(SceneObject root, string heading, float height, float landscapeWidth)
     {
         UiKit.Panel("Dim", root, Palette.Dim);
         var card = ViewKit.Card("Card", root, heading);
-        card.GetComponent<Image>()!.Centered(0f, 0f, Width, height);
+        card.GetComponent<Image>()!.Centered(0f, 0f, Width, height).Landscaped(r => r.SetFixed(new(0.5f, 0.5f), Vector2.Zero, new(landscapeWidth, LandscapeHeight)));
         var closer = root.AddComponent<DestroyEvent>();
         ViewKit.IconButton("CloseButton", card, "icon_close", "×", ButtonRole.Secondary, closer.Destroy)
             .PressedByEscape(EscapeRole.Cancel).Anchored(new Vector2(1f, 0f), -24f, 24f, 72f, 72f);
         return card;
+    }
+
+    /// <summary>Places a control for the landscape canvas after its portrait placement (see <see cref="RectTransform.InLandscape"/>).</summary>
+    public static T Landscaped<T>(this T control, Action<RectTransform> arrange)
+        where T : Component
+    {
+        control.GetComponent<RectTransform>()!.InLandscape(arrange);
+        return control;
     }
 }
