@@ -176,6 +176,45 @@ public sealed class PhoneScreensTests : IDisposable
         Assert.Equal("Phone paused", _game.Driver.ReadLabel("TrainingView/PhoneBadge/Pill/Label"));
     }
 
+    [Fact]
+    public async Task In_a_wide_window_the_card_fits_the_canvas_with_the_qr_code_at_full_size_and_a_turn_keeps_it_open()
+    {
+        AtSettings();
+        _game.Host.Resize(1280, 720);
+        _game.Driver.StepFrames(1);
+        await TurnOnFromTheRow();
+        var code = Label("Code");
+
+        AssertCardFits(CanvasShape.Landscape);
+        _game.Host.Resize(540, 960);
+        _game.Driver.StepFrames(1);
+        AssertCardFits(CanvasShape.Portrait);
+        Assert.Equal(code, Label("Code"));
+    }
+
+    // The card inside the canvas, the QR code at its full side, and every part of it in a place of its own inside the card.
+    private void AssertCardFits(CanvasShape shape)
+    {
+        UiRect RectOf(string name) => _game.Driver.Find($"{Card}/{name}").GetComponent<RectTransform>()!.GetCanvasRect();
+        Assert.Equal(shape, _game.Host.Engine.Shapes.Current);
+        var card = _game.Driver.Find(Card).GetComponent<RectTransform>()!.GetCanvasRect();
+        Assert.True(Inside(card, Canvas.ReferenceRect), $"the card {card} leaves the {shape} canvas");
+        Assert.Equal(new Vector2(300f, 300f), RectOf("Qr").Size);
+        string[] parts = ["Status", "Qr", "Address", "CodeTitle", "Code", "Certificate", "Motion", "Fingerprint", "DoneButton"];
+        foreach (var part in parts)
+        {
+            var rect = RectOf(part);
+            Assert.True(Inside(rect, card), $"{part} {rect} leaves the card {card} in {shape}");
+            foreach (var other in parts.Where(o => string.CompareOrdinal(o, part) > 0))
+            {
+                var two = RectOf(other);
+                Assert.False(rect.X < two.Right && two.X < rect.Right && rect.Y < two.Bottom && two.Y < rect.Bottom, $"{part} {rect} overlaps {other} {two} in {shape}");
+            }
+        }
+    }
+
+    private static bool Inside(UiRect inner, UiRect outer) => outer.Contains(new(inner.X, inner.Y)) && outer.Contains(new(inner.Right, inner.Bottom));
+
     private void AtSettings(int? port = null)
     {
         File.WriteAllText(Path.Combine(_game.DataPath, Constants.USER_DATA_FILE), Profile);

@@ -12,17 +12,14 @@ public sealed class ScreenLayoutTests : IDisposable
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (960, 540), (1280, 800)];
 
     // The screens whose landscape arrangement is built; the others are checked standing only.
-    private static readonly HashSet<string> Arranged = [];
+    private static readonly HashSet<string> Arranged = ["Config", "HelpWindow", "SoundWindow", "PlayerWindow", "RestoreWindow"];
 
     // The game's own font, so a label is checked at the width the window draws it (the headless estimate is wider).
     private static readonly FontFileMeasurer RealFont = FontFileMeasurer.Game();
 
     // Faults seen on a screen and not mended yet: the start of the fault's line and why it is there.
     // Each must still be found (so that the entry goes once it is mended); every other fault fails.
-    private static readonly Dictionary<(string Screen, int Width, int Height), (string Fault, string Reason)> KnownFaults = new()
-    {
-        [("Config", 540, 960)] = ("Canvas/Card/TitleButton at ", "the settings list runs past the bottom of the canvas since its Layout row came, until the settings screen's own layout takes it back in"),
-    };
+    private static readonly Dictionary<(string Screen, int Width, int Height), (string Fault, string Reason)> KnownFaults = [];
 
     private TrainingScreens? _screens;
 

@@ -86,6 +86,11 @@ internal static class ScreenTour
                 screens.Driver.ClickText("Help");
                 screens.Driver.StepFrames(10);
                 break;
+            case "RestoreWindow":
+                screens.Open(Constants.SCENE_CONFIG);
+                screens.Driver.ClickText("Restore");
+                screens.Driver.StepFrames(10);
+                break;
             case "SoundWindow" or "PlayerWindow":
                 screens.Open(Constants.SCENE_CONFIG);
                 screens.Driver.ClickText(screen == "SoundWindow" ? "Sound" : "Player");
