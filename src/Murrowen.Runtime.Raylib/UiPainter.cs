@@ -58,6 +58,8 @@ internal sealed class UiPainter
         {
             var fingerprint = new Fingerprint();
             UiFingerprint.Add(ref fingerprint, item);
+            // The reach is kept in pixels: at a new scale (a turned or resized canvas) it is measured again.
+            fingerprint.Add(pixelsPerUnit);
             if (item.Graphic is Label label && label.SceneObject.GetComponentInParent<InputField>() is { IsFocused: true } field
                 && ReferenceEquals(field.TextLabel, label))
             {

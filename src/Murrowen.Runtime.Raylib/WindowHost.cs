@@ -140,7 +140,8 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
             shot = Path.Combine(DataDirectory.Path, $"screenshot-{Engine.Time.FrameCount}.png");
         }
 
-        _renderer.Draw(Engine, letterbox, _vibration, shot, _pacer, IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate);
+        // Read again: the frame may have turned the canvas (the player's Layout choice), and it is drawn as it is now.
+        _renderer.Draw(Engine, Letterbox, _vibration, shot, _pacer, IsStartingUnpaced ? 0 : Engine.Time.TargetFrameRate);
         _spareMemory.FrameEnded();
 
         if (shot is not null)

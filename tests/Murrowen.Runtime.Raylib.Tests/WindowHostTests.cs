@@ -108,6 +108,32 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void A_canvas_turned_inside_a_frame_is_drawn_as_the_same_screen_shown_afresh()
+    {
+        using var host = new WindowHost(Options());
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        driver.StepFrames(3);
+        // As a settings tab does: the choice changes while the frame runs, after the window's letterbox was read.
+        host.Engine.RunOnMainThread(() => host.Engine.Shapes.Choice = LayoutChoice.Landscape);
+        driver.StepFrames(2);
+        var turned = Path.Combine(_folder.Path, "turned.png");
+        host.Screenshot(turned);
+
+        // Hidden and shown again, every graphic is new to the renderer and drawn from nothing.
+        var gallery = driver.Find("Gallery");
+        gallery.SetActive(false);
+        driver.StepFrames(1);
+        gallery.SetActive(true);
+        driver.StepFrames(1);
+        var fresh = Path.Combine(_folder.Path, "fresh.png");
+        host.Screenshot(fresh);
+
+        Assert.Equal(CanvasShape.Landscape, host.Engine.Shapes.Current);
+        Assert.True(SamePixels(turned, fresh), "The turned canvas lacks graphics that the same screen shown afresh draws.");
+    }
+
     [Fact]
     public void Two_missing_fonts_stop_before_any_window_opens()
     {
