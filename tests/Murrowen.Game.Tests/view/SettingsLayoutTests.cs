@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Murrowen.App;
+using Murrowen.Backup;
 using Murrowen.Content.View;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
@@ -9,12 +10,13 @@ using Murrowen.UI;
 namespace Murrowen.Game.Tests.View;
 
 /// <summary>
-/// The settings' "Layout" row in the real game: a tab turns the canvas at once and re-arranges
-/// the screen in place, the choice is stored and read at the next start, a stored value that is
-/// no choice reads as Auto, and the tabs are reached and chosen by keys.
+/// The settings screen and its windows in both canvas shapes, in the real game: the "Layout"
+/// row's tab turns the canvas at once and re-arranges the screen in place, the choice is stored
+/// and read at the next start, a stored value that is no choice reads as Auto, the tabs are
+/// reached and chosen by keys, and the windows whose content varies have room in either shape.
 /// </summary>
 [Collection(EngineCollection.Name)]
-public sealed class LayoutSettingTests : IDisposable
+public sealed class SettingsLayoutTests : IDisposable
 {
     private const string Row = "Canvas/Card/LayoutRow/Choices/Layout";
 
@@ -117,6 +119,29 @@ public sealed class LayoutSettingTests : IDisposable
             {
                 _game.Driver.ClickText("Next");
             }
+        }
+    }
+
+    [Fact]
+    public void Ten_backups_fill_the_restore_window_newest_first_in_reading_order_in_either_shape()
+    {
+        using var font = FontFileMeasurer.Game();
+        _game.Host.Engine.TextMeasurer = font;
+        while (Backups.List(_game.DataPath).Count < Backups.Kept)
+        {
+            Backups.Create(_game.DataPath);
+        }
+
+        _game.Driver.ClickText("Restore");
+        _game.Driver.StepFrames(5);
+        foreach (var (width, height) in new[] { (1280, 720), (540, 960) })
+        {
+            _game.Host.Resize(width, height);
+            _game.Driver.StepFrames(2);
+            var faults = LayoutAudit.Faults(_game.Host.Engine);
+            Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults)}");
+            var order = _game.Host.Engine.Ui.NavigableControls().Select(c => c.SceneObject.Name).Where(n => n.StartsWith("Backup", StringComparison.Ordinal));
+            Assert.Equal(Enumerable.Range(1, Backups.Kept).Select(i => $"Backup{i}"), order);
         }
     }
 
