@@ -72,6 +72,10 @@ public sealed class SettingsLayoutTests : IDisposable
     [Fact]
     public void Switching_the_layout_on_the_settings_screen_rearranges_the_same_rows_and_back()
     {
+        _game.Driver.ClickText("Terms of service");
+        _game.Driver.StepFrames(3);
+        var message = _game.Driver.ReadLabel("Canvas/Card/PageMessage");
+        Assert.StartsWith("Opening ", message, StringComparison.Ordinal);
         var rows = _game.Driver.Find("Canvas/Card").Children.Select(c => c.Path).ToList();
         var standing = rows.Select(RectOf).ToList();
         Assert.Empty(LayoutAudit.Faults(_game.Host.Engine));
@@ -85,6 +89,7 @@ public sealed class SettingsLayoutTests : IDisposable
         var (first, last) = (RectOf(rows[0]), RectOf(rows[^1]));
         Assert.True(last.Left > first.Right && last.Top < RectOf(rows[4]).Bottom, $"{first} and {last} are not in two columns");
         Assert.True(Tab(LayoutChoice.Landscape).IsOn);
+        Assert.Equal(message, _game.Driver.ReadLabel("Canvas/Card/PageMessage"));
 
         _game.Driver.Click(Row + "Portrait");
         _game.Driver.StepFrames(2);
