@@ -27,6 +27,16 @@ public static class PhonePairingWindowTemplate
     /// <summary>What an iPhone will ask.</summary>
     public const string MotionLine = "On an iPhone the page asks for motion access: allow it, or tilt sets cannot read the phone.";
 
+    // The QR code keeps its side on either canvas, so a phone's camera reads it as easily.
+    private const float QrSide = 300f;
+
+    // The landscape card's columns: the code's on the left, the words' on the right.
+    private const float CardWidth = 900f;
+    private const float Inset = 32f;
+    private const float QrColumn = 400f;
+    private const float Words = Inset + QrColumn + 32f;
+    private const float WordsWidth = CardWidth - Words - Inset;
+
     /// <summary>Builds a detached window.</summary>
     public static SceneObject Build()
     {
@@ -54,14 +64,4 @@ public static class PhonePairingWindowTemplate
             .Landscaped(r => r.SetTopLeftRect(Inset + ((QrColumn - 240f) / 2f), 488f, 240f, 84f));
         return root;
     }
-
-    // The QR code keeps its side on either canvas, so a phone's camera reads it as easily.
-    private const float QrSide = 300f;
-
-    // The landscape card's columns: the code's on the left, the words' on the right.
-    private const float CardWidth = 900f;
-    private const float Inset = 32f;
-    private const float QrColumn = 400f;
-    private const float Words = Inset + QrColumn + 32f;
-    private const float WordsWidth = CardWidth - Words - Inset;
 }

@@ -21,6 +21,18 @@ public static class CharacterSettingWindowTemplate
     /// <summary>The caption of the confirm button.</summary>
     public const string Confirm = "Save changes";
 
+    private const float FormTop = 130f;
+    private const float Inset = 32f;
+    private const float LandscapeWidth = 1000f;
+    private const float ColumnGap = 32f;
+
+    // Each part of the form by its name, the column it stands in and its top there; every part keeps its height.
+    private static readonly (string Name, int Column, float Top)[] Columns =
+    [
+        ("NameTitle", 0, 132f), ("NameField", 0, 176f), ("NameHint", 0, 264f), ("BodyTitle", 0, 308f), ("BodyTypes", 0, 352f),
+        ("VoiceTitle", 1, 132f), ("Voices", 1, 176f), ("GenderTitle", 1, 284f), ("Genders", 1, 328f), ("ConfirmButton", 1, 460f),
+    ];
+
     /// <summary>Builds a detached window.</summary>
     public static SceneObject Build()
     {
@@ -36,18 +48,6 @@ public static class CharacterSettingWindowTemplate
         InTwoColumns(card);
         return root;
     }
-
-    private const float FormTop = 130f;
-    private const float Inset = 32f;
-    private const float LandscapeWidth = 1000f;
-    private const float ColumnGap = 32f;
-
-    // Each part of the form by its name, the column it stands in and its top there; every part keeps its height.
-    private static readonly (string Name, int Column, float Top)[] Columns =
-    [
-        ("NameTitle", 0, 132f), ("NameField", 0, 176f), ("NameHint", 0, 264f), ("BodyTitle", 0, 308f), ("BodyTypes", 0, 352f),
-        ("VoiceTitle", 1, 132f), ("Voices", 1, 176f), ("GenderTitle", 1, 284f), ("Genders", 1, 328f), ("ConfirmButton", 1, 460f),
-    ];
 
     private static void InTwoColumns(SceneObject card)
     {
