@@ -22,7 +22,9 @@ public static class SaveNoticeTemplate
     {
         var root = UiKit.Canvas("SaveNotice", SortOrder);
         var notice = root.AddComponent<SaveProblemNotice>();
+        // Lying, the card keeps a reading width at the top's middle instead of spanning the screen.
         var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Band(top: 24f, height: 176f, inset: 24f);
+        card.RectTransform.InLandscape(r => r.SetFixed(new(0.5f, 0f), new(0f, 24f), new(760f, 176f)));
         card.RaycastTarget = false;
         var accent = UiKit.Panel("Accent", card.SceneObject, Palette.Ember, cornerRadius: 4f).Anchored(new(0f, 0f), 20f, 24f, 8f, 128f);
         accent.RaycastTarget = false;
