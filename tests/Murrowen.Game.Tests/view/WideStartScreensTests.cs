@@ -67,6 +67,23 @@ public sealed class WideStartScreensTests : IDisposable
         Assert.Equal(order, Engine.Ui.NavigableControls().Select(c => c.SceneObject.Name));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_hero_that_cannot_be_saved_gets_its_card_clear_of_the_save_notice_shown_with_it(int width, int height)
+    {
+        _steps.Game.Host.Resize(width, height);
+        _steps.ToCharacterForm();
+        Directory.CreateDirectory(Path.Combine(_steps.Game.DataPath, "UserData.tmp"));
+        _steps.FillForm("Robin", "Acrobat", "Calm", "Female");
+        Driver.ClickText("Create hero");
+        var notice = Engine.Scenes.FindObjectOfType<SaveProblemNotice>()!.Card!;
+        Driver.Until("the card and the notice", () => Driver.Find("Canvas/ProfileProblem").ActiveSelf && notice.ActiveInHierarchy, 60);
+
+        Assert.Equal("Your hero could not be saved", Driver.ReadLabel("Canvas/ProfileProblem/Card/Heading"));
+        Assert.False(Overlap(Rect(notice), Rect("Canvas/ProfileProblem/Card")), $"the save notice at {Rect(notice)} covers the card at {Rect("Canvas/ProfileProblem/Card")}");
+    }
+
     public static TheoryData<string, int, int> Cards()
     {
         var cards = new TheoryData<string, int, int>();
