@@ -54,28 +54,36 @@ public sealed class WideStartScreensTests : IDisposable
         Assert.Contains("\"CharacterType\":\"3\"", saved, StringComparison.Ordinal);
     }
 
+    // A standing window and a lying one.
+    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
+
+    public static TheoryData<int, int> Windows()
+    {
+        var windows = new TheoryData<int, int>();
+        foreach (var (width, height) in Sizes)
+        {
+            windows.Add(width, height);
+        }
+
+        return windows;
+    }
+
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
+    [MemberData(nameof(Windows))]
     public void The_keys_walk_the_form_name_body_voice_gender_then_create_in_either_shape(int width, int height)
     {
-        _steps.Game.Host.Resize(width, height);
-        _steps.ToCharacterForm();
-        _steps.FillForm("Mira", "Sprinter", "Bright", "Other");
+        FilledFormIn(width, height);
 
         string[] order = ["NameField", "Body1", "Body2", "Body3", "Voice1", "Voice2", "Voice3", "Gender1", "Gender2", "Gender3", "ConfirmButton"];
         Assert.Equal(order, Engine.Ui.NavigableControls().Select(c => c.SceneObject.Name));
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
+    [MemberData(nameof(Windows))]
     public void A_hero_that_cannot_be_saved_gets_its_card_clear_of_the_save_notice_shown_with_it(int width, int height)
     {
-        _steps.Game.Host.Resize(width, height);
-        _steps.ToCharacterForm();
+        FilledFormIn(width, height);
         Directory.CreateDirectory(Path.Combine(_steps.Game.DataPath, "UserData.tmp"));
-        _steps.FillForm("Robin", "Acrobat", "Calm", "Female");
         Driver.ClickText("Create hero");
         var notice = Engine.Scenes.FindObjectOfType<SaveProblemNotice>()!.Card!;
         Driver.Until("the card and the notice", () => Driver.Find("Canvas/ProfileProblem").ActiveSelf && notice.ActiveInHierarchy, 60);
@@ -89,8 +97,10 @@ public sealed class WideStartScreensTests : IDisposable
         var cards = new TheoryData<string, int, int>();
         foreach (var card in new[] { "terms", "terms text", "profile with stats", "profile without stats", "save notice", "start problem", "loading" })
         {
-            cards.Add(card, 540, 960);
-            cards.Add(card, 1280, 720);
+            foreach (var (width, height) in Sizes)
+            {
+                cards.Add(card, width, height);
+            }
         }
 
         return cards;
@@ -118,6 +128,13 @@ public sealed class WideStartScreensTests : IDisposable
         {
             Assert.All(buttons.Skip(i + 1), other => Assert.False(Overlap(buttons[i], other), $"two of the buttons of {card} overlap at {buttons[i]} and {other}"));
         }
+    }
+
+    private void FilledFormIn(int width, int height)
+    {
+        _steps.Game.Host.Resize(width, height);
+        _steps.ToCharacterForm();
+        _steps.FillForm("Robin", "Acrobat", "Calm", "Female");
     }
 
     // Opens a card the way the game shows it and returns it.
