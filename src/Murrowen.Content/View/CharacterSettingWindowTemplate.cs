@@ -10,8 +10,8 @@ namespace Murrowen.Content.View;
 /// <summary>
 /// The player window of the settings: the character form over a dimmed screen, saving changes to
 /// the existing character. The form is too tall for the landscape canvas, so there the card is
-/// wider and the form stands in two columns: the name and the body types left, the voices, the
-/// gender identities and the confirm button right.
+/// wider and the form stands in its two lying columns, as on character creation: the name, the
+/// voices and the gender identities left, the body types large at the right over the confirm button.
 /// </summary>
 public static class CharacterSettingWindowTemplate
 {
@@ -23,39 +23,25 @@ public static class CharacterSettingWindowTemplate
 
     private const float FormTop = 130f;
     private const float Inset = 32f;
-    private const float LandscapeWidth = 1000f;
-    private const float ColumnGap = 32f;
 
-    // Each part of the form by its name, the column it stands in and its top there; every part keeps its height.
-    private static readonly (string Name, int Column, float Top)[] Columns =
-    [
-        ("NameTitle", 0, 132f), ("NameField", 0, 176f), ("NameHint", 0, 264f), ("BodyTitle", 0, 308f), ("BodyTypes", 0, 352f),
-        ("VoiceTitle", 1, 132f), ("Voices", 1, 176f), ("GenderTitle", 1, 284f), ("Genders", 1, 328f), ("ConfirmButton", 1, 460f),
-    ];
+    // Lying, the card is as wide as the form's two columns, and as tall as the lying form under the heading.
+    private const float LandscapeWidth = 1000f;
+    private const float LandscapeHeight = 624f;
+    private static readonly FormColumns Lying = new(Top: 116f, FormLeft: Inset, FormWidth: 420f, BodyLeft: 484f, BodyWidth: LandscapeWidth - 484f - Inset);
 
     /// <summary>Builds a detached window.</summary>
     public static SceneObject Build()
     {
         var root = UiKit.Canvas(Address, sortOrder: WindowFrame.SortOrder);
         var view = root.AddComponent<CharacterMakeView>();
-        var card = WindowFrame.Build(root, "Player", height: 1040f, landscapeWidth: LandscapeWidth);
-        CharacterForm.Build(card, top: FormTop, inset: Inset, view);
+        var card = WindowFrame.Build(root, "Player", height: 1040f, landscapeWidth: LandscapeWidth, landscapeHeight: LandscapeHeight);
+        CharacterForm.Build(card, top: FormTop, inset: Inset, view, Lying);
         // A voice sample's words stand over the window's heading, left of its close button.
         CaptionBandLayout.Strip(root, new UiRect(36f, 56f, 470f, 120f)).GetComponent<RectTransform>()!
-            .InLandscape(r => r.SetTopLeftRect(84f, 38f, 860f, 120f));
+            .InLandscape(r => r.SetTopLeftRect(84f, 16f, 860f, 120f));
         view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, ButtonRole.Primary, view.OnClickOKButtonModify, 36f)
-            .Band(top: FormTop + CharacterForm.Height + 24f, height: 92f, inset: Inset);
-        InTwoColumns(card);
+            .Band(top: FormTop + CharacterForm.Height + 24f, height: 92f, inset: Inset)
+            .Landscaped(r => r.SetTopLeftRect(Lying.BodyLeft, Lying.Top + FormColumns.LastRowTop, Lying.BodyWidth, FormColumns.RowHeight));
         return root;
-    }
-
-    private static void InTwoColumns(SceneObject card)
-    {
-        var width = (LandscapeWidth - (2f * Inset) - ColumnGap) / 2f;
-        foreach (var (name, column, top) in Columns)
-        {
-            var left = Inset + (column * (width + ColumnGap));
-            card.Find(name)!.GetComponent<RectTransform>()!.InLandscape(r => r.SetTopLeftRect(left, top, width, r.SizeDelta.Y));
-        }
     }
 }

@@ -19,19 +19,19 @@ public static class WindowFrame
     /// <summary>The width of a window's card.</summary>
     public const float Width = 600f;
 
-    /// <summary>The height of every card on the landscape canvas, leaving a margin above and below.</summary>
+    /// <summary>The height of a card on the landscape canvas, leaving a margin above and below.</summary>
     public const float LandscapeHeight = 600f;
 
     /// <summary>
     /// Builds the dim layer and the card under the root, <paramref name="height"/> tall on the
-    /// portrait canvas and <paramref name="landscapeWidth"/> wide on the landscape one; the close
-    /// button destroys the root. Returns the card.
+    /// portrait canvas and <paramref name="landscapeWidth"/> wide (<paramref name="landscapeHeight"/>
+    /// tall) on the landscape one; the close button destroys the root. Returns the card.
     /// </summary>
-    public static SceneObject Build(SceneObject root, string heading, float height, float landscapeWidth)
+    public static SceneObject Build(SceneObject root, string heading, float height, float landscapeWidth, float landscapeHeight = LandscapeHeight)
     {
         UiKit.Panel("Dim", root, Palette.Dim);
         var card = ViewKit.Card("Card", root, heading);
-        card.GetComponent<Image>()!.Centered(0f, 0f, Width, height).Landscaped(r => r.SetFixed(new(0.5f, 0.5f), Vector2.Zero, new(landscapeWidth, LandscapeHeight)));
+        card.GetComponent<Image>()!.Centered(0f, 0f, Width, height).Landscaped(r => r.SetFixed(new(0.5f, 0.5f), Vector2.Zero, new(landscapeWidth, landscapeHeight)));
         var closer = root.AddComponent<DestroyEvent>();
         ViewKit.IconButton("CloseButton", card, "icon_close", "×", ButtonRole.Secondary, closer.Destroy)
             .PressedByEscape(EscapeRole.Cancel).Anchored(new Vector2(1f, 0f), -24f, 24f, 72f, 72f);
