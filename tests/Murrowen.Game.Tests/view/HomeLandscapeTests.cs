@@ -54,6 +54,29 @@ public sealed class HomeLandscapeTests : IDisposable
         Assert.True(hero.Height >= share * canvas.Height, $"The hero {hero} fills less than {share} of the canvas's height {canvas.Height}.");
     }
 
+    [Fact]
+    public void A_turn_keeps_the_hero_and_the_focus_and_the_keys_walk_the_column_from_the_top()
+    {
+        ScreenTour.Open(_screens, "Home");
+        var hero = _screens.Find("FigureStage/Stage/Figure/Tavrikamon");
+        _screens.Driver.PressKey(UiEventSystem.TabKey);
+        _screens.Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Equal("BattleButton", UiEventSystem.Current.FocusedControl?.SceneObject.Name);
+
+        _screens.Game.Host.Resize(1280, 720);
+        _screens.Driver.StepFrames(2);
+        Assert.Same(hero, _screens.Find("FigureStage/Stage/Figure/Tavrikamon"));
+        Assert.Equal("BattleButton", UiEventSystem.Current.FocusedControl?.SceneObject.Name);
+        var walked = new List<string?>();
+        for (var i = 0; i < 3; i++)
+        {
+            _screens.Driver.PressKey(UiEventSystem.TabKey);
+            walked.Add(UiEventSystem.Current.FocusedControl?.SceneObject.Name);
+        }
+
+        Assert.Equal(["ConfigButton", "TrainingSelectButton", "BattleButton"], walked);
+    }
+
     // The box round every pose of the home motions, as the stage's camera draws it on the canvas.
     private UiRect HeroOnCanvas()
     {
