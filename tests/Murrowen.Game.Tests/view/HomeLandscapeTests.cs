@@ -1,6 +1,5 @@
 using System.Numerics;
 using Murrowen.Content.Figure;
-using Murrowen.Figure;
 using Murrowen.Game.Tests.Training;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
