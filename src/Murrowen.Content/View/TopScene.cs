@@ -22,6 +22,9 @@ public static class TopScene
     /// <summary>The scene's address.</summary>
     public const string Address = Constants.SCENE_TOP;
 
+    // The home picture's height over its width (1280 x 2272 pixels).
+    private const float PictureTallness = 2272f / 1280f;
+
     /// <summary>Where the middle of the hero's view stands on the landscape canvas: the middle of the part left of the column.</summary>
     public static readonly Vector2 LandscapeViewCentre = new(352f, 250f);
 
@@ -48,7 +51,7 @@ public static class TopScene
         var view = holder.AddComponent<TopView>();
         view._BackgroundImage = ViewKit.PictureSlot("Background", backdrop, preserveAspect: false);
         // Lying, the standing picture keeps its shape: as wide as the canvas, with its horizon behind the hero's chest.
-        view._BackgroundImage.RectTransform.InLandscape(r => r.SetTopLeftRect(0f, -630f, 1136f, 1136f * 2272f / 1280f));
+        view._BackgroundImage.RectTransform.InLandscape(r => r.SetTopLeftRect(0f, -630f, CanvasShapes.LandscapeSize.X, CanvasShapes.LandscapeSize.X * PictureTallness));
 
         var stage = FigureStageTemplate.Build(withHero: false);
         view._Figure = stage.Find("Stage/Figure");
@@ -62,7 +65,8 @@ public static class TopScene
         pill.RaycastTarget = false;
         UiKit.Text("Hint", pill.SceneObject, "Tap your hero to say hello, drag to turn.", 22f, Palette.Light);
 
-        // A greeting's words stand where the hint is, under the hero's feet and above the menu (lying, left of the column).
+        // A greeting's words stand where the hint is, under the hero's feet and above the menu (lying,
+        // left of the column); the standing strip is given whole, so a home built lying keeps its width.
         CaptionBandLayout.Strip(hints, new UiRect(28f, 830f, 584f, 118f)).GetComponent<RectTransform>()!.InLandscape(r => r.SetTopLeftRect(24f, 498f, 624f, 118f));
         scene.Add(backdrop);
         scene.Add(stage);

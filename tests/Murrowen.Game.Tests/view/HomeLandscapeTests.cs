@@ -8,8 +8,8 @@ namespace Murrowen.Game.Tests.View;
 
 /// <summary>
 /// The home screen in both canvas shapes: the hero stands whole and large in its own part of the
-/// screen, clear of the status card, the menu and the hint, whether home opened in the window's
-/// shape or the window turned while it was up.
+/// screen, clear of the status card, the menu and the hint, and the greeting's words stand off the
+/// cards, whether home opened in the window's shape or the window turned while it was up.
 /// </summary>
 [Collection(EngineCollection.Name)]
 public sealed class HomeLandscapeTests : IDisposable
@@ -44,11 +44,16 @@ public sealed class HomeLandscapeTests : IDisposable
         Assert.True(hero.Left >= 0f && hero.Top >= 0f && hero.Right <= canvas.Right && hero.Bottom <= canvas.Bottom, $"The hero {hero} runs off the canvas {canvas}.");
         foreach (var card in Cards)
         {
-            var area = _screens.Find(card)!.GetComponent<RectTransform>()!.GetCanvasRect();
-            Assert.False(Overlap(hero, area), $"The hero {hero} runs under {card} {area}.");
+            Assert.False(Overlap(hero, Area(card)), $"The hero {hero} runs under {card} {Area(card)}.");
         }
 
-        var hint = _screens.Find("HintCanvas/HintBack")!.GetComponent<RectTransform>()!.GetCanvasRect();
+        var captions = Area("HintCanvas/CaptionStrip");
+        foreach (var controls in (string[])["StatusCanvas/Card", "MenuCanvas/Bar/Buttons"])
+        {
+            Assert.False(Overlap(captions, Area(controls)), $"The greeting's strip {captions} covers {controls} {Area(controls)}.");
+        }
+
+        var hint = Area("HintCanvas/HintBack");
         Assert.True(hint.Top >= hero.Bottom - HintOnFeet, $"The hint {hint} covers the hero {hero}.");
         Assert.True(hero.Height >= share * canvas.Height, $"The hero {hero} fills less than {share} of the canvas's height {canvas.Height}.");
     }
@@ -102,6 +107,8 @@ public sealed class HomeLandscapeTests : IDisposable
 
         return new UiRect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
+
+    private UiRect Area(string path) => _screens.Find(path)!.GetComponent<RectTransform>()!.GetCanvasRect();
 
     private static bool Overlap(UiRect a, UiRect b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
 }
