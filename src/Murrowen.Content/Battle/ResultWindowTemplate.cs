@@ -27,20 +27,27 @@ public static class ResultWindowTemplate
     {
         var root = UiKit.Canvas(address, BattleLayers.Windows);
         UiKit.Panel("Dim", root, Palette.Dim);
-        // The banner picture stands inside the card's top, clear of its edge.
-        var card = UiKit.Panel("Card", root, Palette.Card, 32f).Centered(0f, 20f, 540f, 620f).SceneObject;
-        var plate = UiKit.Panel("BannerPlate", card, accent, 28f).Band(50f, 150f, 40f).SceneObject;
+        // The banner picture stands inside the card's top, clear of its edge. Lying, the card is
+        // wider and lower, its banner smaller, so it fits the canvas's height.
+        var card = UiKit.Panel("Card", root, Palette.Card, 32f).Centered(0f, 20f, 540f, 620f)
+            .RectTransform.InLandscape(r => r.Centered(0f, 0f, 720f, 480f)).SceneObject;
+        var plate = UiKit.Panel("BannerPlate", card, accent, 28f).Band(50f, 150f, 40f)
+            .RectTransform.InLandscape(r => r.Band(48f, 150f, 160f)).SceneObject;
         UiKit.Text("BannerText", plate, banner, 60f, Palette.Light, bold: true).WordWrap = false;
         var picture = UiKit.Panel("Banner", card, Color.White).Band(24f, 250f, 24f);
+        picture.RectTransform.InLandscape(r => r.Band(24f, 200f, 24f));
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var art = picture.SceneObject.AddComponent<SpriteByAddress>();
         art.Address = bannerAddress;
         art.Fallback = plate;
-        UiKit.Text("Body", card, body, 30f, Palette.Ink, TextAnchor.UpperCenter).Band(292f, 100f, 56f);
-        UiKit.Text("WinCount", card, string.Empty, 26f, Palette.InkSoft).Band(400f, 40f).SceneObject.AddComponent<WinCountLabel>();
+        UiKit.Text("Body", card, body, 30f, Palette.Ink, TextAnchor.UpperCenter).Band(292f, 100f, 56f)
+            .RectTransform.InLandscape(r => r.Band(236f, 80f, 56f));
+        UiKit.Text("WinCount", card, string.Empty, 26f, Palette.InkSoft).Band(400f, 40f)
+            .RectTransform.InLandscape(r => r.Band(318f, 40f)).SceneObject.AddComponent<WinCountLabel>();
         var close = root.AddComponent<ResultCloseButton>();
-        UiKit.Button("CloseButton", card, "Close", ButtonRole.Primary, close.OnClickClose).PressedByEscape(EscapeRole.Cancel).Band(484f, 88f, 110f);
+        UiKit.Button("CloseButton", card, "Close", ButtonRole.Primary, close.OnClickClose).PressedByEscape(EscapeRole.Cancel).Band(484f, 88f, 110f)
+            .GetComponent<RectTransform>()!.InLandscape(r => r.Band(368f, 88f, 200f));
         return root;
     }
 }
