@@ -49,7 +49,10 @@ internal static class TurnCutinLayout
     {
         // The variant fills the screen so the animation moves it sideways only; its band sits in the middle.
         var variant = RectTransform.Create(name, root).StretchToParent().SceneObject;
-        variant.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        // Transparent until the animation first poses it: the frame that shows the cut-in is drawn before the animator has run.
+        var group = variant.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        group.Alpha = 0f;
         var band = RectTransform.Create("Band", variant).StretchHorizontally(BandTop, BandHeight)
             .InLandscape(r => r.StretchHorizontally((CanvasShapes.LandscapeSize.Y - BandHeight) / 2f, BandHeight)).SceneObject;
 
