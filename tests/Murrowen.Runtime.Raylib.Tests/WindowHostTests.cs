@@ -108,6 +108,30 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void Graphics_first_drawn_in_a_wide_window_are_all_drawn_when_it_stands_again()
+    {
+        using var host = new WindowHost(Options());
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        driver.StepFrames(3);
+        var before = Path.Combine(_folder.Path, "before.png");
+        host.Screenshot(before);
+
+        // Lying, the canvas is drawn at a larger scale: graphics first drawn there, and unchanged
+        // since, must still be drawn where they reach when the window stands again.
+        host.Resize(1280, 720);
+        driver.StepFrames(5);
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        driver.StepFrames(5);
+        host.Resize(540, 960);
+        driver.StepFrames(5);
+        var after = Path.Combine(_folder.Path, "after.png");
+        host.Screenshot(after);
+
+        Assert.True(SamePixels(before, after), "The screen built lying and stood up differs from the same screen built standing.");
+    }
+
     [Fact]
     public void Two_missing_fonts_stop_before_any_window_opens()
     {
