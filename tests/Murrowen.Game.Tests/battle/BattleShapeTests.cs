@@ -2,6 +2,7 @@ using System.Numerics;
 using Murrowen.Battle;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
+using Murrowen.Sound;
 
 namespace Murrowen.Game.Tests.Battle;
 
@@ -121,6 +122,24 @@ public sealed class BattleShapeTests : IDisposable
 
         _run.Driver.Until("the cut-in's end", () => !_run.IsCutinShown, 120);
         Assert.Equal(1.3f, _run.Driver.Engine.Time.Time - shown, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_result_keeps_the_last_words_clear_of_its_card(int width, int height)
+    {
+        _run.Game.Host.Resize(width, height);
+        _run.Start(atk: 100000, turns: "MM");
+        _run.UntilChoosing();
+        _run.Driver.ClickText("Attack");
+        _run.UntilResult();
+
+        var card = Rect(BattleManager.WinWindowAddress + "/Card");
+        var strip = CaptionStrip.Current!;
+        Assert.Equal(BattleManager.WinWindowAddress, strip.SceneObject.Parent!.Name);
+        Assert.False(strip.Area.Bottom > card.Top && strip.Area.Top < card.Bottom, $"the caption strip {strip.Area} stands clear of the card {card}");
+        Assert.True(strip.Area.Top >= 0f && strip.Area.Bottom <= Canvas.ReferenceHeight, $"the caption strip {strip.Area} is on the canvas");
     }
 
     private (int MyHp, int EnemyHp, int MyCp, int EnemyCp, bool? MoverIsPlayer, string Queue) Snapshot() =>
