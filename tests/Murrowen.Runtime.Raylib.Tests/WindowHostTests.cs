@@ -108,28 +108,31 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
+    // Every graphic stays where it was in canvas units, so none of them changes; a shrunk window
+    // must still draw each one again at its new pixels, the ones that were past the new size too.
     [WindowFact]
-    public void Graphics_first_drawn_in_a_wide_window_are_all_drawn_when_it_stands_again()
+    public void A_window_made_smaller_shows_what_a_window_opened_at_that_size_shows()
     {
-        using var host = new WindowHost(Options());
-        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
-        var driver = new GameDriver(host);
-        driver.StepFrames(3);
-        var before = Path.Combine(_folder.Path, "before.png");
-        host.Screenshot(before);
+        var shrunk = Path.Combine(_folder.Path, "shrunk.png");
+        using (var host = new WindowHost(Options()))
+        {
+            host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+            var driver = new GameDriver(host);
+            driver.StepFrames(3);
+            host.Resize(405, 720);
+            driver.StepFrames(10);
+            host.Screenshot(shrunk);
+        }
 
-        // Lying, the canvas is drawn at a larger scale: graphics first drawn there, and unchanged
-        // since, must still be drawn where they reach when the window stands again.
-        host.Resize(1280, 720);
-        driver.StepFrames(5);
-        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
-        driver.StepFrames(5);
-        host.Resize(540, 960);
-        driver.StepFrames(5);
-        var after = Path.Combine(_folder.Path, "after.png");
-        host.Screenshot(after);
+        var opened = Path.Combine(_folder.Path, "opened.png");
+        using (var host = new WindowHost(Options() with { Width = 405, Height = 720 }))
+        {
+            host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+            new GameDriver(host).StepFrames(13);
+            host.Screenshot(opened);
+        }
 
-        Assert.True(SamePixels(before, after), "The screen built lying and stood up differs from the same screen built standing.");
+        Assert.True(SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
     }
 
     [Fact]
