@@ -33,6 +33,9 @@ public static class TrainingPrefabTemplate
     /// <summary>Where the hero's stage begins, under the training screen's caption strip (canvas pixels).</summary>
     public const float StageTop = TrainingScene.CaptionTop + TrainingScene.CaptionHeight;
 
+    /// <summary>Where the hero's stage begins in landscape: under the top bar.</summary>
+    public const float LandscapeStageTop = 110f;
+
     /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
     public const int SortOrder = 0;
 
@@ -44,8 +47,12 @@ public static class TrainingPrefabTemplate
         var stage = FigureStageTemplate.Build(withHero: true);
         stage.SetParent(root);
         controller.Tavrikamon = stage.Find("Stage/Figure/" + TrainingController.FigureName);
-        // The hero fills the stage band under the count, its progress and the caption strip, whole for every motion.
-        TrainingStage.Band(stage, StageTop, Canvas.ReferenceHeight - StageTop);
+        // The hero fills the stage band under the count, its progress and the caption strip, whole
+        // for every motion; in landscape it stands on the left, under the top bar, beside them.
+        TrainingStage.Band(
+            stage,
+            new UiRect(0f, StageTop, CanvasShapes.PortraitSize.X, CanvasShapes.PortraitSize.Y - StageTop),
+            new UiRect(0f, LandscapeStageTop, TrainingScene.LandscapeStageWidth, CanvasShapes.LandscapeSize.Y - LandscapeStageTop));
         var framing = stage.AddComponent<FigureFraming>();
         framing.Figure = controller.Tavrikamon;
         framing.Pivot = stage.Find("Pivot");
@@ -91,9 +98,11 @@ public static class TrainingPrefabTemplate
     }
 
     // Every counting object tells the player how it counts in the same place under the top bar,
-    // clear of the count and of the figure, whose lying motions fill the foot of the screen.
+    // clear of the count and of the figure, whose lying motions fill the foot of the screen (in
+    // landscape at the head of the column beside the hero).
     private static void Caption(SceneObject counting, string text) =>
-        UiKit.Text("Caption", counting, text, 26f, Palette.Quiet).Centered(0f, -438f, 560f, 44f);
+        UiKit.Text("Caption", counting, text, 26f, Palette.Quiet).Centered(0f, -438f, 560f, 44f)
+            .InLandscape(r => r.Centered(TrainingScene.LandscapeColumnX, -180f, 560f, 44f));
 
     private static SceneObject CountingObject(string name, SceneObject root)
     {

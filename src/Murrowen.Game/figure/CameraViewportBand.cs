@@ -7,12 +7,22 @@ namespace Murrowen.Figure;
 /// Narrows its camera's view to a part of the game's area, so a screen can show the figure in
 /// one band and its controls around it. Applied as it starts, so its first frame is drawn
 /// through the band, and again one frame later, over the fit that <see cref="GameCamera"/> makes
-/// when it starts (whichever of the two starts first).
+/// when it starts (whichever of the two starts first), and whenever the band is changed.
 /// </summary>
 public sealed class CameraViewportBand : Component
 {
-    /// <summary>The band, in units of the game's area: (0, 0) its top left, (1, 1) its bottom right.</summary>
-    public ViewportRect Band { get; set; } = ViewportRect.Full;
+    private ViewportRect _band = ViewportRect.Full;
+
+    /// <summary>The band, in units of the game's area: (0, 0) its top left, (1, 1) its bottom right; a new band applies at once (the canvas turned).</summary>
+    public ViewportRect Band
+    {
+        get => _band;
+        set
+        {
+            _band = value;
+            Apply();
+        }
+    }
 
     /// <inheritdoc/>
     protected override void Start()
