@@ -58,6 +58,9 @@ internal sealed class UiPainter
         {
             var fingerprint = new Fingerprint();
             UiFingerprint.Add(ref fingerprint, item);
+            // The pixels a graphic reaches follow the canvas's scale: a resized window that keeps
+            // a graphic's place on the canvas still moves its pixels.
+            fingerprint.Add(pixelsPerUnit);
             if (item.Graphic is Label label && label.SceneObject.GetComponentInParent<InputField>() is { IsFocused: true } field
                 && ReferenceEquals(field.TextLabel, label))
             {
