@@ -20,6 +20,7 @@ namespace Murrowen.Content.Training;
 /// <remarks>
 /// TrainingPrefab [Canvas, TrainingController]
 ///   FigureStage [FigureFraming] / Stage/Figure/Tavrikamon, Pivot/FigureCamera, TouchCanvas
+///   Column (landscape only) [Image]
 ///   Touch (inactive) [Image hit area, Button, TouchCounter] / Caption
 ///   Tilt (inactive) / Marker [Image], Caption
 ///   Time (inactive) [TimeCounter] / Caption
@@ -57,10 +58,21 @@ public static class TrainingPrefabTemplate
         framing.Figure = controller.Tavrikamon;
         framing.Pivot = stage.Find("Pivot");
         framing.Camera = stage.Find("Pivot/FigureCamera")!.GetComponent<Camera3D>();
+        LandscapeColumn(root);
         controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
         CountFeedbackLayout.DressSetCounter(controller.DetectionMethod);
         PauseOverlayLayout.Add(root).StillWhilePaused.AddRange(root.GetComponentsInChildren<AccelerationTranslate>(includeInactive: true));
         return root;
+    }
+
+    // In landscape the count's column is a panel from the stage's right edge, where the floor is
+    // cut off, past the canvas's right and bottom edges so only its top left corner is rounded.
+    private static void LandscapeColumn(SceneObject root)
+    {
+        var column = UiKit.Panel("Column", root, Palette.Dusk.WithAlpha(0.85f), cornerRadius: 28f)
+            .Anchored(Vector2.Zero, TrainingScene.LandscapeStageWidth, LandscapeStageTop, CanvasShapes.LandscapeSize.X - TrainingScene.LandscapeStageWidth + 40f, CanvasShapes.LandscapeSize.Y - LandscapeStageTop + 40f);
+        column.RaycastTarget = false;
+        ShapeLayout.OnShape(root, shape => column.SceneObject.SetActive(shape == CanvasShape.Landscape));
     }
 
     private static SceneObject BuildTouch(SceneObject root)

@@ -117,6 +117,34 @@ public sealed class TurnedTrainingTests : IDisposable
         Assert.Equal(view.Width * Canvas.ReferenceWidth, seam, 1f);
     }
 
+    [Fact]
+    public void Lying_the_keys_walk_the_give_up_window_left_to_right_and_reach_the_results_button()
+    {
+        Turn(1280, 720);
+        _screens.Configure("PushUp", set: 1, rep: 2, interval: 5, method: 0);
+        _screens.Decide("PushUp");
+        _screens.Start();
+
+        Driver.PressKey("Escape");
+        var walked = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            Driver.PressKey(UiEventSystem.TabKey);
+            walked.Add(UiEventSystem.Current.FocusedControl!.SceneObject.Name);
+        }
+
+        Assert.Equal(["ConfirmButton", "CancelButton", "ConfirmButton"], walked);
+        Driver.PressKey(UiEventSystem.TabKey);
+        Driver.PressKey("Enter");
+        Assert.False(_screens.IsShown("TrainingView/GiveUpWindow"));
+
+        Driver.PressKey("Space");
+        Driver.PressKey("Space");
+        Driver.Until("the result window", () => _screens.IsShown("ResultWindow/Card/CloseButton"), 120);
+        Driver.PressKey(UiEventSystem.TabKey);
+        Assert.Equal("CloseButton", UiEventSystem.Current.FocusedControl?.SceneObject.Name);
+    }
+
     // Past the top edge and back past the bottom one: one repetition.
     private void Tip()
     {
