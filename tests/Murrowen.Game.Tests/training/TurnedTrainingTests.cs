@@ -145,6 +145,28 @@ public sealed class TurnedTrainingTests : IDisposable
         Assert.Equal("CloseButton", UiEventSystem.Current.FocusedControl?.SceneObject.Name);
     }
 
+    [Fact]
+    public void Lying_the_pause_and_give_up_cards_stand_above_the_caption_strip_inside_the_canvas()
+    {
+        Turn(1280, 720);
+        _screens.Configure("PushUp", set: 1, rep: 5, interval: 5, method: 0);
+        _screens.Decide("PushUp");
+        _screens.Start();
+        var strip = Rect("TrainingView/CaptionStrip");
+
+        Driver.PressKey("P");
+        var pause = Rect("TrainingPrefab/PauseOverlay/Card");
+        Driver.PressKey("P");
+        Driver.Click("TrainingView/GiveUpButton");
+        Driver.StepFrames(2);
+        var giveUp = Rect("TrainingView/GiveUpWindow/Card");
+
+        foreach (var card in new[] { pause, giveUp })
+        {
+            Assert.True(card.Bottom <= strip.Top && card.Top >= 0f, $"The card {card} runs into the caption strip {strip} or past the canvas.");
+        }
+    }
+
     // Past the top edge and back past the bottom one: one repetition.
     private void Tip()
     {
