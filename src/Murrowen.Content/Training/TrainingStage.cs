@@ -35,17 +35,10 @@ public static class TrainingStage
     {
         var camera = stage.Find("Pivot/FigureCamera")!;
         var band = camera.AddComponent<CameraViewportBand>();
-        var fit = camera.GetComponent<GameCamera>();
         ShapeLayout.OnShape(camera, shape =>
         {
             var size = CanvasShapes.SizeOf(shape);
             var area = shape == CanvasShape.Landscape ? landscape : portrait;
-            // The band is a part of the whole canvas of either shape, not of a portrait column fitted into a landscape one.
-            if (fit is not null)
-            {
-                (fit.gameWidth, fit.gameHeight) = (size.X, size.Y);
-            }
-
             band.Band = new ViewportRect(area.X / size.X, area.Y / size.Y, area.Width / size.X, area.Height / size.Y);
         });
     }
