@@ -22,7 +22,7 @@ public sealed class CaptionPlacementTests : IDisposable
 
     public void Dispose() => _screens.Dispose();
 
-    private static readonly string[] Standing = ["PreTitle", "CharacterMake", "Home", "PrestartWindow", "Lecture", "Set", "TiltSet", "Rest", "Battle", "SoundWindow", "PlayerWindow"];
+    private static readonly string[] Standing = ["PreTitle", "CharacterMake", "Home", "PrestartWindow", "Lecture", "Set", "TiltSet", "Rest", "Battle", "BattleResult", "SoundWindow", "PlayerWindow"];
 
     // The screens laid out for the lying canvas too.
     private static readonly string[] Lying = ["Set", "TiltSet", "HoldSet", "Rest", "Result"];
