@@ -64,7 +64,8 @@ public static class ResultWindowTemplate
             .InLandscape(r => r.Band(214f + (index * 64f), 58f, 24f)).SceneObject;
         UiKit.Text("Caption", row, caption, 28f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0.5f), 20f, 0f, 160f, 56f);
         var before = UiKit.Text("Before", row, "0", 30f, Palette.Ink).Anchored(new(0f, 0.5f), 176f, 0f, 140f, 56f);
-        UiKit.Text("Arrow", row, "→", 28f, Palette.InkSoft).Anchored(new(0f, 0.5f), 316f, 0f, 60f, 56f);
+        // A small pointing triangle: the game's font has no arrows, and a missing glyph draws nothing.
+        UiKit.Text("Arrow", row, "▶", 20f, Palette.InkSoft).Anchored(new(0f, 0.5f), 316f, 0f, 60f, 56f);
         var after = UiKit.Text("After", row, "0", 30f, Palette.Ink, bold: true).Anchored(new(0f, 0.5f), 376f, 0f, 140f, 56f);
         return (before, after);
     }
