@@ -131,7 +131,7 @@ public sealed class WindowHostTests : IDisposable
         host.Screenshot(fresh);
 
         Assert.Equal(CanvasShape.Landscape, host.Engine.Shapes.Current);
-        Assert.True(SamePixels(turned, fresh), "The turned canvas lacks graphics that the same screen shown afresh draws.");
+        Assert.True(Screenshots.SamePixels(turned, fresh), "The turned canvas lacks graphics that the same screen shown afresh draws.");
     }
 
     // Every graphic stays where it was in canvas units, so none of them changes; a shrunk window
