@@ -7,16 +7,32 @@ namespace Murrowen.Figure;
 /// Narrows its camera's view to a part of the game's area, so a screen can show the figure in
 /// one band and its controls around it. Applied as it starts, so its first frame is drawn
 /// through the band, and again one frame later, over the fit that <see cref="GameCamera"/> makes
-/// when it starts (whichever of the two starts first).
+/// when it starts (whichever of the two starts first). A band set after that (a screen turned to
+/// the other canvas shape) is applied at once.
 /// </summary>
 public sealed class CameraViewportBand : Component
 {
+    private ViewportRect _band = ViewportRect.Full;
+    private bool _started;
+
     /// <summary>The band, in units of the game's area: (0, 0) its top left, (1, 1) its bottom right.</summary>
-    public ViewportRect Band { get; set; } = ViewportRect.Full;
+    public ViewportRect Band
+    {
+        get => _band;
+        set
+        {
+            _band = value;
+            if (_started)
+            {
+                Apply();
+            }
+        }
+    }
 
     /// <inheritdoc/>
     protected override void Start()
     {
+        _started = true;
         Apply();
         StartRoutine(ApplyAgain());
     }
