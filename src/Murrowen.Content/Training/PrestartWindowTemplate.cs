@@ -64,8 +64,10 @@ public static class PrestartWindowTemplate
         manager.LectureWindow = lecture;
         var pictureHeight = LandscapeLecture.Y - 32f;
         var column = 24f + (pictureHeight * 0.8f) + 24f;
-        UiKit.Text("Title", lecture, "How to do it", 36f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 24f, 400f, 64f)
-            .InLandscape(r => r.SetTopLeftRect(column, 104f, LandscapeLecture.X - column - 24f, 64f));
+        // beside the close button, as in portrait, a size smaller to fit the column
+        var title = UiKit.Text("Title", lecture, "How to do it", 36f, Palette.Ink, TextAnchor.MiddleLeft, bold: true).Anchored(new(0f, 0f), 32f, 24f, 400f, 64f)
+            .InLandscape(r => r.SetTopLeftRect(column, 24f, LandscapeLecture.X - column - 24f - 72f - 8f, 64f));
+        ShapeLayout.OnShape(title.SceneObject, shape => title.FontSize = shape == CanvasShape.Landscape ? 34f : 36f);
         TrainingWidgets.IconButton("CloseButton", lecture, "icon_close", "×", UiKit.Colors(ButtonRole.Secondary).Fill, manager.OnClickCloseLecture).PressedByEscape(EscapeRole.Cancel).Anchored(new(1f, 0f), -24f, 20f, 72f, 72f);
         manager.LectureImage = UiKit.Panel("LectureImage", lecture, Color.White, cornerRadius: 20f).Anchored(new(0.5f, 0f), 0f, 110f, 560f, 700f)
             .InLandscape(r => r.SetTopLeftRect(24f, 16f, pictureHeight * 0.8f, pictureHeight));
