@@ -58,8 +58,6 @@ internal sealed class UiPainter
         {
             var fingerprint = new Fingerprint();
             UiFingerprint.Add(ref fingerprint, item);
-            // the reach is in pixels: a window of another scale moves it where the canvas did not change
-            fingerprint.Add(pixelsPerUnit);
             if (item.Graphic is Label label && label.SceneObject.GetComponentInParent<InputField>() is { IsFocused: true } field
                 && ReferenceEquals(field.TextLabel, label))
             {

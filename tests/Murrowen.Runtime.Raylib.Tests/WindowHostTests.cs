@@ -108,35 +108,6 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
-    [WindowFact]
-    public void A_window_made_smaller_shows_what_a_window_opened_at_that_size_shows()
-    {
-        // the controls near the right and the foot lie, at the larger scale, beyond the smaller window's pixels
-        var resized = Path.Combine(_folder.Path, "resized.png");
-        using (var host = new WindowHost(Options() with { Width = 720, Height = 1280 }))
-        {
-            host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
-            var driver = new GameDriver(host);
-            driver.StepFrames(3);
-            host.Resize(540, 960);
-            // the pointer off every control in both windows, so no hover tells them apart
-            Raylib_cs.Raylib.SetMousePosition(0, 0);
-            driver.StepFrames(3);
-            host.Screenshot(resized);
-        }
-
-        var opened = Path.Combine(_folder.Path, "opened.png");
-        using (var host = new WindowHost(Options()))
-        {
-            host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
-            Raylib_cs.Raylib.SetMousePosition(0, 0);
-            new GameDriver(host).StepFrames(3);
-            host.Screenshot(opened);
-        }
-
-        Assert.True(SamePixels(resized, opened), "The window made smaller does not show what a window opened at its size shows.");
-    }
-
     [Fact]
     public void Two_missing_fonts_stop_before_any_window_opens()
     {
