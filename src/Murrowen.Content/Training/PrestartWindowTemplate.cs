@@ -41,7 +41,7 @@ public static class PrestartWindowTemplate
         UiKit.Button("StartButton", card, "Start", ButtonRole.Primary, () => SceneObject.Destroy(root), 38f).Anchored(new(0.5f, 1f), 0f, -36f, 380f, 90f);
         BuildLecture(root, manager);
         // Under the card and under the lecture's foot.
-        CaptionBandLayout.Strip(root, top: 1008f, height: 120f)
+        CaptionBandLayout.Strip(root, new UiRect(28f, 1008f, CanvasShapes.PortraitSize.X - 56f, 120f))
             .InLandscape(r => r.SetTopLeftRect(28f, LandscapeStripTop, CanvasShapes.LandscapeSize.X - 56f, 120f));
         return root;
     }
@@ -51,7 +51,7 @@ public static class PrestartWindowTemplate
     // On the landscape canvas the card and the lecture are raised by as much, clear of the strip.
     private const float LandscapeRise = -66f;
     private const float LandscapeStripTop = 508f;
-    private static readonly Vector2 LandscapeLecture = new(720f, 492f);
+    private static readonly Vector2 LandscapeLecture = new(760f, 492f);
 
     private static void BuildLecture(SceneObject root, PreStartWindowManager manager)
     {
