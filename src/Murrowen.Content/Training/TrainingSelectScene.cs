@@ -116,20 +116,15 @@ public static class TrainingSelectScene
     // The top of the landscape foot row: the history button and the decide button beside it.
     private const float FootTop = 532f;
 
-    // The stage's camera shows in the shape's band, the game's area being the shape's canvas, and
-    // the framer frames for the band's aspect. The stage follows the shape, not the camera, which
-    // hides while the stage frames a motion.
+    // The stage's camera shows in the shape's band and the framer frames for the band's aspect.
+    // The stage follows the shape, not the camera, which hides while the stage frames a motion.
     private static void FollowTheShape(FigureBandFramer framer)
     {
-        var camera = framer.FigureCamera!.SceneObject;
-        var fit = camera.GetComponent<GameCamera>()!;
-        var band = camera.GetComponent<CameraViewportBand>()!;
+        var band = framer.FigureCamera!.GetComponent<CameraViewportBand>()!;
         ShapeLayout.OnShape(framer.SceneObject, shape =>
         {
             var area = CanvasShapes.SizeOf(shape);
             var rect = FigureBandIn(shape);
-            fit.gameWidth = area.X;
-            fit.gameHeight = area.Y;
             band.Band = new ViewportRect(rect.X / area.X, rect.Y / area.Y, rect.Width / area.X, rect.Height / area.Y);
             framer.Aspect = rect.Width / rect.Height;
         });
