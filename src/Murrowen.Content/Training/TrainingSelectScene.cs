@@ -51,14 +51,11 @@ public static class TrainingSelectScene
     /// <summary>Where the right column starts on the landscape canvas: the configuration panel's left edge.</summary>
     public const float RightColumn = 532f;
 
-    /// <summary>How wide the left column is on the landscape canvas (grid, preview, decide button).</summary>
-    public const float LeftColumnWidth = 496f;
-
-    /// <summary>Where the growth preview starts on the landscape canvas, under the grid.</summary>
-    public const float LandscapePreviewTop = 412f;
-
-    /// <summary>The height the exercise grid takes with every exercise of the table, in each shape.</summary>
-    public static float ExercisesHeightIn(CanvasShape shape) => shape == CanvasShape.Landscape ? LandscapeExercisesHeight : PortraitExercisesHeight;
+    // On the landscape canvas: the left column's width (grid, preview, foot row), where the
+    // preview starts under the grid, and the top of the foot row (the history and decide buttons).
+    private const float LeftColumnWidth = 496f;
+    private const float LandscapePreviewTop = 412f;
+    private const float FootTop = 532f;
 
     /// <summary>
     /// The band the hero shows in (canvas pixels): in portrait across the screen from under the
@@ -76,6 +73,7 @@ public static class TrainingSelectScene
         return new UiRect(0f, top, CanvasShapes.PortraitSize.X, PreviewTop - 6f - top);
     }
 
+    // The heights the grid takes with every exercise of the table, in each shape's width.
     private static readonly float PortraitExercisesHeight = Grid(new SceneObject("Measure")).HeightOf(Exercises.Count, CanvasShapes.PortraitSize.X - (2 * SideInset));
     private static readonly float LandscapeExercisesHeight = Grid(new SceneObject("Measure")).HeightOf(Exercises.Count, LeftColumnWidth);
 
@@ -112,9 +110,6 @@ public static class TrainingSelectScene
             .InLandscape(r => r.SetTopLeftRect(SideInset + 100f, FootTop, LeftColumnWidth - 100f, 84f));
         scene.Add(canvas);
     }
-
-    // The top of the landscape foot row: the history button and the decide button beside it.
-    private const float FootTop = 532f;
 
     // The stage's camera shows in the shape's band and the framer frames for the band's aspect.
     // The stage follows the shape, not the camera, which hides while the stage frames a motion.
