@@ -104,7 +104,7 @@ public sealed class WindowHostTests : IDisposable
             host.Engine.Theme = host.Engine.Theme with { };
             var whole = Path.Combine(_folder.Path, "whole.png");
             host.Screenshot(whole);
-            Assert.True(SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
+            Assert.True(Screenshots.SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
         }
     }
 
@@ -132,7 +132,7 @@ public sealed class WindowHostTests : IDisposable
             host.Screenshot(opened);
         }
 
-        Assert.True(SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
+        Assert.True(Screenshots.SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
     }
 
     [Fact]
@@ -159,31 +159,6 @@ public sealed class WindowHostTests : IDisposable
     public void A_missing_picture_counts_as_blank()
     {
         Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
-    }
-
-    private static unsafe bool SamePixels(string a, string b)
-    {
-        var first = Raylib_cs.Raylib.LoadImage(a);
-        var second = Raylib_cs.Raylib.LoadImage(b);
-        try
-        {
-            if (first.Width != second.Width || first.Height != second.Height)
-            {
-                return false;
-            }
-
-            var left = Raylib_cs.Raylib.LoadImageColors(first);
-            var right = Raylib_cs.Raylib.LoadImageColors(second);
-            var same = new ReadOnlySpan<byte>(left, first.Width * first.Height * 4).SequenceEqual(new ReadOnlySpan<byte>(right, second.Width * second.Height * 4));
-            Raylib_cs.Raylib.UnloadImageColors(left);
-            Raylib_cs.Raylib.UnloadImageColors(right);
-            return same;
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(first);
-            Raylib_cs.Raylib.UnloadImage(second);
-        }
     }
 
     private static WindowOptions Options()

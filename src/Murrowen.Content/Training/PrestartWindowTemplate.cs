@@ -41,8 +41,7 @@ public static class PrestartWindowTemplate
         UiKit.Button("StartButton", card, "Start", ButtonRole.Primary, () => SceneObject.Destroy(root), 38f).Anchored(new(0.5f, 1f), 0f, -36f, 380f, 90f);
         BuildLecture(root, manager);
         // Under the card and under the lecture's foot.
-        CaptionBandLayout.Strip(root, new UiRect(28f, 1008f, CanvasShapes.PortraitSize.X - 56f, 120f))
-            .InLandscape(r => r.SetTopLeftRect(28f, LandscapeStripTop, CanvasShapes.LandscapeSize.X - 56f, 120f));
+        CaptionBandLayout.Strip(root, top: 1008f, height: 120f).InLandscape(r => r.StretchHorizontally(LandscapeStripTop, 120f, 28f, 28f));
         return root;
     }
 

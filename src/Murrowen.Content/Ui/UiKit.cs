@@ -174,7 +174,7 @@ public static class UiKit
         return component;
     }
 
-    /// <summary>Gives a component's rectangle, placed for portrait, its landscape placement (see <see cref="RectTransform.InLandscape"/>).</summary>
+    /// <summary>Gives a component's rectangle its landscape placement (see <see cref="RectTransform.InLandscape"/>), after its portrait one.</summary>
     public static T InLandscape<T>(this T component, Action<RectTransform> arrange)
         where T : Component
     {

@@ -14,7 +14,7 @@ public sealed class ScreenLayoutTests : IDisposable
     // The screens whose landscape arrangement is built; the others are checked standing only.
     private static readonly HashSet<string> Arranged =
     [
-        "PreTitle", "Title", "CharacterMake", "Home", "Battle", "BattleMenu", "BattleResult",
+        "PreTitle", "Title", "CharacterMake", "Home", "Battle", "BattleMenu", "BattleResult", "Set", "TiltSet", "HoldSet", "Rest", "Result",
         .. Murrowen.App.Exercises.All.Select(e => "Select:" + e.Key), "PrestartWindow", "Lecture", "History",
     ];
 
