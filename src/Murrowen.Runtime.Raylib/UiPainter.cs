@@ -99,6 +99,7 @@ internal sealed class UiPainter
             }
 
             var turned = item.Rotation != 0f;
+            _context.Turned = turned;
             if (turned)
             {
                 Rlgl.PushMatrix();

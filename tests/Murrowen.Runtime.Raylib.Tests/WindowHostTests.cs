@@ -108,6 +108,49 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void A_large_picture_drawn_small_shows_what_its_whole_texture_shows_and_is_loaded_whole_once_drawn_large()
+    {
+        // The canvas is 640 units wide on a 540 pixel window: the picture of 1280 x 2272 pixels
+        // drawn over the canvas needs only its levels from the second one, drawn twice as large all of them.
+        var small = new UiRect(0f, 0f, 640f, 1136f);
+        var large = new UiRect(0f, 0f, 1280f, 2272f);
+
+        var loadedLarge = DrawPicture("first-large", large, small);
+        var loadedSmall = DrawPicture("first-small", small, large);
+
+        Assert.True(SamePixels(loadedLarge[1], loadedSmall[0]), "Drawn small, the picture loaded with its smaller levels differs from the one loaded whole.");
+        Assert.True(SamePixels(loadedLarge[0], loadedSmall[1]), "Drawn large after small, the picture is not drawn from its whole texture.");
+    }
+
+    // Draws one large picture on a canvas in a new window at each rectangle in turn and returns a screenshot of each.
+    private List<string> DrawPicture(string name, params UiRect[] rects)
+    {
+        var sprite = Sprite.FromFile("backdrop", Path.Combine(RepositoryRoot(), "src", "Murrowen.Content", "Assets", "Images", "Backgrounds", "top_background.png"));
+        using var host = new WindowHost(Options());
+        Image? picture = null;
+        host.Engine.Scenes.Load("Picture", scene =>
+        {
+            var root = new SceneObject("Picture");
+            root.AddComponent<Canvas>();
+            scene.Add(root);
+            picture = RectTransform.Create("Backdrop", root).SceneObject.AddComponent<Image>();
+            picture.Sprite = sprite;
+        }, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        var shots = new List<string>();
+        foreach (var rect in rects)
+        {
+            picture!.GetComponent<RectTransform>()!.SetTopLeftRect(rect.X, rect.Y, rect.Width, rect.Height);
+            driver.StepFrames(2);
+            var shot = Path.Combine(_folder.Path, $"{name}-{shots.Count}.png");
+            host.Screenshot(shot);
+            shots.Add(shot);
+        }
+
+        return shots;
+    }
+
     [Fact]
     public void Two_missing_fonts_stop_before_any_window_opens()
     {
