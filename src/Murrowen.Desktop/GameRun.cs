@@ -150,7 +150,14 @@ public static class GameRun
     {
         if (options.Headless)
         {
-            return new HeadlessHost();
+            // Told the window's size, a headless run lays its canvas out as that window would.
+            var headless = new HeadlessHost();
+            if (options.Window is { } told)
+            {
+                headless.Resize(told.Width, told.Height);
+            }
+
+            return headless;
         }
 
         var window = new WindowOptions();

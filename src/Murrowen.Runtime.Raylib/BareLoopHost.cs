@@ -79,6 +79,9 @@ public sealed class BareLoopHost : IGameHost, IPresentedFrames
     }
 
     /// <inheritdoc/>
+    public void Resize(int width, int height) => SetWindowSize(width, height);
+
+    /// <inheritdoc/>
     public void Screenshot(string path)
     {
     }

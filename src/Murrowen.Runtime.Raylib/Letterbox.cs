@@ -3,14 +3,11 @@ using System.Numerics;
 namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
-/// How the reference canvas sits in the window: scaled by the smaller of the two size ratios
+/// How the reference canvas (of its current shape) sits in the window: scaled by the smaller of the two size ratios
 /// and centred, with bars on the two sides that are left over.
 /// </summary>
 public readonly record struct Letterbox(float Scale, Vector2 Offset, Vector2 CanvasSize)
 {
-    /// <summary>The game's reference canvas size.</summary>
-    public static Vector2 ReferenceCanvas { get; } = new(640f, 1136f);
-
     /// <summary>The canvas's size on the window.</summary>
     public Vector2 DrawnSize => CanvasSize * Scale;
 

@@ -50,6 +50,7 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
         }
 
         Engine = Engine.Start();
+        Engine.Shapes.WindowSize = WindowSize;
         if (fonts.Notice is not null)
         {
             Log.Runtime(fonts.Notice);
@@ -93,7 +94,18 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
     public bool HasSound => _audio is not null;
 
     /// <summary>Where the canvas sits on the window now.</summary>
-    public Letterbox Letterbox => Letterbox.Fit(new Vector2(GetScreenWidth(), GetScreenHeight()), Letterbox.ReferenceCanvas);
+    public Letterbox Letterbox => Letterbox.Fit(WindowSize, Engine.Shapes.Size);
+
+    /// <summary>The window's size in points.</summary>
+    public Vector2 WindowSize => new(GetScreenWidth(), GetScreenHeight());
+
+    /// <inheritdoc/>
+    public void Resize(int width, int height)
+    {
+        SetWindowSize(width, height);
+        // The window system reports the new size on a later frame; the shape follows at once.
+        Engine.Shapes.WindowSize = new Vector2(width, height);
+    }
 
     /// <inheritdoc/>
     public void StepFrame()
@@ -115,6 +127,8 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
         var delta = _lastStepAt > 0 ? (float)(now - _lastStepAt) : 0f;
         _lastStepAt = now;
         delta = delta > 0f ? MathF.Min(delta, MaxFrameSeconds) : 1f / Math.Max(1, Engine.Time.TargetFrameRate);
+        // A window resized to the other side of square turns the canvas before input is mapped onto it.
+        Engine.Shapes.WindowSize = WindowSize;
         var letterbox = Letterbox;
         _input.Read(Engine.Input, letterbox, delta);
         Engine.StepFrame(delta);

@@ -1,3 +1,4 @@
+using Murrowen.Runtime.Ui;
 using System.Numerics;
 using Murrowen.Runtime.Raylib;
 
@@ -15,7 +16,7 @@ public class LetterboxTests
     [InlineData(1920, 1080, 0.9507042, 655.7746, 0)]
     public void Fits_by_the_smaller_ratio_and_centres(int width, int height, double scale, double offsetX, double offsetY)
     {
-        var box = Letterbox.Fit(new Vector2(width, height), Letterbox.ReferenceCanvas);
+        var box = Letterbox.Fit(new Vector2(width, height), CanvasShapes.PortraitSize);
 
         Assert.Equal(scale, box.Scale, 4);
         Assert.Equal(offsetX, box.Offset.X, 2);
@@ -30,7 +31,7 @@ public class LetterboxTests
     [InlineData(640, 1536, 320, 200, 320, 0)]       // just under the top bar
     public void Maps_window_points_back_into_canvas_coordinates(int width, int height, float wx, float wy, float cx, float cy)
     {
-        var box = Letterbox.Fit(new Vector2(width, height), Letterbox.ReferenceCanvas);
+        var box = Letterbox.Fit(new Vector2(width, height), CanvasShapes.PortraitSize);
 
         var canvas = box.ToCanvas(new Vector2(wx, wy));
 
@@ -46,7 +47,7 @@ public class LetterboxTests
     [InlineData(540, 0)]
     public void A_minimized_window_maps_every_point_outside_the_canvas(int width, int height)
     {
-        var box = Letterbox.Fit(new Vector2(width, height), Letterbox.ReferenceCanvas);
+        var box = Letterbox.Fit(new Vector2(width, height), CanvasShapes.PortraitSize);
 
         var canvas = box.ToCanvas(new Vector2(10f, 10f));
 

@@ -8,7 +8,7 @@ namespace Murrowen.Content.View;
 
 /// <summary>
 /// The settings screen: a heading over a card holding a vertical list of rows (player, sound,
-/// the captions switch, the phone sensor's switch, help, the two web pages, back to the title). More rows go into the list with <see cref="AddRow"/>.
+/// the captions switch, the layout's shape, the phone sensor's switch, help, the two web pages, back to the title). More rows go into the list with <see cref="AddRow"/>.
 /// </summary>
 public static class ConfigScene
 {
@@ -31,6 +31,7 @@ public static class ConfigScene
         AddRow(rows, ViewKit.CaptionedButton("PlayerButton", rows, "Player", "icon_settings", ButtonRole.Secondary, view.OnClickPlayerSetting));
         AddRow(rows, ViewKit.CaptionedButton("SoundButton", rows, "Sound", "icon_sound", ButtonRole.Secondary, view.OnClickConfig));
         AddRow(rows, CaptionsSwitchRow.Build(rows));
+        AddRow(rows, LayoutChoiceRow.Build(rows));
         AddRow(rows, Phone.PhoneSensorRow.Build(rows));
         AddRow(rows, ViewKit.CaptionedButton("HelpButton", rows, "Help", "icon_help", ButtonRole.Secondary, view.OnClickHelp));
         PageLinksRow.AddRows(rows, view);

@@ -18,7 +18,7 @@ public static class LaunchOptionsParser
           --log               write every log line to standard output
           --script FILE       play the commands of FILE, one a line
           --screenshot FILE   save a screenshot when --frames ends the run (window mode)
-          --window WxH        open the window at W x H pixels (window mode)
+          --window WxH        open the window at W x H pixels (headless: lay out as that window)
           --benchmark         measure frame times and memory, print a report and quit
           --benchmark-stage S what the benchmark measures: terms (default), figure, training, phone, title, home, select, history, battle or journey
           --bare-loop         benchmark a bare raylib loop instead of the game (the baseline)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Murrowen.Desktop.CommandLine;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Raylib;
 
 namespace Murrowen.Desktop.Scripting;
 
@@ -53,6 +54,9 @@ public static class ScriptArguments
             case "drag":
                 _ = Drag(command);
                 break;
+            case "window":
+                _ = WindowSize(command);
+                break;
         }
     }
 
@@ -95,6 +99,11 @@ public static class ScriptArguments
         var seconds = parts.Length == 5 ? Seconds(command with { Argument = parts[4] }, command) : DefaultDragSeconds;
         return (new Vector2(Number(command, parts[0]), Number(command, parts[1])), new Vector2(Number(command, parts[2]), Number(command, parts[3])), seconds);
     }
+
+    /// <summary>The size of a "window" command: W x H points, each side within the window's bounds.</summary>
+    public static (int Width, int Height) WindowSize(ScriptCommand command) =>
+        WindowOptions.ParseSize(command.Argument)
+        ?? throw Refused(command, $"needs a size like 960x540 (each side {WindowOptions.MinimumSide} to {WindowOptions.MaximumSide}).");
 
     /// <summary>The key of a "key" command.</summary>
     public static string KeyName(ScriptCommand command) =>

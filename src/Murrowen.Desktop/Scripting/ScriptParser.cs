@@ -10,7 +10,7 @@ namespace Murrowen.Desktop.Scripting;
 public static class ScriptParser
 {
     private static readonly HashSet<string> Known =
-        ["frames", "seconds", "click", "click-text", "type", "tilt", "key", "dump", "screenshot", "scene", "drag", "quit"];
+        ["frames", "seconds", "click", "click-text", "type", "tilt", "key", "dump", "screenshot", "scene", "drag", "quit", "window"];
 
     /// <summary>Parses the script's lines; an unknown command, a bad argument or a screenshot in a headless run is a usage error naming its line.</summary>
     public static List<ScriptCommand> Parse(IEnumerable<string> lines, bool headless = false)

@@ -78,6 +78,10 @@ public sealed class ScriptPlayer(IGameHost host)
                 var (from, to, seconds) = ScriptArguments.Drag(command);
                 _driver.Drag(from, to, seconds);
                 break;
+            case "window":
+                var (width, height) = ScriptArguments.WindowSize(command);
+                host.Resize(width, height);
+                break;
             case "quit":
                 // The same request the game's own quit makes: the run ends as a closed window ends it.
                 host.Engine.RunOnMainThread(host.Engine.RequestQuit);

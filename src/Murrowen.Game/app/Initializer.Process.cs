@@ -1,5 +1,6 @@
 using Murrowen.Model;
 using Murrowen.Runtime;
+using Murrowen.UI;
 using Murrowen.ViewModel;
 using Quorvane;
 
@@ -30,6 +31,7 @@ public sealed partial class Initializer
         Application.MultiTouchEnabled = false;
         Application.ScreenSleepTimeout = -1;
         Log.Enabled = false;
+        LayoutSetting.Apply();
         ModelManager.Load();
         ViewModelManager.Load();
         SceneManager.Load();

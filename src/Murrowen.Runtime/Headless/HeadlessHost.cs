@@ -53,6 +53,9 @@ public sealed class HeadlessHost : IGameHost
     }
 
     /// <inheritdoc/>
+    public void Resize(int width, int height) => Engine.Shapes.WindowSize = new System.Numerics.Vector2(width, height);
+
+    /// <inheritdoc/>
     public void Screenshot(string path)
     {
     }

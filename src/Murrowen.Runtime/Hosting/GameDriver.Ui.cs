@@ -54,7 +54,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>The objects of every loaded scene as an indented tree: name, active state, label text and interactable state.</summary>
-    public string DumpTree() => TreeDump.Write(Engine.Scenes);
+    public string DumpTree() => TreeDump.Write(Engine.Scenes, Engine.Shapes.Current);
 
     private static bool IsSelfOrBelow(SceneObject node, SceneObject ancestor)
     {

@@ -18,6 +18,9 @@ public interface IGameHost : IDisposable
     /// <summary>True when the game or the window asked to stop.</summary>
     bool ShouldQuit { get; }
 
+    /// <summary>Gives the window (or, headless, the window the game is told it has) a new size in points; the canvas's shape follows it on Auto.</summary>
+    void Resize(int width, int height);
+
     /// <summary>Saves what the window shows as a PNG file; a host without a window does nothing.</summary>
     void Screenshot(string path);
 }

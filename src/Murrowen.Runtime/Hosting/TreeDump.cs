@@ -7,9 +7,11 @@ namespace Murrowen.Runtime;
 /// <summary>Writes the loaded scenes as an indented text tree, one object a line.</summary>
 internal static class TreeDump
 {
-    public static string Write(SceneWorld scenes)
+    public static string Write(SceneWorld scenes, CanvasShape shape)
     {
         var text = new StringBuilder();
+        // The shape is named as the window a player would call it: "540x960" standing, "960x540" lying.
+        text.AppendLine(shape == CanvasShape.Landscape ? "canvas 960x540" : "canvas 540x960");
         foreach (var scene in scenes.All)
         {
             text.Append("scene ").AppendLine(scene.Name);

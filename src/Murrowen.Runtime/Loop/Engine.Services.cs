@@ -6,11 +6,15 @@ namespace Murrowen.Runtime;
 public sealed partial class Engine
 {
     private UiEventSystem? _ui;
+    private CanvasShapes? _shapes;
 
     /// <summary>The event system that sends input to this engine's canvases, made on first use.</summary>
     public UiEventSystem Ui => _ui ??= new UiEventSystem(this);
 
-    /// <summary>The size in pixels of the screen the game draws on; 640 × 1136, the reference canvas, unless the host says otherwise.</summary>
+    /// <summary>The canvas's shape: the player's choice and the window's, made on first use.</summary>
+    public CanvasShapes Shapes => _shapes ??= new CanvasShapes(this);
+
+    /// <summary>The size in pixels of the screen the game draws on; the reference canvas of the current shape (640 × 1136 portrait), unless the host says otherwise.</summary>
     public Vector2 ScreenSize { get; set; } = new(640f, 1136f);
 
     /// <summary>The message hub the game's records go through.</summary>

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Murrowen.Runtime.Ui;
 
 /// <summary>
-/// The root of a UI tree. Everything under it is laid out in the 640 x 1136 reference area
-/// (origin top left, y down, units = reference pixels); the window backend scales that area
+/// The root of a UI tree. Everything under it is laid out in the reference area of the canvas's
+/// current shape (640 x 1136 portrait or 1136 x 640 landscape, see <see cref="CanvasShapes"/>;
+/// origin top left, y down, units = reference pixels); the window backend scales that area
 /// to the window. Canvases with a higher <see cref="SortOrder"/> draw on top and are hit first;
 /// equal orders keep the order in which the canvases became active. Enabling a canvas starts
 /// the engine's <see cref="UiEventSystem"/>. A canvas placed under another canvas is drawn as
@@ -12,17 +13,26 @@ namespace Murrowen.Runtime.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
-    /// <summary>Width of the reference area.</summary>
-    public const float ReferenceWidth = 640f;
+    private Vector2? _size;
 
-    /// <summary>Height of the reference area.</summary>
-    public const float ReferenceHeight = 1136f;
+    /// <summary>The reference area of the canvas's current shape (portrait when no engine runs).</summary>
+    public static Vector2 ReferenceSize => Engine.IsRunning ? Engine.Current.Shapes.Size : CanvasShapes.PortraitSize;
 
-    /// <summary>The whole reference area.</summary>
+    /// <summary>Width of the current reference area.</summary>
+    public static float ReferenceWidth => ReferenceSize.X;
+
+    /// <summary>Height of the current reference area.</summary>
+    public static float ReferenceHeight => ReferenceSize.Y;
+
+    /// <summary>The whole current reference area.</summary>
     public static UiRect ReferenceRect => new(0f, 0f, ReferenceWidth, ReferenceHeight);
 
-    /// <summary>The canvas's area in reference pixels, from the top left; the whole reference area unless the layout gives another.</summary>
-    public Vector2 Size { get; set; } = new(ReferenceWidth, ReferenceHeight);
+    /// <summary>The canvas's area in reference pixels, from the top left; the whole reference area (of the current shape) unless the layout gives another.</summary>
+    public Vector2 Size
+    {
+        get => _size ?? ReferenceSize;
+        set => _size = value;
+    }
 
     /// <summary>Draw and hit order among canvases: higher is on top.</summary>
     public int SortOrder { get; set; }

@@ -48,6 +48,20 @@ public sealed partial class RectTransform
         return this;
     }
 
+    /// <summary>
+    /// Gives the rectangle a landscape arrangement: its placement now is kept for portrait, and
+    /// <paramref name="arrange"/> places it for landscape (with the same helpers). It then follows
+    /// the canvas's shape (see <see cref="ShapeLayout"/>).
+    /// </summary>
+    public RectTransform InLandscape(Action<RectTransform> arrange)
+    {
+        var portrait = RectPlacement.Of(this);
+        arrange(this);
+        var landscape = RectPlacement.Of(this);
+        ShapeLayout.Of(SceneObject).Place(portrait, landscape);
+        return this;
+    }
+
     /// <summary>Sets the unscaled size the rectangle ends up with, whatever its anchors span.</summary>
     public void SetSizeWithCurrentAnchors(Vector2 size)
     {

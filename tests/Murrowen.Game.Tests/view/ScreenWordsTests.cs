@@ -17,11 +17,14 @@ public sealed partial class ScreenWordsTests : IDisposable
 
     public void Dispose() => _screens?.Dispose();
 
-    public static TheoryData<string> Screens =>
+    /// <summary>Every screen and window of the tour, by its name there.</summary>
+    public static string[] ScreenNames =>
     [
         "PreTitle", "Title", "CharacterMake", "Home", .. Exercises.All.Select(e => "Select:" + e.Key), "PrestartWindow", "Lecture", "Set", "TiltSet", "HoldSet",
         "Rest", "Result", "History", "Config", "HelpWindow", "SoundWindow", "PlayerWindow", "Battle",
     ];
+
+    public static TheoryData<string> Screens => [.. ScreenNames];
 
     [Theory]
     [MemberData(nameof(Screens))]
