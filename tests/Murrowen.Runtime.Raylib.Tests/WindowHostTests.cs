@@ -109,6 +109,32 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [WindowFact]
+    public void A_mesh_that_moves_less_than_a_quarter_pixel_is_not_drawn_again_until_its_moves_add_up_past_it()
+    {
+        using var host = new WindowHost(Options());
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        driver.StepFrames(3);
+        var sphere = driver.Find("Sphere").Transform;
+        var shown = host.PresentedFrames;
+
+        sphere.LocalPosition += new System.Numerics.Vector3(0.0005f, 0f, 0f);
+        driver.StepFrames(1);
+        Assert.Equal(shown, host.PresentedFrames);
+
+        var frames = 0;
+        while (host.PresentedFrames == shown && frames < 200)
+        {
+            sphere.LocalPosition += new System.Numerics.Vector3(0.0005f, 0f, 0f);
+            driver.StepFrames(1);
+            frames++;
+        }
+
+        Assert.True(host.PresentedFrames > shown, "a mesh that has moved 0.1 units in small steps is still drawn where it was");
+        Assert.True(frames > 1, "a mesh moved by a step far below a pixel is drawn again at once");
+    }
+
+    [WindowFact]
     public void A_large_picture_drawn_small_shows_what_its_whole_texture_shows_and_is_loaded_whole_once_drawn_large()
     {
         // The canvas is 640 units wide on a 540 pixel window: the picture of 1280 x 2272 pixels
