@@ -54,10 +54,7 @@ internal readonly struct CameraView
         float nearest = float.MaxValue, farthest = float.MinValue;
         for (var corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3(
-                (corner & 1) == 0 ? -halfExtents.X : halfExtents.X,
-                (corner & 2) == 0 ? -halfExtents.Y : halfExtents.Y,
-                (corner & 4) == 0 ? -halfExtents.Z : halfExtents.Z);
+            var local = Corner(corner, halfExtents);
             var v = Vector3.Transform(local, toView);
             var depth = -v.Z;
             nearest = MathF.Min(nearest, depth);
@@ -107,10 +104,7 @@ internal readonly struct CameraView
         var farthest = 0f;
         for (var corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3(
-                (corner & 1) == 0 ? -halfExtents.X : halfExtents.X,
-                (corner & 2) == 0 ? -halfExtents.Y : halfExtents.Y,
-                (corner & 4) == 0 ? -halfExtents.Z : halfExtents.Z);
+            var local = Corner(corner, halfExtents);
             var a = Vector3.Transform(local, fromView);
             var b = Vector3.Transform(local, toView);
             if (-a.Z <= _near || -b.Z <= _near)
@@ -156,6 +150,12 @@ internal readonly struct CameraView
         var b = (1.0 - (2.0 * (y + height) / Height)) * top;
         return Raylib_cs.Raymath.MatrixFrustum(l, r, b, t, near, far);
     }
+
+    // One of the eight corners of a box about the origin, by the bits of its number.
+    private static Vector3 Corner(int corner, Vector3 halfExtents) => new(
+        (corner & 1) == 0 ? -halfExtents.X : halfExtents.X,
+        (corner & 2) == 0 ? -halfExtents.Y : halfExtents.Y,
+        (corner & 4) == 0 ? -halfExtents.Z : halfExtents.Z);
 
     private static Matrix4x4 ViewMatrix(Transform transform)
     {
