@@ -6,7 +6,7 @@ using Quorvane;
 namespace Murrowen.Desktop.Tests.Window;
 
 /// <summary>Steps and screenshots of a battle in the window, by what the player sees.</summary>
-internal sealed class WindowBattle(IGameHost host, GameDriver driver, string folder)
+internal sealed class WindowBattle(IGameHost host, GameDriver driver, string folder, string prefix = "")
 {
     /// <summary>The screenshots taken, in order.</summary>
     public List<string> Shots { get; } = [];
@@ -23,9 +23,10 @@ internal sealed class WindowBattle(IGameHost host, GameDriver driver, string fol
     public void UntilChoosing() =>
         driver.Until("the player's choice", () => Find("Canvas/BattleUI/Actions/AttackButton")?.GetComponent<Button>() is { Interactable: true }, 900);
 
+    /// <summary>Steps a frame and keeps a screenshot under the name, after the run's prefix.</summary>
     public void Shot(string name)
     {
-        var path = Path.Combine(folder, name);
+        var path = Path.Combine(folder, prefix + name);
         driver.StepFrames(1);
         host.Screenshot(path);
         Shots.Add(path);
