@@ -104,7 +104,7 @@ public sealed class WindowHostTests : IDisposable
             host.Engine.Theme = host.Engine.Theme with { };
             var whole = Path.Combine(_folder.Path, "whole.png");
             host.Screenshot(whole);
-            Assert.True(SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
+            Assert.True(Screenshots.SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
         }
     }
 
@@ -145,8 +145,8 @@ public sealed class WindowHostTests : IDisposable
         var loadedLarge = DrawPicture("first-large", large, small);
         var loadedSmall = DrawPicture("first-small", small, large);
 
-        Assert.True(SamePixels(loadedLarge[1], loadedSmall[0]), "Drawn small, the picture loaded with its smaller levels differs from the one loaded whole.");
-        Assert.True(SamePixels(loadedLarge[0], loadedSmall[1]), "Drawn large after small, the picture is not drawn from its whole texture.");
+        Assert.True(Screenshots.SamePixels(loadedLarge[1], loadedSmall[0]), "Drawn small, the picture loaded with its smaller levels differs from the one loaded whole.");
+        Assert.True(Screenshots.SamePixels(loadedLarge[0], loadedSmall[1]), "Drawn large after small, the picture is not drawn from its whole texture.");
     }
 
     // Draws one large picture on a canvas in a new window at each rectangle in turn and returns a screenshot of each.
@@ -201,7 +201,7 @@ public sealed class WindowHostTests : IDisposable
             host.Screenshot(opened);
         }
 
-        Assert.True(SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
+        Assert.True(Screenshots.SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
     }
 
     [Fact]
@@ -228,31 +228,6 @@ public sealed class WindowHostTests : IDisposable
     public void A_missing_picture_counts_as_blank()
     {
         Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
-    }
-
-    private static unsafe bool SamePixels(string a, string b)
-    {
-        var first = Raylib_cs.Raylib.LoadImage(a);
-        var second = Raylib_cs.Raylib.LoadImage(b);
-        try
-        {
-            if (first.Width != second.Width || first.Height != second.Height)
-            {
-                return false;
-            }
-
-            var left = Raylib_cs.Raylib.LoadImageColors(first);
-            var right = Raylib_cs.Raylib.LoadImageColors(second);
-            var same = new ReadOnlySpan<byte>(left, first.Width * first.Height * 4).SequenceEqual(new ReadOnlySpan<byte>(right, second.Width * second.Height * 4));
-            Raylib_cs.Raylib.UnloadImageColors(left);
-            Raylib_cs.Raylib.UnloadImageColors(right);
-            return same;
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(first);
-            Raylib_cs.Raylib.UnloadImage(second);
-        }
     }
 
     private static WindowOptions Options()
