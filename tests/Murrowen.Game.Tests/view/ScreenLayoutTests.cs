@@ -11,20 +11,8 @@ public sealed class ScreenLayoutTests : IDisposable
 {
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (960, 540), (1280, 800)];
 
-    // The screens whose landscape arrangement is built; the others are checked standing only.
-    private static readonly HashSet<string> Arranged =
-    [
-        "PreTitle", "Title", "CharacterMake", "Home", "Battle", "BattleMenu", "BattleResult", "Set", "TiltSet", "HoldSet", "Rest", "Result",
-        .. Murrowen.App.Exercises.All.Select(e => "Select:" + e.Key), "PrestartWindow", "Lecture", "History",
-        "Config", "HelpWindow", "SoundWindow", "PlayerWindow", "RestoreWindow",
-    ];
-
     // The game's own font, so a label is checked at the width the window draws it (the headless estimate is wider).
     private static readonly FontFileMeasurer RealFont = FontFileMeasurer.Game();
-
-    // Faults seen on a screen and not mended yet: the start of the fault's line and why it is there.
-    // Each must still be found (so that the entry goes once it is mended); every other fault fails.
-    private static readonly Dictionary<(string Screen, int Width, int Height), (string Fault, string Reason)> KnownFaults = [];
 
     private TrainingScreens? _screens;
 
@@ -35,7 +23,7 @@ public sealed class ScreenLayoutTests : IDisposable
         var cases = new TheoryData<string, int, int>();
         foreach (var screen in ScreenWordsTests.ScreenNames)
         {
-            foreach (var (width, height) in Windows.Where(w => w.Width < w.Height || Arranged.Contains(screen)))
+            foreach (var (width, height) in Windows)
             {
                 cases.Add(screen, width, height);
             }
@@ -55,11 +43,6 @@ public sealed class ScreenLayoutTests : IDisposable
         _screens.Driver.StepFrames(5);
 
         var faults = LayoutAudit.Faults(_screens.Engine);
-        if (KnownFaults.TryGetValue((screen, width, height), out var known))
-        {
-            Assert.True(faults.RemoveAll(f => f.StartsWith(known.Fault, StringComparison.Ordinal)) > 0, $"On {screen} at {width}x{height} the known fault \"{known.Fault}...\" ({known.Reason}) is mended: take it out of {nameof(KnownFaults)}");
-        }
-
         Assert.True(faults.Count == 0, $"On {screen} at {width}x{height}:\n{string.Join('\n', faults)}");
     }
 }
