@@ -5,8 +5,8 @@ using Quorvane;
 
 namespace Murrowen.Desktop.Tests.Window;
 
-/// <summary>Steps and screenshots of a battle in the window, by what the player sees.</summary>
-internal sealed class WindowBattle(IGameHost host, GameDriver driver, string folder)
+/// <summary>Steps and screenshots of a battle in the window, by what the player sees; each screenshot's name starts with the prefix.</summary>
+internal sealed class WindowBattle(IGameHost host, GameDriver driver, string folder, string prefix = "")
 {
     /// <summary>The screenshots taken, in order.</summary>
     public List<string> Shots { get; } = [];
@@ -25,7 +25,7 @@ internal sealed class WindowBattle(IGameHost host, GameDriver driver, string fol
 
     public void Shot(string name)
     {
-        var path = Path.Combine(folder, name);
+        var path = Path.Combine(folder, prefix + name);
         driver.StepFrames(1);
         host.Screenshot(path);
         Shots.Add(path);
