@@ -69,6 +69,16 @@ internal sealed class CanvasDamage
     /// <summary>Marks the whole canvas as changed.</summary>
     public void Whole() => _whole = true;
 
+    /// <summary>
+    /// Forgets what every graphic reached and marks the whole canvas as changed: after the canvas
+    /// is drawn at another size the same graphics reach other pixels, so each is measured again as new.
+    /// </summary>
+    public void Forget()
+    {
+        _graphics.Clear();
+        _whole = true;
+    }
+
     /// <summary>Ends the frame's comparison: the damaged pixels inside the canvas, the whole canvas where that changed.</summary>
     public PixelRect EndFrame(PixelRect canvas)
     {

@@ -29,6 +29,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private readonly UiPainter _ui;
     private readonly FocusRingPainter _focusRing;
     private ulong _lastLayout;
+    private (int Width, int Height) _lastSize;
     private ulong _lastFocus;
     private PixelRect _lastFocusReach;
     private double _presentedAt;
@@ -113,6 +114,15 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         }
 
         _lastLayout = layout.Value;
+        // The pixels a still graphic reaches follow the canvas's size, not its fingerprint.
+        if ((_canvas.Width, _canvas.Height) != _lastSize)
+        {
+            _lastSize = (_canvas.Width, _canvas.Height);
+            _uiDamage.Forget();
+            _viewDamage.Forget();
+            _meshDamage.Forget();
+        }
+
         _ui.Track(_uiDamage, _canvas.PixelsPerUnit);
         _scene3D.Track(_viewDamage, _meshDamage, _canvas);
         TrackFocus();

@@ -108,6 +108,33 @@ public sealed class WindowHostTests : IDisposable
         }
     }
 
+    // Every graphic stays where it was in canvas units, so none of them changes; a shrunk window
+    // must still draw each one again at its new pixels, the ones that were past the new size too.
+    [WindowFact]
+    public void A_window_made_smaller_shows_what_a_window_opened_at_that_size_shows()
+    {
+        var shrunk = Path.Combine(_folder.Path, "shrunk.png");
+        using (var host = new WindowHost(Options()))
+        {
+            host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+            var driver = new GameDriver(host);
+            driver.StepFrames(3);
+            host.Resize(405, 720);
+            driver.StepFrames(10);
+            host.Screenshot(shrunk);
+        }
+
+        var opened = Path.Combine(_folder.Path, "opened.png");
+        using (var host = new WindowHost(Options() with { Width = 405, Height = 720 }))
+        {
+            host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+            new GameDriver(host).StepFrames(13);
+            host.Screenshot(opened);
+        }
+
+        Assert.True(SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
+    }
+
     [Fact]
     public void Two_missing_fonts_stop_before_any_window_opens()
     {

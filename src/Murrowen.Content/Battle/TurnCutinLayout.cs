@@ -10,7 +10,9 @@ namespace Murrowen.Content.Battle;
 /// <summary>
 /// The turn cut-in: a banner across the middle of the screen that sweeps in from the left,
 /// holds, and sweeps out to the right while fading, in the side's colour with its caption.
-/// The animation's last moment calls <see cref="TurnCutin.SetEndAnimation"/>.
+/// The animation's last moment calls <see cref="TurnCutin.SetEndAnimation"/>. The sweep runs
+/// from off the canvas's left edge to off its right one, so each shape has its own clip; a turn
+/// of the canvas during the cut-in goes on from the same moment in the new shape's clip.
 /// </summary>
 internal static class TurnCutinLayout
 {
@@ -19,6 +21,9 @@ internal static class TurnCutinLayout
 
     private const float BandTop = 480f;
     private const float BandHeight = 176f;
+
+    // How far past the canvas's edges the band starts and ends its sweep.
+    private const float Overshoot = 80f;
 
     /// <summary>Builds the hidden cut-in canvas with its component and animator.</summary>
     public static TurnCutin Build()
@@ -29,7 +34,12 @@ internal static class TurnCutinLayout
         cutin.MyTurn = Variant(root, "MyTurn", "Your turn", Palette.Ember, "battle_cutin_player");
         cutin.EnemyTurn = Variant(root, "EnemyTurn", "Enemy turn", Palette.Foe, "battle_cutin_enemy");
         var animator = root.AddComponent<Animator>();
-        animator.Controller = Controller();
+        var sweeps = new Dictionary<CanvasShape, AnimatorController>
+        {
+            [CanvasShape.Portrait] = Controller(CanvasShapes.PortraitSize.X + Overshoot),
+            [CanvasShape.Landscape] = Controller(CanvasShapes.LandscapeSize.X + Overshoot),
+        };
+        ShapeLayout.OnShape(root, shape => Sweep(animator, sweeps[shape]));
         cutin.Animator = animator;
         root.SetActive(false);
         return cutin;
@@ -39,8 +49,12 @@ internal static class TurnCutinLayout
     {
         // The variant fills the screen so the animation moves it sideways only; its band sits in the middle.
         var variant = RectTransform.Create(name, root).StretchToParent().SceneObject;
-        variant.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var band = RectTransform.Create("Band", variant).StretchHorizontally(BandTop, BandHeight).SceneObject;
+        // Transparent until the animation first poses it: the frame that shows the cut-in is drawn before the animator has run.
+        var group = variant.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        group.Alpha = 0f;
+        var band = RectTransform.Create("Band", variant).StretchHorizontally(BandTop, BandHeight)
+            .InLandscape(r => r.StretchHorizontally((CanvasShapes.LandscapeSize.Y - BandHeight) / 2f, BandHeight)).SceneObject;
 
         // The banner picture carries its own words; until it is there the band is drawn in plain shapes with the caption.
         var plain = RectTransform.Create("Plain", band).StretchToParent().SceneObject;
@@ -58,13 +72,30 @@ internal static class TurnCutinLayout
         return variant;
     }
 
-    private static AnimatorController Controller()
+    // Gives the animator the shape's clip, going on from the same moment when the cut-in is playing.
+    private static void Sweep(Animator animator, AnimatorController controller)
+    {
+        if (animator.Controller == controller)
+        {
+            return;
+        }
+
+        var playing = animator.CurrentStateName == TurnCutin.StateName && animator.NormalizedTime < 1f;
+        var moment = animator.NormalizedTime;
+        animator.Controller = controller;
+        if (playing)
+        {
+            animator.Play(TurnCutin.StateName, moment);
+        }
+    }
+
+    private static AnimatorController Controller(float sweep)
     {
         var clip = new AnimationClip(TurnCutin.StateName, Length, loop: false);
         foreach (var path in new[] { "MyTurn", "EnemyTurn" })
         {
             clip.Vector2(path, AnimationProperties.AnchoredPosition, CurveInterpolation.Smooth,
-                (0f, new Vector2(-720f, 0f)), (0.28f, Vector2.Zero), (1.0f, new Vector2(24f, 0f)), (Length, new Vector2(720f, 0f)));
+                (0f, new Vector2(-sweep, 0f)), (0.28f, Vector2.Zero), (1.0f, new Vector2(24f, 0f)), (Length, new Vector2(sweep, 0f)));
             clip.Float(path, AnimationProperties.Alpha, CurveInterpolation.Linear, (0f, 0f), (0.2f, 1f), (1.05f, 1f), (Length, 0f));
         }
 

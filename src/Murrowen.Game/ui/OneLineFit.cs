@@ -14,22 +14,25 @@ public sealed class OneLineFit : Component
     public float MaxFontSize = 28f;
 
     private string? _fitted;
+    private float _fittedWidth;
 
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (GetComponent<Label>() is not { } label || ReferenceEquals(label.Text, _fitted))
+        // A new text, or a new width (the canvas turned to its other shape), fits the line again.
+        var width = GetComponent<RectTransform>()?.Size.X ?? 0f;
+        if (GetComponent<Label>() is not { } label || (ReferenceEquals(label.Text, _fitted) && width == _fittedWidth))
         {
             return;
         }
 
         _fitted = label.Text;
-        label.FontSize = FontSizeFor(label);
+        _fittedWidth = width;
+        label.FontSize = FontSizeFor(label, width);
     }
 
-    private float FontSizeFor(Label label)
+    private float FontSizeFor(Label label, float width)
     {
-        var width = GetComponent<RectTransform>()?.Size.X ?? 0f;
         if (width <= 0f || label.Text.Length == 0)
         {
             return MaxFontSize;

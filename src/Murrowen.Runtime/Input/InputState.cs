@@ -6,7 +6,7 @@ namespace Murrowen.Runtime;
 /// <summary>
 /// What the player does this frame, written by the backend (the window or the headless host)
 /// before the frame runs: the pointer (the mouse, or the single touch) in canvas coordinates
-/// (640 x 1136, origin top left, y down), typed characters, pressed keys and the tilt reading.
+/// (the canvas's reference area, origin top left, y down), typed characters, pressed keys and the tilt reading.
 /// </summary>
 public sealed class InputState
 {

@@ -5,7 +5,7 @@ namespace Murrowen.Runtime;
 /// <summary>
 /// The size in pixels of the screen the running engine draws on (<see cref="Engine.ScreenSize"/>).
 /// On the desktop that is the game's reference canvas (the window letterboxes the canvas
-/// itself), so the default is 640 × 1136; a host or a test with another screen sets it.
+/// itself), which follows the canvas's shape (640 × 1136 portrait, 1136 × 640 landscape); a host or a test with another screen sets it.
 /// </summary>
 public static class Screen
 {

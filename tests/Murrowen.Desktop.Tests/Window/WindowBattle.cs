@@ -23,6 +23,7 @@ internal sealed class WindowBattle(IGameHost host, GameDriver driver, string fol
     public void UntilChoosing() =>
         driver.Until("the player's choice", () => Find("Canvas/BattleUI/Actions/AttackButton")?.GetComponent<Button>() is { Interactable: true }, 900);
 
+    /// <summary>Steps a frame and keeps a screenshot under the name, after the run's prefix.</summary>
     public void Shot(string name)
     {
         var path = Path.Combine(folder, prefix + name);

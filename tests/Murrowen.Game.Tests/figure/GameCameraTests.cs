@@ -36,4 +36,31 @@ public sealed class GameCameraTests
         game.Host.StepFrame();
         Assert.Equal(1f, camera.ViewportRect.Width, 3);
     }
+
+    // A camera started on a lying canvas fits the turned game area (the whole canvas, not a
+    // standing strip in its middle), and one started standing is fitted again when the canvas
+    // turns; a band on the camera is laid into the new fit, and a band set later applies at once.
+    [Theory]
+    [InlineData(1280, 720, 1280, 720, false)]
+    [InlineData(540, 960, 1280, 720, false)]
+    [InlineData(1280, 720, 540, 960, false)]
+    [InlineData(1280, 720, 1280, 720, true)]
+    [InlineData(540, 960, 1280, 720, true)]
+    public void The_viewport_follows_the_canvas_when_it_turns(int startWidth, int startHeight, int width, int height, bool banded)
+    {
+        using var game = new TestGame();
+        game.Host.Resize(startWidth, startHeight);
+        var camera = SceneObject.Create("Camera").AddComponent<Camera3D>();
+        camera.SceneObject.AddComponent<GameCamera>();
+        var band = banded ? camera.SceneObject.AddComponent<CameraViewportBand>() : null;
+        band?.Band = new ViewportRect(0f, 0.5f, 1f, 0.5f);
+        game.Host.StepFrame();
+        game.Host.StepFrame();
+        game.Host.Resize(width, height);
+        game.Host.StepFrame();
+        Assert.Equal(banded ? new ViewportRect(0f, 0.5f, 1f, 0.5f) : ViewportRect.Full, camera.ViewportRect);
+
+        band?.Band = new ViewportRect(-0.25f, 0f, 1.5f, 1f);
+        Assert.Equal(banded ? new ViewportRect(-0.25f, 0f, 1.5f, 1f) : ViewportRect.Full, camera.ViewportRect);
+    }
 }

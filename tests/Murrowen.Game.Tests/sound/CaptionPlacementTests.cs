@@ -22,7 +22,7 @@ public sealed class CaptionPlacementTests : IDisposable
 
     public void Dispose() => _screens.Dispose();
 
-    public static TheoryData<string> Screens => ["PreTitle", "CharacterMake", "Home", "PrestartWindow", "Lecture", "Set", "TiltSet", "Rest", "Battle", "SoundWindow", "PlayerWindow"];
+    public static TheoryData<string> Screens => ["PreTitle", "CharacterMake", "Home", "PrestartWindow", "Lecture", "Set", "TiltSet", "Rest", "Battle", "BattleResult", "SoundWindow", "PlayerWindow"];
 
     [Theory]
     [MemberData(nameof(Screens))]

@@ -1,4 +1,5 @@
 using Murrowen.App;
+using Murrowen.Battle;
 using Murrowen.Game.Tests.Training;
 using Murrowen.Messaging;
 using Murrowen.Runtime.Ui;
@@ -66,6 +67,20 @@ internal static class ScreenTour
                 screens.Driver.ClickText("Battle");
                 screens.Driver.Until("the battle", () => screens.IsShown("Canvas/BattleUI") && LoadingWindowManager.Instance is { SceneObject.ActiveInHierarchy: false }, 900);
                 screens.Driver.StepFrames(5);
+                break;
+            case "BattleMenu":
+                Open(screens, "Battle");
+                screens.Driver.Until("the menu button", () => screens.Find("Canvas/BattleUI/TopBar/MenuButton")?.GetComponent<Button>() is { Interactable: true }, 900);
+                screens.Driver.Click("Canvas/BattleUI/TopBar/MenuButton");
+                screens.Driver.Until("the battle menu", () => screens.IsShown(BattleManager.MenuWindowAddress), 30);
+                break;
+            case "BattleResult":
+                // The enemy left on one hit point falls to the first blow, and auto throws it.
+                Open(screens, "Battle");
+                screens.Engine.RunOnMainThread(() => BattleCharacterHolder.Instance.Enemy!.AddHP(1 - BattleCharacterHolder.Instance.Enemy.HP));
+                screens.Driver.ClickText("Auto");
+                screens.Driver.Until("the result", () => screens.IsShown(BattleManager.WinWindowAddress), 3000);
+                screens.Driver.StepFrames(10);
                 break;
             case "Title" or Constants.SCENE_CONFIG:
                 screens.Open(screen);

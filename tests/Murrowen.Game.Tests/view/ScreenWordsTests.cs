@@ -21,7 +21,7 @@ public sealed partial class ScreenWordsTests : IDisposable
     public static string[] ScreenNames =>
     [
         "PreTitle", "Title", "CharacterMake", "Home", .. Exercises.All.Select(e => "Select:" + e.Key), "PrestartWindow", "Lecture", "Set", "TiltSet", "HoldSet",
-        "Rest", "Result", "History", "Config", "HelpWindow", "SoundWindow", "PlayerWindow", "Battle",
+        "Rest", "Result", "History", "Config", "HelpWindow", "SoundWindow", "PlayerWindow", "Battle", "BattleMenu", "BattleResult",
     ];
 
     public static TheoryData<string> Screens => [.. ScreenNames];

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Murrowen.App;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Battle.Event;
 
@@ -66,6 +67,7 @@ public sealed class EventExecuter : SingletonComponent<EventExecuter>
         copy.Name = effect.Name;
         copy.Transform.LocalPosition = new Vector3(point.X, point.Y, 0f);
         copy.Transform.LocalRotation = Quaternion.Identity;
+        copy.GetComponent<EffectAnchor>()?.Executer = this;
         Engine.Current.Scenes.ActiveScene.Add(copy);
         StartRoutine(AutoDestory(EffectLifeSeconds, copy));
     }
@@ -74,12 +76,34 @@ public sealed class EventExecuter : SingletonComponent<EventExecuter>
     public Vector3 CalcEffectPosition(BattleCharacter character, bool isDistance) =>
         character.IsPlayerble == isDistance ? ENEMY_CENTER : MYCHARACTER_CENTER;
 
+    /// <summary>
+    /// Where an effect placed at a world point shows now, as a canvas offset from the centre (y
+    /// down): on the picture of the combatant whose centre (<see cref="ENEMY_CENTER"/> or
+    /// <see cref="MYCHARACTER_CENTER"/>) is nearer, as far from that picture's centre as the point
+    /// is from the combatant's. On the portrait canvas the pictures stand at those centres; the
+    /// landscape arrangement moves them, and the effects go with them.
+    /// </summary>
+    public Vector2 CanvasOffsetOf(Vector3 worldPoint)
+    {
+        var onEnemy = Vector2.Distance(Flat(worldPoint), Flat(ENEMY_CENTER)) <= Vector2.Distance(Flat(worldPoint), Flat(MYCHARACTER_CENTER));
+        var (centre, render) = onEnemy ? (ENEMY_CENTER, EnemyCharacter) : (MYCHARACTER_CENTER, MyCharacter);
+        if (render?.CharacterImage is not { } picture)
+        {
+            return EffectAnchor.CanvasOffset(worldPoint);
+        }
+
+        var stands = picture.GetCanvasRect().Center - (Canvas.ReferenceSize / 2f);
+        return stands + EffectAnchor.CanvasOffset(worldPoint - centre);
+    }
+
     /// <summary>Destroys the object after the given seconds.</summary>
     public IEnumerator AutoDestory(float waitSec, SceneObject target)
     {
         yield return new WaitForSeconds(waitSec);
         SceneObject.Destroy(target);
     }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
     /// <summary>Pops the damage number up over the target's display to its end.</summary>
     public IEnumerator PopUpDamageValue(int damage, BattleCharacter target)
