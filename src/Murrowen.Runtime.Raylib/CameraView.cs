@@ -54,10 +54,7 @@ internal readonly struct CameraView
         float nearest = float.MaxValue, farthest = float.MinValue;
         for (var corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3(
-                (corner & 1) == 0 ? -halfExtents.X : halfExtents.X,
-                (corner & 2) == 0 ? -halfExtents.Y : halfExtents.Y,
-                (corner & 4) == 0 ? -halfExtents.Z : halfExtents.Z);
+            var local = Corner(corner, halfExtents);
             var v = Vector3.Transform(local, toView);
             var depth = -v.Z;
             nearest = MathF.Min(nearest, depth);
@@ -96,6 +93,33 @@ internal readonly struct CameraView
         return (x0, y0, x1 - x0, y1 - y0);
     }
 
+    /// <summary>
+    /// How far, in the view's pixels, the farthest-moving corner of a box moves on screen from one
+    /// placement to another; infinite where either placement reaches the camera's near plane.
+    /// </summary>
+    public float Moved(in Matrix4x4 from, in Matrix4x4 to, Vector3 halfExtents)
+    {
+        var fromView = from * View;
+        var toView = to * View;
+        var farthest = 0f;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = Corner(corner, halfExtents);
+            var a = Vector3.Transform(local, fromView);
+            var b = Vector3.Transform(local, toView);
+            if (-a.Z <= _near || -b.Z <= _near)
+            {
+                return float.PositiveInfinity;
+            }
+
+            var dx = ((a.X / -a.Z) - (b.X / -b.Z)) / _tanHalfX * Width / 2f;
+            var dy = ((a.Y / -a.Z) - (b.Y / -b.Z)) / _tanHalfY * Height / 2f;
+            farthest = MathF.Max(farthest, MathF.Max(MathF.Abs(dx), MathF.Abs(dy)));
+        }
+
+        return farthest;
+    }
+
     /// <summary>How many pixels a length spans at the depth of a point; infinitely many at or before the near plane.</summary>
     public float PixelsAcross(Vector3 centre, float length)
     {
@@ -126,6 +150,12 @@ internal readonly struct CameraView
         var b = (1.0 - (2.0 * (y + height) / Height)) * top;
         return Raylib_cs.Raymath.MatrixFrustum(l, r, b, t, near, far);
     }
+
+    // One of the eight corners of a box about the origin, by the bits of its number.
+    private static Vector3 Corner(int corner, Vector3 halfExtents) => new(
+        (corner & 1) == 0 ? -halfExtents.X : halfExtents.X,
+        (corner & 2) == 0 ? -halfExtents.Y : halfExtents.Y,
+        (corner & 4) == 0 ? -halfExtents.Z : halfExtents.Z);
 
     private static Matrix4x4 ViewMatrix(Transform transform)
     {

@@ -16,6 +16,12 @@ internal sealed class DrawContext(Shapes shapes, TextRenderer text, TextureCache
     /// <summary>The sprites' textures.</summary>
     public TextureCache Textures { get; } = textures;
 
+    /// <summary>Framebuffer pixels per canvas unit.</summary>
+    public float PixelsPerUnit => canvas.PixelsPerUnit;
+
+    /// <summary>Whether the graphic being painted is turned about its pivot.</summary>
+    public bool Turned { get; set; }
+
     /// <summary>Limits drawing to a canvas rectangle (inside any limit already in force) until <see cref="PopClip"/>.</summary>
     public void PushClip(Rectangle canvasRect)
     {

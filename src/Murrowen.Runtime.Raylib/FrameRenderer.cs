@@ -24,7 +24,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private readonly CanvasDamage _uiDamage = new();
     private readonly CanvasDamage _viewDamage = new();
     private readonly CanvasDamage _meshDamage = new();
-    private readonly SceneRenderer3D _scene3D = new();
+    private readonly SceneRenderer3D _scene3D = new(holdsStillPlacements: true);
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
     private readonly FocusRingPainter _focusRing;

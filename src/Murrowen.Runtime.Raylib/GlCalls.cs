@@ -16,6 +16,8 @@ internal static unsafe class GlCalls
     private const int Red = 0x1903;
     private const int Renderbuffer = 0x8D41;
     private const int DepthComponent16 = 0x81A5;
+    private const int Rgba = 0x1908;
+    private const int UnsignedByte = 0x1401;
 
     private static readonly nint RaylibLibrary = NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var raylib) ? raylib : 0;
     private static readonly nint* BindTexture = Entry("glad_glBindTexture");
@@ -23,6 +25,7 @@ internal static unsafe class GlCalls
     private static readonly nint* BindRenderbuffer = Entry("glad_glBindRenderbuffer");
     private static readonly nint* RenderbufferStorage = Entry("glad_glRenderbufferStorage");
     private static readonly nint* FinishCall = Entry("glad_glFinish");
+    private static readonly nint* GetTexImage = Entry("glad_glGetTexImage");
 
     /// <summary>Whether a one-channel texture can be read as white with its channel as alpha (known before the window opens, so a texture can be prepared for it).</summary>
     public static bool CanReadRedAsAlpha => BindTexture is not null && TexParameteriv is not null;
@@ -36,6 +39,17 @@ internal static unsafe class GlCalls
         var mask = stackalloc int[] { One, One, One, Red };
         ((delegate* unmanaged<int, uint, void>)*BindTexture)(Texture2D, texture);
         ((delegate* unmanaged<int, int, int*, void>)*TexParameteriv)(Texture2D, TextureSwizzleRgba, mask);
+        ((delegate* unmanaged<int, uint, void>)*BindTexture)(Texture2D, 0);
+    }
+
+    /// <summary>Whether the pixels of a texture's mipmap level can be read back.</summary>
+    public static bool CanReadLevels => BindTexture is not null && GetTexImage is not null;
+
+    /// <summary>Reads one mipmap level of an RGBA texture into memory of its size, four bytes a pixel, the first row first (needs <see cref="CanReadLevels"/>).</summary>
+    public static void ReadLevel(uint texture, int level, void* pixels)
+    {
+        ((delegate* unmanaged<int, uint, void>)*BindTexture)(Texture2D, texture);
+        ((delegate* unmanaged<int, int, int, int, void*, void>)*GetTexImage)(Texture2D, level, Rgba, UnsignedByte, pixels);
         ((delegate* unmanaged<int, uint, void>)*BindTexture)(Texture2D, 0);
     }
 

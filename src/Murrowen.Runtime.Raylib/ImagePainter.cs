@@ -25,7 +25,7 @@ internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextu
             return;
         }
 
-        var texture = image.Sprite is { } sprite ? context.Textures.Get(sprite) : null;
+        var texture = image.Sprite is { } sprite ? context.Textures.Get(sprite, DrawnPixels(image, rect)) : null;
         if (image.Type == ImageType.Filled)
         {
             DrawFilled(image, texture, rect, color, radius);
@@ -46,6 +46,19 @@ internal sealed class ImagePainter(DrawContext context, ShapeTextures shapeTextu
 
         var content = image.ContentRect(rect);
         DrawTexturePro(tex, new Rectangle(0f, 0f, tex.Width, tex.Height), content.ToRaylib(), Vector2.Zero, 0f, color);
+    }
+
+    // The most framebuffer pixels the picture covers, for the texture's levels: a plain picture
+    // drawn level covers its content's rectangle; a turned, sliced or filled one may use them all.
+    private Vector2 DrawnPixels(Image image, UiRect rect)
+    {
+        if (image.Type != ImageType.Simple || context.Turned)
+        {
+            return new Vector2(float.MaxValue);
+        }
+
+        var content = image.ContentRect(rect);
+        return new Vector2(content.Width, content.Height) * context.PixelsPerUnit;
     }
 
     private static void DrawSliced(Texture2D texture, Vector4 border, UiRect rect, Color color)

@@ -30,16 +30,16 @@ internal static class LetterboxBackdrop
         // The colour shows alone without a picture, and under a picture that keeps its shape and leaves room.
         canvas.FillAround(backdrop.Color.ToRaylib());
         var image = (Image)backdrop.Graphic;
-        if (image.Sprite is not { } sprite || context.Textures.Get(sprite) is not { } texture)
-        {
-            return;
-        }
-
         var (width, height) = canvas.Framebuffer;
         var scale = MathF.Max(width / (float)canvas.Width, height / (float)canvas.Height);
         var centre = new Vector2(canvas.Origin.X + (canvas.Width / 2f), canvas.Origin.Y + (canvas.Height / 2f));
         var drawn = image.ContentRect(backdrop.Rect);
         var size = new Vector2(drawn.Width, drawn.Height) * canvas.PixelsPerUnit * scale;
+        if (image.Sprite is not { } sprite || context.Textures.Get(sprite, size) is not { } texture)
+        {
+            return;
+        }
+
         var place = centre + ((new Vector2(drawn.X, drawn.Y) * canvas.PixelsPerUnit) + new Vector2(canvas.Origin.X, canvas.Origin.Y) - centre) * scale;
         DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, backdrop.Color.ToRaylib());
         canvas.FillAround(BarDim);

@@ -15,6 +15,8 @@ using Color = Raylib_cs.Color;
 /// </summary>
 internal sealed class SceneRenderer3D : IDisposable
 {
+    /// <summary>How far (in the target's pixels) a mesh's box may move on screen before it is drawn at its new placement.</summary>
+    public const float StillPixels = 0.25f;
     private const int CullFront = 0;
     private const int CullBack = 1;
     private static readonly Vector3 DefaultLight = new(0.4f, -0.7f, 0.6f);
@@ -30,10 +32,24 @@ internal sealed class SceneRenderer3D : IDisposable
     private readonly List<Matrix4x4> _worlds = [];
     private readonly List<(int Index, bool Coarse)> _visible = [];
     private readonly List<PixelRect> _visibleRects = [];
+    private readonly bool _holdsStillPlacements;
+    private readonly Dictionary<MeshRenderer, (Matrix4x4 World, long Frame)> _drawnPlacements = [];
+    private readonly List<MeshRenderer> _gone = [];
+    private long _frame;
     private Light? _light;
 
-    /// <summary>Compiles the shader and makes the meshes.</summary>
-    public SceneRenderer3D() => _meshes = new MeshLibrary(_shader.Shader);
+    /// <summary>
+    /// Compiles the shader and makes the meshes. A renderer that holds still placements keeps
+    /// drawing a mesh where it drew it while the mesh's box has moved less than
+    /// <see cref="StillPixels"/> on every camera's view since (a hero breathing a tenth of a pixel a
+    /// frame): the window then draws nothing of it again until the motion shows; a picture tool
+    /// that wants every placement exact does not hold them.
+    /// </summary>
+    public SceneRenderer3D(bool holdsStillPlacements = false)
+    {
+        _meshes = new MeshLibrary(_shader.Shader);
+        _holdsStillPlacements = holdsStillPlacements;
+    }
 
     /// <summary>Reads this frame's cameras, meshes (with their world matrices) and light.</summary>
     public void Collect(SceneWorld world)
@@ -56,6 +72,11 @@ internal sealed class SceneRenderer3D : IDisposable
     /// </summary>
     public void Track(CanvasDamage views, CanvasDamage meshes, IViewTarget target)
     {
+        if (_holdsStillPlacements)
+        {
+            HoldStillPlacements(target);
+        }
+
         foreach (var camera in _cameras)
         {
             var fingerprint = new Fingerprint();
@@ -263,6 +284,66 @@ internal sealed class SceneRenderer3D : IDisposable
         DrawTexturePro(texture.Texture, source, new Rectangle(part.Left, part.Top, part.Width, part.Height), Vector2.Zero, 0f, Color.White);
         EndBlendMode();
         target.EndPixels();
+    }
+
+    // While every mesh's box has moved less than the still distance on every camera since it was
+    // last drawn, each is drawn where it was, so nothing is damaged; once one has moved further,
+    // every mesh is drawn where it is now and remembered there (the parts of a figure move
+    // together, so a breathing figure is drawn again every few frames, not each frame for another
+    // part). Meshes no longer collected are forgotten.
+    private void HoldStillPlacements(IViewTarget target)
+    {
+        _frame++;
+        var still = true;
+        for (var i = 0; i < _meshRenderers.Count && still; i++)
+        {
+            var mesh = _meshRenderers[i];
+            still = _drawnPlacements.TryGetValue(mesh, out var drawn) && MovedOnScreen(drawn.World, _worlds[i], MeshBounds.HalfExtents(mesh.Shape), target) < StillPixels;
+        }
+
+        for (var i = 0; i < _meshRenderers.Count; i++)
+        {
+            var mesh = _meshRenderers[i];
+            if (still)
+            {
+                _worlds[i] = _drawnPlacements[mesh].World;
+            }
+
+            _drawnPlacements[mesh] = (_worlds[i], _frame);
+        }
+
+        if (_drawnPlacements.Count > _meshRenderers.Count)
+        {
+            _gone.Clear();
+            foreach (var (mesh, drawn) in _drawnPlacements)
+            {
+                if (drawn.Frame != _frame)
+                {
+                    _gone.Add(mesh);
+                }
+            }
+
+            foreach (var mesh in _gone)
+            {
+                _drawnPlacements.Remove(mesh);
+            }
+        }
+    }
+
+    // The farthest any corner of a box moves between two placements on any camera's view, in the target's pixels.
+    private float MovedOnScreen(in Matrix4x4 from, in Matrix4x4 to, Vector3 halfExtents, IViewTarget target)
+    {
+        var farthest = 0f;
+        foreach (var camera in _cameras)
+        {
+            var (_, _, w, h) = Viewport(camera, target);
+            if (w > 0 && h > 0)
+            {
+                farthest = MathF.Max(farthest, new CameraView(camera, w, h).Moved(from, to, halfExtents));
+            }
+        }
+
+        return farthest;
     }
 
     // Each mesh of the visible list, as the camera draws it, with the pixels of the target it covers.

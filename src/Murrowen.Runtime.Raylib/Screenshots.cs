@@ -34,4 +34,30 @@ public static class Screenshots
 
     /// <summary>True when the picture holds so few colours that nothing can have been drawn (a flat fill, bars and all).</summary>
     public static bool IsBlank(string path) => DistinctColors(path) < 16;
+
+    /// <summary>True when two PNG files hold the same picture, pixel for pixel; needs no window.</summary>
+    public static unsafe bool SamePixels(string a, string b)
+    {
+        var first = LoadImage(a);
+        var second = LoadImage(b);
+        try
+        {
+            if (first.Width != second.Width || first.Height != second.Height)
+            {
+                return false;
+            }
+
+            var left = LoadImageColors(first);
+            var right = LoadImageColors(second);
+            var same = new ReadOnlySpan<byte>(left, first.Width * first.Height * 4).SequenceEqual(new ReadOnlySpan<byte>(right, second.Width * second.Height * 4));
+            UnloadImageColors(left);
+            UnloadImageColors(right);
+            return same;
+        }
+        finally
+        {
+            UnloadImage(first);
+            UnloadImage(second);
+        }
+    }
 }

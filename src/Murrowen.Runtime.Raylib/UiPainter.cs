@@ -102,6 +102,7 @@ internal sealed class UiPainter
             }
 
             var turned = item.Rotation != 0f;
+            _context.Turned = turned;
             if (turned)
             {
                 Rlgl.PushMatrix();

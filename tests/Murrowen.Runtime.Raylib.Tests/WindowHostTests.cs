@@ -104,8 +104,77 @@ public sealed class WindowHostTests : IDisposable
             host.Engine.Theme = host.Engine.Theme with { };
             var whole = Path.Combine(_folder.Path, "whole.png");
             host.Screenshot(whole);
-            Assert.True(SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
+            Assert.True(Screenshots.SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
         }
+    }
+
+    [WindowFact]
+    public void A_mesh_that_moves_less_than_a_quarter_pixel_is_not_drawn_again_until_its_moves_add_up_past_it()
+    {
+        using var host = new WindowHost(Options());
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        driver.StepFrames(3);
+        var sphere = driver.Find("Sphere").Transform;
+        var shown = host.PresentedFrames;
+
+        sphere.LocalPosition += new System.Numerics.Vector3(0.0005f, 0f, 0f);
+        driver.StepFrames(1);
+        Assert.Equal(shown, host.PresentedFrames);
+
+        var frames = 0;
+        while (host.PresentedFrames == shown && frames < 200)
+        {
+            sphere.LocalPosition += new System.Numerics.Vector3(0.0005f, 0f, 0f);
+            driver.StepFrames(1);
+            frames++;
+        }
+
+        Assert.True(host.PresentedFrames > shown, "a mesh that has moved 0.1 units in small steps is still drawn where it was");
+        Assert.True(frames > 1, "a mesh moved by a step far below a pixel is drawn again at once");
+    }
+
+    [WindowFact]
+    public void A_large_picture_drawn_small_shows_what_its_whole_texture_shows_and_is_loaded_whole_once_drawn_large()
+    {
+        // The canvas is 640 units wide on a 540 pixel window: the picture of 1280 x 2272 pixels
+        // drawn over the canvas needs only its levels from the second one, drawn twice as large all of them.
+        var small = new UiRect(0f, 0f, 640f, 1136f);
+        var large = new UiRect(0f, 0f, 1280f, 2272f);
+
+        var loadedLarge = DrawPicture("first-large", large, small);
+        var loadedSmall = DrawPicture("first-small", small, large);
+
+        Assert.True(Screenshots.SamePixels(loadedLarge[1], loadedSmall[0]), "Drawn small, the picture loaded with its smaller levels differs from the one loaded whole.");
+        Assert.True(Screenshots.SamePixels(loadedLarge[0], loadedSmall[1]), "Drawn large after small, the picture is not drawn from its whole texture.");
+    }
+
+    // Draws one large picture on a canvas in a new window at each rectangle in turn and returns a screenshot of each.
+    private List<string> DrawPicture(string name, params UiRect[] rects)
+    {
+        var sprite = Sprite.FromFile("backdrop", Path.Combine(RepositoryRoot(), "src", "Murrowen.Content", "Assets", "Images", "Backgrounds", "top_background.png"));
+        using var host = new WindowHost(Options());
+        Image? picture = null;
+        host.Engine.Scenes.Load("Picture", scene =>
+        {
+            var root = new SceneObject("Picture");
+            root.AddComponent<Canvas>();
+            scene.Add(root);
+            picture = RectTransform.Create("Backdrop", root).SceneObject.AddComponent<Image>();
+            picture.Sprite = sprite;
+        }, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        var shots = new List<string>();
+        foreach (var rect in rects)
+        {
+            picture!.GetComponent<RectTransform>()!.SetTopLeftRect(rect.X, rect.Y, rect.Width, rect.Height);
+            driver.StepFrames(2);
+            var shot = Path.Combine(_folder.Path, $"{name}-{shots.Count}.png");
+            host.Screenshot(shot);
+            shots.Add(shot);
+        }
+
+        return shots;
     }
 
     // Every graphic stays where it was in canvas units, so none of them changes; a shrunk window
@@ -132,7 +201,7 @@ public sealed class WindowHostTests : IDisposable
             host.Screenshot(opened);
         }
 
-        Assert.True(SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
+        Assert.True(Screenshots.SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
     }
 
     [Fact]
@@ -159,31 +228,6 @@ public sealed class WindowHostTests : IDisposable
     public void A_missing_picture_counts_as_blank()
     {
         Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
-    }
-
-    private static unsafe bool SamePixels(string a, string b)
-    {
-        var first = Raylib_cs.Raylib.LoadImage(a);
-        var second = Raylib_cs.Raylib.LoadImage(b);
-        try
-        {
-            if (first.Width != second.Width || first.Height != second.Height)
-            {
-                return false;
-            }
-
-            var left = Raylib_cs.Raylib.LoadImageColors(first);
-            var right = Raylib_cs.Raylib.LoadImageColors(second);
-            var same = new ReadOnlySpan<byte>(left, first.Width * first.Height * 4).SequenceEqual(new ReadOnlySpan<byte>(right, second.Width * second.Height * 4));
-            Raylib_cs.Raylib.UnloadImageColors(left);
-            Raylib_cs.Raylib.UnloadImageColors(right);
-            return same;
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(first);
-            Raylib_cs.Raylib.UnloadImage(second);
-        }
     }
 
     private static WindowOptions Options()

@@ -5,7 +5,11 @@ using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Phone;
 
-/// <summary>The phone badge of the training screens: a small pill with a dot and the words, in the bottom left corner, clear of the count and the top bar.</summary>
+/// <summary>
+/// The phone badge of the training screens: a small pill with a dot and the words, clear of the
+/// count and the top bar: in the bottom left corner, or in landscape the bottom right, under the
+/// column of the count, as the hero stands on the left there.
+/// </summary>
 /// <remarks>
 /// PhoneBadge [PhoneBadge] / Pill / Dot, Label
 /// </remarks>
@@ -16,7 +20,8 @@ public static class PhoneBadgeLayout
     {
         var holder = RectTransform.Create("PhoneBadge", canvas).StretchToParent().SceneObject;
         var badge = holder.AddComponent<PhoneBadge>();
-        var pill = UiKit.Panel("Pill", holder, Palette.Dusk.WithAlpha(0.9f), cornerRadius: 24f).Anchored(new(0f, 1f), 20f, -20f, 280f, 48f);
+        var pill = UiKit.Panel("Pill", holder, Palette.Dusk.WithAlpha(0.9f), cornerRadius: 24f).Anchored(new(0f, 1f), 20f, -20f, 280f, 48f)
+            .InLandscape(r => r.Anchored(new(1f, 1f), -20f, -20f, 280f, 48f));
         pill.RaycastTarget = false;
         var dot = UiKit.Panel("Dot", pill.SceneObject, Palette.Quiet, cornerRadius: 9f).Anchored(new(0f, 0.5f), 18f, 0f, 18f, 18f);
         dot.RaycastTarget = false;

@@ -8,7 +8,7 @@ namespace Murrowen.Content.Templates;
 
 /// <summary>
 /// The caption band: a canvas over every screen holding a dark rounded band across the foot of
-/// the screen with the spoken words in large light text. It takes no taps, so it never covers a
+/// the screen (of either shape) with the spoken words in large light text. It takes no taps, so it never covers a
 /// control for the pointer or the keyboard.
 /// </summary>
 /// <remarks>
@@ -24,18 +24,15 @@ public static class CaptionBandLayout
 
     /// <summary>
     /// Keeps a strip of a full-screen canvas for the band: <paramref name="height"/> tall from
-    /// <paramref name="top"/> (canvas pixels), <paramref name="inset"/> in from either side. One
-    /// line of the longest words fits 92 pixels, two lines 120.
+    /// <paramref name="top"/> (canvas pixels), <paramref name="inset"/> in from either side of
+    /// either shape of canvas. One line of the longest words fits 92 pixels, two lines 120.
     /// </summary>
     public static CaptionStrip Strip(SceneObject canvas, float top, float height, float inset = Margin) =>
-        Strip(canvas, new UiRect(inset, top, Canvas.ReferenceWidth - (2f * inset), height));
+        Keep(RectTransform.Create("CaptionStrip", canvas).StretchHorizontally(top, height, inset, inset));
 
     /// <summary>Keeps a strip of a full-screen canvas for the band: the given area, in canvas pixels.</summary>
-    public static CaptionStrip Strip(SceneObject canvas, UiRect area)
-    {
-        var strip = RectTransform.Create("CaptionStrip", canvas).SetTopLeftRect(area.X, area.Y, area.Width, area.Height);
-        return strip.SceneObject.AddComponent<CaptionStrip>();
-    }
+    public static CaptionStrip Strip(SceneObject canvas, UiRect area) =>
+        Keep(RectTransform.Create("CaptionStrip", canvas).SetTopLeftRect(area.X, area.Y, area.Width, area.Height));
 
     /// <summary>Adds the caption canvas below <paramref name="parent"/>.</summary>
     public static CaptionBand Add(SceneObject parent)
@@ -47,8 +44,8 @@ public static class CaptionBandLayout
         // The band stands on the foot of the screen and is as tall as its words, so a one-line count covers little.
         var band = UiKit.Panel("Band", root, new Color(0.04f, 0.06f, 0.11f, 0.88f), cornerRadius: 28f);
         band.RaycastTarget = false;
-        captions.Foot = (Canvas.ReferenceWidth - (2f * Margin), Canvas.ReferenceHeight - Margin);
-        band.GetComponent<RectTransform>()!.SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(captions.Foot.Width, 0f));
+        captions.FootMargin = Margin;
+        band.GetComponent<RectTransform>()!.SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(CanvasShapes.PortraitSize.X - (2f * Margin), 0f));
         var list = band.SceneObject.AddComponent<VerticalLayoutGroup>();
         list.Padding = new RectOffset { Left = Padding + 8f, Right = Padding + 8f, Top = Padding, Bottom = Padding };
         band.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
@@ -57,4 +54,6 @@ public static class CaptionBandLayout
         captions.Text = text;
         return captions;
     }
+
+    private static CaptionStrip Keep(RectTransform strip) => strip.SceneObject.AddComponent<CaptionStrip>();
 }

@@ -29,6 +29,14 @@ public static class CountFeedbackLayout
     private static readonly Vector2 ProgressOffset = new(0f, -236f);
     private static readonly Vector2 BarOffset = new(0f, -196f);
 
+    // In landscape the same stack stands in the column right of the hero, over its caption strip.
+    private static readonly Vector2 LandscapeCountOffset = new(TrainingScene.LandscapeColumnX, -55f);
+    private static readonly Vector2 LandscapeProgressOffset = new(TrainingScene.LandscapeColumnX, 52f);
+    private static readonly Vector2 LandscapeBarOffset = new(TrainingScene.LandscapeColumnX, 92f);
+
+    // The marker runs up and down the seam between the hero and the column in landscape.
+    private static readonly Vector2 LandscapeMarkerAnchor = new(TrainingScene.LandscapeStageWidth / CanvasShapes.LandscapeSize.X, 0.5f);
+
     /// <summary>Dresses the set counter's counting objects, given in detection-method order (touch, tilt, time).</summary>
     public static void DressSetCounter(IReadOnlyList<SceneObject?> countingObjects)
     {
@@ -65,6 +73,9 @@ public static class CountFeedbackLayout
 
     private static void DressMarker(SceneObject tilt, SceneObject marker)
     {
+        // Anchored, not moved: the tilt owns the marker's position along the sweep.
+        var rect = marker.GetComponent<RectTransform>()!;
+        rect.InLandscape(r => r.SetFixed(LandscapeMarkerAnchor, Vector2.Zero, rect.SizeDelta));
         var movement = marker.AddComponent<AccelerationAngreTranslate>();
         movement.startAngleAllowances = StartAngleAllowances;
         movement.endAngleAllowances = EndAngleAllowances;
@@ -90,9 +101,11 @@ public static class CountFeedbackLayout
         var progress = counting.AddComponent<CountProgress>();
         progress.Counter = counter;
         progress.Unit = unit;
-        progress.Label = UiKit.Text("Progress", counting, string.Empty, 32f, Palette.Quiet, bold: true).Centered(ProgressOffset.X, ProgressOffset.Y, 400f, 44f);
+        progress.Label = UiKit.Text("Progress", counting, string.Empty, 32f, Palette.Quiet, bold: true).Centered(ProgressOffset.X, ProgressOffset.Y, 400f, 44f)
+            .InLandscape(r => r.Centered(LandscapeProgressOffset.X, LandscapeProgressOffset.Y, 400f, 44f));
         progress.Bar = Bar(counting);
-        progress.Bar.GetComponent<RectTransform>()!.Centered(BarOffset.X, BarOffset.Y, 360f, 16f);
+        progress.Bar.GetComponent<RectTransform>()!.Centered(BarOffset.X, BarOffset.Y, 360f, 16f)
+            .InLandscape(r => r.Centered(LandscapeBarOffset.X, LandscapeBarOffset.Y, 360f, 16f));
     }
 
     private static Slider Bar(SceneObject parent)
@@ -112,7 +125,8 @@ public static class CountFeedbackLayout
 
     private static Label CountLabel(SceneObject parent)
     {
-        var label = UiKit.Text("Count", parent, "0", 150f, Palette.Light).Centered(CountOffset.X, CountOffset.Y, CountSize.X, CountSize.Y);
+        var label = UiKit.Text("Count", parent, "0", 150f, Palette.Light).Centered(CountOffset.X, CountOffset.Y, CountSize.X, CountSize.Y)
+            .InLandscape(r => r.Centered(LandscapeCountOffset.X, LandscapeCountOffset.Y, CountSize.X, CountSize.Y));
         label.Bold = true;
         return label;
     }

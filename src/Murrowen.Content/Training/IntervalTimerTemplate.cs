@@ -2,6 +2,7 @@ using Murrowen.App;
 using Murrowen.Content.Ui;
 using Murrowen.Counter;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Training;
 
@@ -29,8 +30,10 @@ public static class IntervalTimerTemplate
         var root = UiKit.Canvas(Address, SortOrder);
         root.AddComponent<IntervalTimeCounter>();
         UiKit.Panel("Dim", root, Palette.Dim);
-        // Under the training screen's caption strip, where the hero stands during a set.
-        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, 172f, 480f, 400f).SceneObject;
+        // Under the training screen's caption strip, where the hero stands during a set (in
+        // landscape on the left, beside the strip).
+        var card = UiKit.Panel("Card", root, Palette.Dusk, cornerRadius: 24f).Centered(0f, 172f, 480f, 400f)
+            .InLandscape(r => r.Centered((TrainingScene.LandscapeStageWidth - CanvasShapes.LandscapeSize.X) / 2f, 55f, 480f, 400f)).SceneObject;
         UiKit.Text("Title", card, "Rest", 44f, Palette.Light).Centered(0f, -130f, 440f, 70f).Bold = true;
         var time = UiKit.Text("Time", card, string.Empty, 96f, Palette.Light).Centered(0f, -20f, 440f, 120f);
         time.Bold = true;

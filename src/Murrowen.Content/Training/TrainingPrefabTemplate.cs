@@ -20,6 +20,7 @@ namespace Murrowen.Content.Training;
 /// <remarks>
 /// TrainingPrefab [Canvas, TrainingController]
 ///   FigureStage [FigureFraming] / Stage/Figure/Tavrikamon, Pivot/FigureCamera, TouchCanvas
+///   Column (landscape only) [Image]
 ///   Touch (inactive) [Image hit area, Button, TouchCounter] / Caption
 ///   Tilt (inactive) / Marker [Image], Caption
 ///   Time (inactive) [TimeCounter] / Caption
@@ -33,6 +34,9 @@ public static class TrainingPrefabTemplate
     /// <summary>Where the hero's stage begins, under the training screen's caption strip (canvas pixels).</summary>
     public const float StageTop = TrainingScene.CaptionTop + TrainingScene.CaptionHeight;
 
+    /// <summary>Where the hero's stage begins in landscape: under the top bar.</summary>
+    public const float LandscapeStageTop = 110f;
+
     /// <summary>Below the training screen's own controls, so the give-up button stays reachable.</summary>
     public const int SortOrder = 0;
 
@@ -44,16 +48,31 @@ public static class TrainingPrefabTemplate
         var stage = FigureStageTemplate.Build(withHero: true);
         stage.SetParent(root);
         controller.Tavrikamon = stage.Find("Stage/Figure/" + TrainingController.FigureName);
-        // The hero fills the stage band under the count, its progress and the caption strip, whole for every motion.
-        TrainingStage.Band(stage, StageTop, Canvas.ReferenceHeight - StageTop);
+        // The hero fills the stage band under the count, its progress and the caption strip, whole
+        // for every motion; in landscape it stands on the left, under the top bar, beside them.
+        TrainingStage.Band(
+            stage,
+            new UiRect(0f, StageTop, CanvasShapes.PortraitSize.X, CanvasShapes.PortraitSize.Y - StageTop),
+            new UiRect(0f, LandscapeStageTop, TrainingScene.LandscapeStageWidth, CanvasShapes.LandscapeSize.Y - LandscapeStageTop));
         var framing = stage.AddComponent<FigureFraming>();
         framing.Figure = controller.Tavrikamon;
         framing.Pivot = stage.Find("Pivot");
         framing.Camera = stage.Find("Pivot/FigureCamera")!.GetComponent<Camera3D>();
+        LandscapeColumn(root);
         controller.DetectionMethod = [BuildTouch(root), BuildTilt(root), BuildTime(root)];
         CountFeedbackLayout.DressSetCounter(controller.DetectionMethod);
         PauseOverlayLayout.Add(root).StillWhilePaused.AddRange(root.GetComponentsInChildren<AccelerationTranslate>(includeInactive: true));
         return root;
+    }
+
+    // In landscape the count's column is a panel from the stage's right edge, where the floor is
+    // cut off, past the canvas's right and bottom edges so only its top left corner is rounded.
+    private static void LandscapeColumn(SceneObject root)
+    {
+        var column = UiKit.Panel("Column", root, Palette.Dusk.WithAlpha(0.85f), cornerRadius: 28f)
+            .Anchored(Vector2.Zero, TrainingScene.LandscapeStageWidth, LandscapeStageTop, CanvasShapes.LandscapeSize.X - TrainingScene.LandscapeStageWidth + 40f, CanvasShapes.LandscapeSize.Y - LandscapeStageTop + 40f);
+        column.RaycastTarget = false;
+        ShapeLayout.OnShape(root, shape => column.SceneObject.SetActive(shape == CanvasShape.Landscape));
     }
 
     private static SceneObject BuildTouch(SceneObject root)
@@ -91,9 +110,11 @@ public static class TrainingPrefabTemplate
     }
 
     // Every counting object tells the player how it counts in the same place under the top bar,
-    // clear of the count and of the figure, whose lying motions fill the foot of the screen.
+    // clear of the count and of the figure, whose lying motions fill the foot of the screen (in
+    // landscape at the head of the column beside the hero).
     private static void Caption(SceneObject counting, string text) =>
-        UiKit.Text("Caption", counting, text, 26f, Palette.Quiet).Centered(0f, -438f, 560f, 44f);
+        UiKit.Text("Caption", counting, text, 26f, Palette.Quiet).Centered(0f, -438f, 560f, 44f)
+            .InLandscape(r => r.Centered(TrainingScene.LandscapeColumnX, -180f, 560f, 44f));
 
     private static SceneObject CountingObject(string name, SceneObject root)
     {

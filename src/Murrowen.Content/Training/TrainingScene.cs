@@ -28,6 +28,15 @@ public static class TrainingScene
     /// <summary>The caption strip's height: two lines of the longest words.</summary>
     public const float CaptionHeight = 120f;
 
+    /// <summary>In landscape the hero stands on the left, this wide, and the count, its progress and the captions stand in a column on the right.</summary>
+    public const float LandscapeStageWidth = 576f;
+
+    /// <summary>How far the landscape column's centre lies right of the canvas's centre (half the stage's width, as the column fills the rest).</summary>
+    public const float LandscapeColumnX = LandscapeStageWidth / 2f;
+
+    /// <summary>Where the captions stand in landscape: at the foot of the column, under the count's bar.</summary>
+    public static readonly UiRect LandscapeCaptionArea = new(LandscapeStageWidth + 28f, 440f, CanvasShapes.LandscapeSize.X - LandscapeStageWidth - 56f, CaptionHeight);
+
     /// <summary>Over the set counters and the rest timer, under the pre-start and result windows.</summary>
     public const int SortOrder = 100;
 
@@ -52,7 +61,7 @@ public static class TrainingScene
         giveUp.SceneObject.SetActive(false);
         manager.GiveUpButton = giveUp;
         view.GiveUpWindow = GiveUpWindowLayout.Build(root, view);
-        CaptionBandLayout.Strip(root, top: CaptionTop, height: CaptionHeight);
+        CaptionBandLayout.Strip(root, top: CaptionTop, height: CaptionHeight).InLandscape(r => r.SetTopLeftRect(LandscapeCaptionArea.X, LandscapeCaptionArea.Y, LandscapeCaptionArea.Width, LandscapeCaptionArea.Height));
         Phone.PhoneBadgeLayout.Add(root);
         scene.Add(root);
     }

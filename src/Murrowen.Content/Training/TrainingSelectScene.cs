@@ -18,7 +18,9 @@ namespace Murrowen.Content.Training;
 /// that takes as many rows as they need, the hero on its stage in the band between the grid and
 /// the growth preview, the configuration panel (covered by the guide while nothing is chosen),
 /// the decide button at the foot and the history button at the top right. The top left corner
-/// stays free for the way home laid over this screen.
+/// stays free for the way home laid over this screen. On the landscape canvas the grid, the
+/// preview and the decide button (the history button beside it) make the left column, and the
+/// hero's band above the configuration panel the right one.
 /// </summary>
 /// <remarks>
 /// Backdrop [Camera3D], FigureStage (Stage/Figure holds the hero)
@@ -46,43 +48,81 @@ public static class TrainingSelectScene
     /// <summary>The exercises in button order: key and the name the button shows, from the exercise table.</summary>
     public static IReadOnlyList<(string Key, string Name)> Exercises { get; } = [.. App.Exercises.All.Select(e => (e.Key, e.DisplayName))];
 
-    /// <summary>The height the exercise grid takes with every exercise of the table.</summary>
-    public static float ExercisesHeight { get; } = Grid(new SceneObject("Measure")).HeightOf(Exercises.Count, Canvas.ReferenceWidth - (2 * SideInset));
+    /// <summary>Where the right column starts on the landscape canvas: the configuration panel's left edge.</summary>
+    public const float RightColumn = 532f;
 
-    /// <summary>Where the figure shows, under the exercise grid (canvas pixels).</summary>
-    public static float FigureTop => ExercisesTop + ExercisesHeight + 4f;
+    // On the landscape canvas: the left column's width (grid, preview, foot row), where the
+    // preview starts under the grid, and the top of the foot row (the history and decide buttons).
+    private const float LeftColumnWidth = 496f;
+    private const float LandscapePreviewTop = 412f;
+    private const float FootTop = 532f;
 
-    /// <summary>The figure band's height, down to the preview.</summary>
-    public static float FigureHeight => PreviewTop - 6f - FigureTop;
+    /// <summary>
+    /// The band the hero shows in (canvas pixels): in portrait across the screen from under the
+    /// grid down to the preview, in landscape the right column above the configuration panel.
+    /// </summary>
+    public static UiRect FigureBandIn(CanvasShape shape)
+    {
+        if (shape == CanvasShape.Landscape)
+        {
+            var left = RightColumn - 8f;
+            return new UiRect(left, 0f, CanvasShapes.LandscapeSize.X - left, TrainingConfigLayout.LandscapeTop - 8f);
+        }
+
+        var top = ExercisesTop + PortraitExercisesHeight + 4f;
+        return new UiRect(0f, top, CanvasShapes.PortraitSize.X, PreviewTop - 6f - top);
+    }
+
+    // The heights the grid takes with every exercise of the table, in each shape's width.
+    private static readonly float PortraitExercisesHeight = Grid(new SceneObject("Measure")).HeightOf(Exercises.Count, CanvasShapes.PortraitSize.X - (2 * SideInset));
+    private static readonly float LandscapeExercisesHeight = Grid(new SceneObject("Measure")).HeightOf(Exercises.Count, LeftColumnWidth);
 
     /// <summary>Fills the scene with its objects.</summary>
     public static void Build(Scene scene)
     {
         scene.Add(TrainingStage.Backdrop());
         var stage = FigureStageTemplate.Build(withHero: false);
-        TrainingStage.Band(stage, FigureTop, FigureHeight);
+        var portraitBand = FigureBandIn(CanvasShape.Portrait);
+        TrainingStage.Band(stage, portraitBand.Y, portraitBand.Height);
         var framer = stage.AddComponent<FigureBandFramer>();
         framer.FigureCamera = stage.Find("Pivot/FigureCamera")!.GetComponent<Camera3D>();
         framer.Pivot = stage.Find("Pivot");
         framer.FigureHolder = stage.Find("Stage/Figure");
         framer.Floor = stage.Find("Stage/Rim");
-        framer.Aspect = Canvas.ReferenceWidth / FigureHeight;
         framer.Envelope = trigger => MotionEnvelopes.Of(trigger);
+        FollowTheShape(framer);
         scene.Add(stage);
 
         var canvas = UiKit.Canvas("Canvas");
         var view = canvas.AddComponent<TrainingSelectView>();
         view._Figure = stage.Find("Stage/Figure");
-        UiKit.Text("Title", canvas, "Choose your training", 36f, Palette.Light, bold: true).Anchored(new(0.5f, 0f), 20f, 28f, 340f, 64f);
+        UiKit.Text("Title", canvas, "Choose your training", 36f, Palette.Light, bold: true).Anchored(new(0.5f, 0f), 20f, 28f, 340f, 64f)
+            .InLandscape(r => r.SetTopLeftRect(SideInset + LeftColumnWidth - 340f, 28f, 340f, 64f));
         var configurator = new SceneObject("ConfigHolder", canvas).AddComponent<TrainingConfigurator>();
         TrainingWidgets.IconButton("HistoryButton", canvas, "icon_history", "≡", Palette.Dusk, configurator.OnClickHistory)
-            .Anchored(new(1f, 0f), -24f, 18f, 84f, 84f);
+            .Anchored(new(1f, 0f), -24f, 18f, 84f, 84f)
+            .InLandscape(r => r.SetTopLeftRect(SideInset, FootTop, 84f, 84f));
         BuildExercises(canvas);
         BuildPreview(canvas);
         TrainingConfigLayout.Build(canvas, configurator);
         view._DecideButtton = UiKit.Button("DecideButton", canvas, "Start training", ButtonRole.Primary, view.OnClickDecide, 36f)
-            .Anchored(new(0.5f, 1f), 0f, -24f, 440f, 84f);
+            .Anchored(new(0.5f, 1f), 0f, -24f, 440f, 84f)
+            .InLandscape(r => r.SetTopLeftRect(SideInset + 100f, FootTop, LeftColumnWidth - 100f, 84f));
         scene.Add(canvas);
+    }
+
+    // The stage's camera shows in the shape's band and the framer frames for the band's aspect.
+    // The stage follows the shape, not the camera, which hides while the stage frames a motion.
+    private static void FollowTheShape(FigureBandFramer framer)
+    {
+        var band = framer.FigureCamera!.GetComponent<CameraViewportBand>()!;
+        ShapeLayout.OnShape(framer.SceneObject, shape =>
+        {
+            var area = CanvasShapes.SizeOf(shape);
+            var rect = FigureBandIn(shape);
+            band.Band = new ViewportRect(rect.X / area.X, rect.Y / area.Y, rect.Width / area.X, rect.Height / area.Y);
+            framer.Aspect = rect.Width / rect.Height;
+        });
     }
 
     // The grid fits as many cells as the width takes and widens them to fill each row; a last
@@ -97,7 +137,8 @@ public static class TrainingSelectScene
 
     private static void BuildExercises(SceneObject canvas)
     {
-        var area = RectTransform.Create("Exercises", canvas).StretchHorizontally(ExercisesTop, ExercisesHeight, SideInset, SideInset).SceneObject;
+        var area = RectTransform.Create("Exercises", canvas).StretchHorizontally(ExercisesTop, PortraitExercisesHeight, SideInset, SideInset)
+            .InLandscape(r => r.SetTopLeftRect(SideInset, ExercisesTop, LeftColumnWidth, LandscapeExercisesHeight)).SceneObject;
         Grid(area);
         var motions = area.AddComponent<MotionChangeButtonList>();
         motions.ViewModelClassName = ClassCatalog.VIEWMODEL.TrainingSelectViewModel;
@@ -122,7 +163,8 @@ public static class TrainingSelectScene
     private static void BuildPreview(SceneObject canvas)
     {
         // the gains are drawn in pure red, which reads only on a very dark ground
-        var strip = UiKit.Panel("Preview", canvas, Palette.Well, 20f, Styles.Well).Band(PreviewTop, 86f, 20f);
+        var strip = UiKit.Panel("Preview", canvas, Palette.Well, 20f, Styles.Well).Band(PreviewTop, 86f, SideInset);
+        strip.InLandscape(r => r.SetTopLeftRect(SideInset, LandscapePreviewTop, LeftColumnWidth, 86f));
         var setter = strip.SceneObject.AddComponent<TrainingGrowthSetter>();
         var stats = new (string Caption, Action<Label> Bind)[]
         {

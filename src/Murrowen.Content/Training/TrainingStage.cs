@@ -1,6 +1,7 @@
 using Murrowen.Content.Ui;
 using Murrowen.Figure;
 using Murrowen.Runtime;
+using Murrowen.Runtime.Ui;
 
 namespace Murrowen.Content.Training;
 
@@ -23,5 +24,22 @@ public static class TrainingStage
     {
         var camera = stage.Find("Pivot/FigureCamera")!;
         camera.AddComponent<CameraViewportBand>().Band = new ViewportRect(0f, top / 1136f, 1f, height / 1136f);
+    }
+
+    /// <summary>
+    /// Shows the stage's camera only in <paramref name="portrait"/> on the portrait canvas and in
+    /// <paramref name="landscape"/> on the landscape one (canvas pixels of each), moving it when
+    /// the canvas turns.
+    /// </summary>
+    public static void Band(SceneObject stage, UiRect portrait, UiRect landscape)
+    {
+        var camera = stage.Find("Pivot/FigureCamera")!;
+        var band = camera.AddComponent<CameraViewportBand>();
+        ShapeLayout.OnShape(camera, shape =>
+        {
+            var size = CanvasShapes.SizeOf(shape);
+            var area = shape == CanvasShape.Landscape ? landscape : portrait;
+            band.Band = new ViewportRect(area.X / size.X, area.Y / size.Y, area.Width / size.X, area.Height / size.Y);
+        });
     }
 }

@@ -174,6 +174,14 @@ public static class UiKit
         return component;
     }
 
+    /// <summary>Gives a component's rectangle its landscape placement (see <see cref="RectTransform.InLandscape"/>), after its portrait one.</summary>
+    public static T InLandscape<T>(this T component, Action<RectTransform> arrange)
+        where T : Component
+    {
+        RectOf(component).InLandscape(arrange);
+        return component;
+    }
+
     private static Toggle ToggleOn(Image face, bool isOn)
     {
         var toggle = face.SceneObject.AddComponent<Toggle>();

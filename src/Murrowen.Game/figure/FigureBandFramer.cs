@@ -8,7 +8,8 @@ namespace Murrowen.Figure;
 /// On a figure stage shown in a band of the screen: for every motion request, once the stage
 /// has taken the motion's framing, moves the pivot and the camera so that the space the whole
 /// motion sweeps fills the band with the floor's near and far edges in view, seen a little from above. A drag still turns
-/// the camera around the pivot, which stands in the middle of that space.
+/// the camera around the pivot, which stands in the middle of that space. A new band shape
+/// (the canvas turned) frames the motion shown again at once, for the new aspect.
 /// </summary>
 public sealed class FigureBandFramer : Component
 {
@@ -25,6 +26,8 @@ public sealed class FigureBandFramer : Component
     public const float Margin = 0.05f;
 
     private IDisposable? _subscription;
+    private string? _trigger;
+    private float _aspect = 1f;
 
     /// <summary>The camera under the pivot.</summary>
     public Camera3D? FigureCamera { get; set; }
@@ -39,7 +42,23 @@ public sealed class FigureBandFramer : Component
     public SceneObject? Floor { get; set; }
 
     /// <summary>The band's width over its height.</summary>
-    public float Aspect { get; set; } = 1f;
+    public float Aspect
+    {
+        get => _aspect;
+        set
+        {
+            if (value == _aspect)
+            {
+                return;
+            }
+
+            _aspect = value;
+            if (_trigger is not null)
+            {
+                Frame(_trigger);
+            }
+        }
+    }
 
     /// <summary>The space each motion sweeps in the figure's own space, by trigger; none for an unknown one.</summary>
     public Func<string, FigureBounds?> Envelope { get; set; } = _ => null;
@@ -79,6 +98,12 @@ public sealed class FigureBandFramer : Component
     private async Task Reframe(string trigger)
     {
         await GameTask.NextFrame();
+        _trigger = trigger;
+        Frame(trigger);
+    }
+
+    private void Frame(string trigger)
+    {
         if (FigureCamera is not { Exists: true } camera || Pivot is not { Exists: true } pivot)
         {
             return;

@@ -20,7 +20,7 @@ public sealed class AccelerationAngreTranslate : AccelerationTranslate
     /// <summary>The canvas the marker sweeps; the one on the same object or the nearest parent's when not set.</summary>
     public Canvas? Canvas { get; set; }
 
-    /// <summary>The canvas's size when the marker was placed.</summary>
+    /// <summary>The canvas's size the sweep was measured for.</summary>
     public Vector2 CanvasSize { get; private set; }
 
     /// <summary>The marker's y on the bottom edge.</summary>
@@ -35,9 +35,7 @@ public sealed class AccelerationAngreTranslate : AccelerationTranslate
         Canvas ??= SceneObject.GetComponentInParent<Canvas>();
         if (Canvas is not null)
         {
-            CanvasSize = Canvas.Size;
-            InitialY = -CanvasSize.Y / 2f;
-            EndY = CanvasSize.Y / 2f;
+            Measure(Canvas);
             var position = MarkerPosition.Get(SceneObject);
             MarkerPosition.Set(SceneObject, new Vector3(position.X, InitialY, position.Z));
         }
@@ -48,6 +46,13 @@ public sealed class AccelerationAngreTranslate : AccelerationTranslate
     /// <inheritdoc/>
     protected override void Update()
     {
+        // A canvas that turned mid-set is swept edge to edge as before: the same reading puts the
+        // marker at the same share of the new height, so the limiter reports no edge it did not reach.
+        if (Canvas is not null && Canvas.Size != CanvasSize)
+        {
+            Measure(Canvas);
+        }
+
         var reading = Engine.Current.Input.Acceleration.Y;
         var start = startAngleAllowances / 90f;
         var end = endAngleAllowances / 90f;
@@ -56,5 +61,12 @@ public sealed class AccelerationAngreTranslate : AccelerationTranslate
         var position = MarkerPosition.Get(SceneObject);
         MarkerPosition.Set(SceneObject, new Vector3(position.X, y, position.Z));
         moveLimiter?.LimitMovePosition();
+    }
+
+    private void Measure(Canvas canvas)
+    {
+        CanvasSize = canvas.Size;
+        InitialY = -CanvasSize.Y / 2f;
+        EndY = CanvasSize.Y / 2f;
     }
 }

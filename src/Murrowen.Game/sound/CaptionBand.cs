@@ -22,7 +22,7 @@ public sealed class CaptionBand : Component
     private VoiceLines _lines = VoiceLines.Empty;
     private VoiceStarted? _playing;
     private float _shownFor;
-    private UiRect? _placedIn;
+    private (UiRect? Strip, Vector2 Canvas)? _placedFor;
 
     /// <summary>The band shown behind the words; hidden while no caption shows.</summary>
     public SceneObject? Band { get; set; }
@@ -30,8 +30,8 @@ public sealed class CaptionBand : Component
     /// <summary>The label the words are written to.</summary>
     public Label? Text { get; set; }
 
-    /// <summary>Where the band stands when no strip is shown: its width and its bottom edge, in canvas pixels.</summary>
-    public (float Width, float Bottom) Foot { get; set; } = (Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+    /// <summary>Where the band stands when no strip is shown: this far in from the sides and the foot of the canvas, whichever its shape.</summary>
+    public float FootMargin { get; set; }
 
     /// <summary>The words on show, or none.</summary>
     public string? Shown => Band is { ActiveSelf: true } && Text is not null ? Text.Text : null;
@@ -83,7 +83,8 @@ public sealed class CaptionBand : Component
         Place();
     }
 
-    // Moves the band only when its strip changed (a window with its own strip opened or closed).
+    // Moves the band only when its strip changed (a window with its own strip opened or closed,
+    // or the canvas turned, which moves the strips and the foot).
     private void Place()
     {
         if (Band?.GetComponent<RectTransform>() is not { } band)
@@ -91,20 +92,20 @@ public sealed class CaptionBand : Component
             return;
         }
 
-        UiRect? strip = CaptionStrip.Current?.Area;
-        if (strip == _placedIn)
+        var placing = (Strip: CaptionStrip.Current?.Area, Canvas: Canvas.ReferenceSize);
+        if (placing == _placedFor)
         {
             return;
         }
 
-        _placedIn = strip;
-        if (strip is { } area)
+        _placedFor = placing;
+        if (placing.Strip is { } area)
         {
             band.SetFixed(Vector2.Zero, new Vector2(area.X, area.Center.Y), new Vector2(area.Width, 0f), new Vector2(0f, 0.5f));
         }
         else
         {
-            band.SetFixed(new Vector2(0.5f, 0f), new Vector2(0f, Foot.Bottom), new Vector2(Foot.Width, 0f), new Vector2(0.5f, 1f));
+            band.SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -FootMargin), new Vector2(placing.Canvas.X - (2f * FootMargin), 0f), new Vector2(0.5f, 1f));
         }
     }
 

@@ -11,12 +11,16 @@ namespace Murrowen.View.Training;
 /// <summary>
 /// The progress chart above the history list: the chosen exercise's stored trainings, oldest to
 /// newest, as bars of total repetitions (sets times repetitions per set) with the date under each.
-/// With no training it shows its notice instead of bars.
+/// With no training it shows its notice instead of bars. The bars are sized for their area, and
+/// again when the canvas turns to the other shape with the window open.
 /// </summary>
 public sealed class HistoryChart : Component
 {
     /// <summary>Room under the bars for the dates, and above them for the totals.</summary>
     public const float LabelRoom = 30f;
+
+    private readonly List<(RectTransform Fill, RectTransform Total, float Height)> _placed = [];
+    private IDisposable? _turns;
 
     /// <summary>The select view-model's catalogue entry.</summary>
     public ClassCatalog.VIEWMODEL _ViewModelClassName { get; set; } = ClassCatalog.VIEWMODEL.TrainingSelectViewModel;
@@ -56,6 +60,12 @@ public sealed class HistoryChart : Component
     /// <inheritdoc/>
     protected override void Start() => Fill().Forget();
 
+    /// <inheritdoc/>
+    protected override void OnEnable() => _turns = Engine.Current.Shapes.Listen(_ => PlaceBars());
+
+    /// <inheritdoc/>
+    protected override void OnDisable() => _turns?.Dispose();
+
     private async Task Fill()
     {
         var viewModel = await HistoryLookup.ViewModel(_ViewModelClassName, this);
@@ -85,21 +95,42 @@ public sealed class HistoryChart : Component
         slot.AnchorMax = new Vector2((index + 1) * share, 1f);
         slot.SizeDelta = Vector2.Zero;
 
-        var room = Math.Max(0f, area.Size.Y - (2f * LabelRoom));
-        var fill = RectTransform.Create("Fill", slot.SceneObject)
-            .SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -LabelRoom), new Vector2(Math.Min(40f, (area.Size.X * share) - 10f), Math.Max(4f, room * bar.Height)));
+        var fill = RectTransform.Create("Fill", slot.SceneObject).SetFixed(new Vector2(0.5f, 1f), new Vector2(0f, -LabelRoom), Vector2.Zero);
         var image = fill.SceneObject.AddComponent<Image>();
         image.Color = index == Bars.Count - 1 ? LatestColor : BarColor;
         image.CornerRadius = 6f;
         image.Style = BarStyle;
         image.RaycastTarget = false;
 
-        var top = LabelRoom + Math.Max(4f, room * bar.Height);
-        Text(slot, "Total", bar.Total.ToString(CultureInfo.InvariantCulture), new Vector2(0f, -top), 20f);
+        var total = Text(slot, "Total", bar.Total.ToString(CultureInfo.InvariantCulture), Vector2.Zero, 20f);
         Text(slot, "Date", bar.Date, Vector2.Zero, 17f);
+        _placed.Add((fill, total, bar.Height));
+        PlaceBar(_placed[^1], area.Size, share);
     }
 
-    private void Text(RectTransform slot, string name, string text, Vector2 position, float size)
+    private void PlaceBars()
+    {
+        if (BarArea is not { } area || _placed.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var placed in _placed)
+        {
+            PlaceBar(placed, area.Size, 1f / _placed.Count);
+        }
+    }
+
+    // The bar as tall as its share of the room between the dates and the totals, its total on top.
+    private static void PlaceBar((RectTransform Fill, RectTransform Total, float Height) bar, Vector2 area, float share)
+    {
+        var room = Math.Max(0f, area.Y - (2f * LabelRoom));
+        var height = Math.Max(4f, room * bar.Height);
+        bar.Fill.SizeDelta = new Vector2(Math.Min(40f, (area.X * share) - 10f), height);
+        bar.Total.AnchoredPosition = new Vector2(0f, -(LabelRoom + height));
+    }
+
+    private RectTransform Text(RectTransform slot, string name, string text, Vector2 position, float size)
     {
         var rect = RectTransform.Create(name, slot.SceneObject).SetFixed(new Vector2(0.5f, 1f), position, new Vector2(80f, LabelRoom));
         var label = rect.SceneObject.AddComponent<Label>();
@@ -108,5 +139,6 @@ public sealed class HistoryChart : Component
         label.Color = TextColor;
         label.Alignment = TextAnchor.MiddleCenter;
         label.WordWrap = false;
+        return rect;
     }
 }

@@ -22,12 +22,32 @@ public sealed class CaptionPlacementTests : IDisposable
 
     public void Dispose() => _screens.Dispose();
 
-    public static TheoryData<string> Screens => ["PreTitle", "CharacterMake", "Home", "PrestartWindow", "Lecture", "Set", "TiltSet", "Rest", "Battle", "BattleResult", "SoundWindow", "PlayerWindow"];
+    private static readonly string[] Standing = ["PreTitle", "CharacterMake", "Home", "PrestartWindow", "Lecture", "Set", "TiltSet", "Rest", "Battle", "BattleResult", "SoundWindow", "PlayerWindow"];
+
+    // The screens laid out for the lying canvas too.
+    private static readonly string[] Lying = ["Set", "TiltSet", "HoldSet", "Rest", "Result"];
+
+    public static TheoryData<string, int, int> Screens()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var screen in Standing)
+        {
+            cases.Add(screen, 540, 960);
+        }
+
+        foreach (var screen in Lying)
+        {
+            cases.Add(screen, 1280, 720);
+        }
+
+        return cases;
+    }
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_band_with_the_longest_line_covers_no_reachable_control(string screen)
+    public void The_band_with_the_longest_line_covers_no_reachable_control(string screen, int width, int height)
     {
+        _screens.Game.Host.Resize(width, height);
         ScreenTour.Open(_screens, screen);
         var (address, words) = LongestLine();
         _screens.Engine.RunOnMainThread(() => Messenger.Publish(SoundManagementRequest.CreateVoiceRequest(address)));
@@ -44,10 +64,12 @@ public sealed class CaptionPlacementTests : IDisposable
 
         Assert.InRange(band.Top, 0f, Canvas.ReferenceHeight);
         Assert.InRange(band.Bottom, 0f, Canvas.ReferenceHeight);
-        if (screen is "Set" or "TiltSet")
+        Assert.InRange(band.Left, 0f, Canvas.ReferenceWidth);
+        Assert.InRange(band.Right, 0f, Canvas.ReferenceWidth);
+        if (_screens.Find("TrainingPrefab/FigureStage/Pivot/FigureCamera")?.GetComponent<CameraViewportBand>()?.Band is { } view)
         {
-            var stage = _screens.Find("TrainingPrefab/FigureStage/Pivot/FigureCamera")!.GetComponent<CameraViewportBand>()!.Band;
-            Assert.True(band.Bottom <= stage.Y * Canvas.ReferenceHeight, $"The caption band {band} runs into the hero's stage from {stage.Y * Canvas.ReferenceHeight}.");
+            var stage = new UiRect(view.X * Canvas.ReferenceWidth, view.Y * Canvas.ReferenceHeight, view.Width * Canvas.ReferenceWidth, view.Height * Canvas.ReferenceHeight);
+            Assert.False(Overlap(band, stage), $"The caption band {band} runs into the hero's stage {stage}.");
         }
     }
 

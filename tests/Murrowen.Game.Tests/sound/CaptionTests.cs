@@ -57,6 +57,23 @@ public sealed class CaptionTests
     }
 
     [Fact]
+    public void Without_a_strip_the_band_stands_across_the_foot_of_either_shape_and_follows_a_turn_while_it_shows()
+    {
+        using var sound = new SoundFixture();
+        var captions = Captions(sound);
+        sound.Publish(SoundManagementRequest.CreateVoiceRequest("17"));
+        sound.Until("the caption", () => captions.Shown is not null);
+
+        foreach (var (width, height) in new[] { (540, 960), (1280, 720), (540, 960) })
+        {
+            sound.Game.Host.Resize(width, height);
+            sound.Step(2);
+            var band = captions.Band!.GetComponent<RectTransform>()!.GetCanvasRect();
+            Assert.Equal((28f, Canvas.ReferenceWidth - 28f, Canvas.ReferenceHeight - 28f), (band.Left, band.Right, band.Bottom));
+        }
+    }
+
+    [Fact]
     public void A_new_line_replaces_the_caption_and_a_missing_clip_shows_nothing()
     {
         using var sound = new SoundFixture();

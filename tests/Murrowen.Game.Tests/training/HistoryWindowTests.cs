@@ -85,6 +85,50 @@ public sealed class HistoryWindowTests : IDisposable
         Assert.StartsWith(notice, _screens.Label("HistoryWindow/Card/Chart/EmptyNotice"), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(540, 960, 1280, 720)]
+    [InlineData(1280, 720, 540, 960)]
+    public void Ten_trainings_fit_the_card_line_by_line_and_bar_by_bar_in_either_shape_and_through_a_turn(int openWidth, int openHeight, int width, int height)
+    {
+        var datas = Enumerable.Range(0, 10).Select(i => $"{{\"Date\":\"{SundayMarch15 - (i * 86400)}\",\"Set\":\"5\",\"Rep\":\"{40 - i}\"}}");
+        File.WriteAllText(Path.Combine(_screens.Game.DataPath, "PushUpHistory"), $"{{\"Datas\":[{string.Join(",", datas)}]}}");
+        _screens.Game.Host.Resize(openWidth, openHeight);
+        _screens.Choose("PushUp");
+        _screens.Driver.Click("Canvas/HistoryButton");
+        _screens.Driver.StepFrames(10);
+        _screens.Game.Host.Resize(width, height);
+        _screens.Driver.StepFrames(3);
+
+        var card = RectOf("HistoryWindow/Card");
+        var list = RectOf("HistoryWindow/Card/List");
+        var lines = _screens.Find("HistoryWindow/Card/List")!.Children.Select(l => l.GetComponent<RectTransform>()!.GetCanvasRect()).ToList();
+        Assert.True(Inside(card, Canvas.ReferenceRect), $"the card {card} leaves the canvas");
+        Assert.True(Inside(list, card), $"the list {list} leaves the card {card}");
+        for (var i = 0; i < lines.Count; i++)
+        {
+            Assert.True(Inside(lines[i], list), $"line {i} at {lines[i]} leaves the list {list}");
+            Assert.True(i == 0 || lines[i].Top > lines[i - 1].Top || lines[i].Left > lines[i - 1].Left, $"line {i} is not after line {i - 1} in reading order");
+            Assert.True(lines.Take(i).All(other => !Overlap(other, lines[i])), $"line {i} overlaps an earlier one");
+        }
+
+        foreach (var label in _screens.Find("HistoryWindow/Card/List")!.GetComponentsInChildren<Label>().Where(l => l.SceneObject.ActiveInHierarchy))
+        {
+            var room = label.GetComponent<RectTransform>()!.Size;
+            Assert.True(_screens.Engine.TextMeasurer.MeasureWidth(label.Text, label.FontSize, label.Bold) <= room.X + 0.5f, $"'{label.Text}' does not fit its {room.X} pixels");
+        }
+
+        // a bar and its total stand within the chart's height (the short totals' boxes may be wider than a bar's slot)
+        var chart = RectOf("HistoryWindow/Card/Chart/Bars");
+        foreach (var bar in _screens.Find("HistoryWindow/Card/Chart/Bars")!.Children)
+        {
+            foreach (var part in bar.Children.Select(p => (p.Name, Rect: p.GetComponent<RectTransform>()!.GetCanvasRect())))
+            {
+                Assert.True(part.Rect.Top >= chart.Top - 0.5f && part.Rect.Bottom <= chart.Bottom + 0.5f, $"{bar.Name}/{part.Name} at {part.Rect} leaves the chart's bars {chart}");
+            }
+        }
+    }
+
     [Fact]
     public void The_date_reads_in_english_whatever_the_machines_language()
     {
@@ -116,4 +160,12 @@ public sealed class HistoryWindowTests : IDisposable
         Assert.Equal("9999", _screens.Label("Canvas/Preview/AGI/Value"));
         Assert.Equal(Color.White, _screens.Find("Canvas/Preview/AGI/Value")!.GetComponent<Label>()!.Color);
     }
+
+    private UiRect RectOf(string path) => _screens.Find(path)!.GetComponent<RectTransform>()!.GetCanvasRect();
+
+    private static bool Inside(UiRect inner, UiRect outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
+
+    private static bool Overlap(UiRect a, UiRect b) =>
+        a.X < b.Right - 0.5f && b.X < a.Right - 0.5f && a.Y < b.Bottom - 0.5f && b.Y < a.Bottom - 0.5f;
 }

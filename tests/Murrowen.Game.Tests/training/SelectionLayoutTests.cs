@@ -1,16 +1,20 @@
 using System.Numerics;
 using Murrowen.App;
 using Murrowen.Content.Training;
+using Murrowen.Figure;
 using Murrowen.Game.Tests.View;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
+using Murrowen.View.Training;
 
 namespace Murrowen.Game.Tests.Training;
 
 /// <summary>
 /// The selection screen built with every exercise of the table, reached from home as a player
-/// does: no two controls share a pixel, none lies over the hero, every control and block lies inside the canvas, and so
-/// inside a window of either shape that letterboxes it, and every button's name fits it.
+/// does and then seen in standing and lying windows (the canvas turns to landscape in the lying
+/// ones): no two controls share a pixel, none lies over the hero, every control and block lies
+/// inside the canvas, and so inside the window that letterboxes it, the stage's camera shows in
+/// the shape's band, and every button's name fits it.
 /// </summary>
 [Collection(EngineCollection.Name)]
 public sealed class SelectionLayoutTests : IDisposable
@@ -29,16 +33,17 @@ public sealed class SelectionLayoutTests : IDisposable
 
     public void Dispose() => _steps.Dispose();
 
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 720, 960 }, { 960, 540 }, { 1280, 800 } };
+
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 960)]
+    [MemberData(nameof(Windows))]
     public void Every_control_has_its_own_place_inside_the_window(int width, int height)
     {
         var window = new Vector2(width, height);
+        var band = Turn(width, height);
         var controls = Controls();
 
         Assert.Equal(Exercises.All.Select(e => e.Key), controls.Where(c => c.Path.StartsWith("Canvas/Exercises/", StringComparison.Ordinal)).Select(c => c.Path["Canvas/Exercises/".Length..]));
-        var band = new UiRect(0f, TrainingSelectScene.FigureTop, Canvas.ReferenceWidth, TrainingSelectScene.FigureHeight);
         foreach (var (path, rect) in controls)
         {
             Assert.True(Inside(OnWindow(rect, window), new UiRect(0f, 0f, width, height)), $"{path} at {rect} leaves the {width}x{height} window");
@@ -54,13 +59,15 @@ public sealed class SelectionLayoutTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_blocks_of_the_screen_and_the_figure_band_follow_one_another()
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_blocks_of_the_screen_and_the_figure_band_follow_one_another(int width, int height)
     {
+        var band = Turn(width, height);
         var blocks = Blocks.Select(name => (name, Rect: Find("Canvas/" + name).GetComponent<RectTransform>()!.GetCanvasRect())).ToList();
-        var band = new UiRect(0f, TrainingSelectScene.FigureTop, Canvas.ReferenceWidth, TrainingSelectScene.FigureHeight);
 
-        Assert.True(TrainingSelectScene.FigureHeight >= TrainingSelectScene.LeastFigureHeight, $"the figure band is only {TrainingSelectScene.FigureHeight} high");
+        Assert.True(band.Height >= TrainingSelectScene.LeastFigureHeight, $"the figure band is only {band.Height} high");
+        Assert.True(Inside(band, Canvas.ReferenceRect), $"the figure band {band} leaves the canvas");
         foreach (var (name, rect) in blocks)
         {
             Assert.True(Inside(rect, Canvas.ReferenceRect), $"{name} at {rect} leaves the canvas");
@@ -77,8 +84,24 @@ public sealed class SelectionLayoutTests : IDisposable
     }
 
     [Fact]
-    public void Every_exercise_button_shows_the_whole_name_and_the_icon_of_its_exercise()
+    public void The_stage_camera_shows_through_the_band_of_the_shape_after_each_turn()
     {
+        var view = _steps.Driver.Engine.Scenes.FindObjectOfType<TrainingSelectView>()!;
+        var camera = view.Figure!.GetComponentInParent<ModelPivotSetter>()!.FigureCamera!;
+        foreach (var (width, height) in new[] { (1280, 720), (540, 960), (1920, 1080) })
+        {
+            var band = Turn(width, height);
+            var seen = camera.ViewportRect;
+            var expected = new UiRect(band.X / Canvas.ReferenceWidth, band.Y / Canvas.ReferenceHeight, band.Width / Canvas.ReferenceWidth, band.Height / Canvas.ReferenceHeight);
+            Assert.True(Near(new UiRect(seen.X, seen.Y, seen.Width, seen.Height), expected), $"at {width}x{height} the camera shows through {seen}, not the band {expected}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Every_exercise_button_shows_the_whole_name_and_the_icon_of_its_exercise(int width, int height)
+    {
+        Turn(width, height);
         foreach (var exercise in Exercises.All)
         {
             var button = Find("Canvas/Exercises/" + exercise.Key);
@@ -91,6 +114,18 @@ public sealed class SelectionLayoutTests : IDisposable
             Assert.Equal(exercise.Icon, button.Find("Icon")!.GetComponent<Murrowen.UI.SpriteByAddress>()!.Address);
         }
     }
+
+    // The window resized as a player would; the figure band of the shape it gives.
+    private UiRect Turn(int width, int height)
+    {
+        _steps.Game.Host.Resize(width, height);
+        _steps.Driver.StepFrames(3);
+        Assert.Equal(width > height ? CanvasShape.Landscape : CanvasShape.Portrait, _steps.Driver.Engine.Shapes.Current);
+        return TrainingSelectScene.FigureBandIn(_steps.Driver.Engine.Shapes.Current);
+    }
+
+    private static bool Near(UiRect a, UiRect b) =>
+        MathF.Abs(a.X - b.X) < 0.001f && MathF.Abs(a.Y - b.Y) < 0.001f && MathF.Abs(a.Width - b.Width) < 0.001f && MathF.Abs(a.Height - b.Height) < 0.001f;
 
     private List<(string Path, UiRect Rect)> Controls() =>
     [

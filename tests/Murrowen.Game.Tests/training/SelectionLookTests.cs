@@ -11,7 +11,8 @@ namespace Murrowen.Game.Tests.Training;
 
 /// <summary>
 /// What the selection screen shows on the real content: each exercise's whole motion framed
-/// large in the figure band with the floor's edges inside it, gains that read against their
+/// large in the figure band of either canvas shape with the floor's edges inside it, the motion
+/// shown framed again for the new band when the window turns, gains that read against their
 /// ground, and a stepper that keeps the place of an arrow hidden at its bound.
 /// </summary>
 [Collection(EngineCollection.Name)]
@@ -21,12 +22,24 @@ public sealed class SelectionLookTests : IDisposable
 
     public void Dispose() => _screens.Dispose();
 
-    public static TheoryData<string> Keys => [.. Exercises.All.Select(e => e.Key)];
+    // every exercise in a standing window and in a lying one, where the band is the right column
+    public static TheoryData<string, int, int> KeysInWindows()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var exercise in Exercises.All)
+        {
+            cases.Add(exercise.Key, 540, 960);
+            cases.Add(exercise.Key, 1280, 720);
+        }
+
+        return cases;
+    }
 
     [Theory]
-    [MemberData(nameof(Keys))]
-    public void The_whole_motion_and_the_floor_edges_show_in_the_band_and_the_motion_fills_it(string key)
+    [MemberData(nameof(KeysInWindows))]
+    public void The_whole_motion_and_the_floor_edges_show_in_the_band_and_the_motion_fills_it(string key, int windowWidth, int windowHeight)
     {
+        _screens.Game.Host.Resize(windowWidth, windowHeight);
         _screens.Choose(key);
         _screens.Driver.StepFrames(15);
         var framer = _screens.Find("FigureStage")!.GetComponent<FigureBandFramer>()!;
@@ -34,6 +47,8 @@ public sealed class SelectionLookTests : IDisposable
         Assert.True(Matrix4x4.Invert(camera.Transform.LocalToWorld, out var toCamera));
         var tanV = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         var tanH = tanV * framer.Aspect;
+        var band = TrainingSelectScene.FigureBandIn(_screens.Engine.Shapes.Current);
+        Assert.Equal(band.Width / band.Height, framer.Aspect, 3);
 
         // each point as a share of the half view: within -1 and 1 it shows
         var points = framer.PointsOf(key).Select(p => Vector3.Transform(p, toCamera)).Select(p => new Vector2(p.X / p.Z / tanH, p.Y / p.Z / tanV)).ToList();
@@ -48,6 +63,27 @@ public sealed class SelectionLookTests : IDisposable
         var width = motion.Max(p => p.X) - motion.Min(p => p.X);
         var height = motion.Max(p => p.Y) - motion.Min(p => p.Y);
         Assert.True(MathF.Max(width, height) >= 1f, $"{key}: the motion spans only {width / 2f:P0} of the width and {height / 2f:P0} of the height");
+    }
+
+    [Fact]
+    public void A_motion_shown_when_the_window_turns_is_framed_again_for_the_new_band()
+    {
+        _screens.Choose("SitUp");
+        _screens.Driver.StepFrames(15);
+        var framer = _screens.Find("FigureStage")!.GetComponent<FigureBandFramer>()!;
+        var camera = _screens.Find("FigureStage/Pivot/FigureCamera")!.GetComponent<Camera3D>()!;
+
+        _screens.Game.Host.Resize(1280, 720);
+        _screens.Driver.StepFrames(1);
+
+        var band = TrainingSelectScene.FigureBandIn(CanvasShape.Landscape);
+        Assert.Equal(band.Width / band.Height, framer.Aspect, 3);
+        Assert.True(Matrix4x4.Invert(camera.Transform.LocalToWorld, out var toCamera));
+        var tanV = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        foreach (var point in framer.PointsOf("SitUp").Select(p => Vector3.Transform(p, toCamera)))
+        {
+            Assert.True(MathF.Abs(point.X / point.Z / (tanV * framer.Aspect)) <= 1f && MathF.Abs(point.Y / point.Z / tanV) <= 1f, $"a point at {point} is cut off after the turn");
+        }
     }
 
     [Fact]

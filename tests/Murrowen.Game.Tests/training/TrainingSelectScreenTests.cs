@@ -81,6 +81,39 @@ public sealed class TrainingSelectScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_of_exercise_sets_repetitions_and_method_survives_turning_the_window_both_ways()
+    {
+        _screens.Choose("PushUp");
+        _screens.Step("SetRow", "Increase", 1);
+        _screens.Step("RepRow", "Decrease", 3);
+        _screens.Driver.Click("Canvas/Config/DetectionMethod/Method" + Exercises.All.First(e => e.Key == "PushUp").ValidDetectionMethod[^1]);
+        var chosen = Choice();
+
+        foreach (var (width, height, shape) in new[] { (1280, 720, CanvasShape.Landscape), (540, 960, CanvasShape.Portrait) })
+        {
+            _screens.Game.Host.Resize(width, height);
+            _screens.Driver.StepFrames(3);
+            Assert.Equal(shape, _screens.Engine.Shapes.Current);
+            Assert.Equal(chosen, Choice());
+            Assert.True(_screens.Find("Canvas/DecideButton")!.GetComponent<Button>()!.IsInteractable(), $"at {width}x{height} the decide button is off");
+        }
+
+        Assert.Contains("\"Set\":\"4\"", File.ReadAllText(Path.Combine(_screens.Game.DataPath, "PushUpSetting")), StringComparison.Ordinal);
+
+        // the exercise marked, the three values and the tab that is on
+        (string, string, string, string, string?) Choice()
+        {
+            var marks = _screens.Engine.Scenes.FindObjectOfType<TrainingSelectButtonList>()!;
+            return (
+                marks.m_Pair!.Single(p => p.btn!.TargetGraphic!.Color == marks.SelectedColor).key,
+                _screens.Label("Canvas/Config/SetRow/Stepper/Value"),
+                _screens.Label("Canvas/Config/RepRow/Stepper/Value"),
+                _screens.Label("Canvas/Config/IntervalRow/Stepper/Value"),
+                _screens.Find("Canvas/Config/DetectionMethod")!.GetComponentsInChildren<Toggle>().SingleOrDefault(t => t.IsOn)?.SceneObject.Name);
+        }
+    }
+
+    [Fact]
     public void Four_sets_survive_switching_to_another_exercise_and_back()
     {
         _screens.Choose("PushUp");
@@ -143,9 +176,13 @@ public sealed class TrainingSelectScreenTests : IDisposable
         Assert.Equal("Squat", training.TrainingMotion);
     }
 
-    [Fact]
-    public void From_home_the_loading_window_covers_the_screen_until_its_hero_is_seen_placed_through_the_stages_band()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void From_home_the_loading_window_covers_the_screen_until_its_hero_is_seen_placed_through_the_stages_band(int width, int height)
     {
+        _screens.Game.Host.Resize(width, height);
+        _screens.Driver.StepFrames(1);
         _screens.Engine.RunOnMainThread(() => Messenger.Publish(SceneOperationRequest.CreateSceneRequest([new(Constants.SCENE_TRAINING_SELECT, SceneOperation.Move)])));
         var uncovered = 0;
         for (var frame = 0; frame < 300 && uncovered < 5; frame++)
@@ -165,7 +202,7 @@ public sealed class TrainingSelectScreenTests : IDisposable
             var camera = view.Figure.GetComponentInParent<ModelPivotSetter>()!.FigureCamera!;
             Assert.True(camera.SceneObject.ActiveInHierarchy, $"Frame {frame}: the screen is uncovered while its stage's camera is hidden.");
             var band = camera.GetComponent<CameraViewportBand>()!.Band;
-            Assert.Equal(band.Height, camera.ViewportRect.Height, 3);
+            Assert.Equal(band, camera.ViewportRect);
         }
 
         Assert.Equal(5, uncovered);

@@ -13,6 +13,7 @@ public sealed class TrainingSetManagerTests
 {
     private const string Set = Constants.TRAINING_PREFAB;
     private const string Interval = Constants.INTERVAL_COUNT_PREFAB;
+    private static readonly string[] CountingObjects = ["Touch", "Tilt", "Time"];
 
     [Fact]
     public void One_set_runs_without_a_rest_and_ends_the_training_on_the_touch_that_reaches_the_count()
@@ -164,10 +165,11 @@ public sealed class TrainingSetManagerTests
     }
 
     [Theory]
-    [MemberData(nameof(Exercises))]
-    public void The_hero_is_framed_whole_and_large_on_the_stage_for_every_exercise(string training)
+    [MemberData(nameof(ExercisesInEitherShape))]
+    public void The_hero_is_framed_whole_and_large_on_the_stage_for_every_exercise(string training, int width, int height)
     {
         using var run = new TrainingRun(s => (s.Set, s.Rep, s.DetectionMethod) = (1, 60, s.ValidDetectionMethod[0]), training: training);
+        run.Game.Host.Resize(width, height);
         run.Begin();
         run.Until("a set counter", () => run.Find(Set) is not null);
         run.Driver.StepSeconds(4f);
@@ -191,8 +193,22 @@ public sealed class TrainingSetManagerTests
         }
 
         Assert.True(MathF.Max(reach.X, reach.Y) > 0.6f, $"{training}: the hero fills only {reach} of the view.");
-        Assert.True(view.Y * Canvas.ReferenceHeight >= 520f, $"{training}: the stage starts at {view.Y * Canvas.ReferenceHeight}, over the count.");
+        // Standing, the stage lies under the count; lying, beside it, and takes the larger share of the width.
+        var count = run.Find($"{Set}/{CountingObjects[run.Setting.DetectionMethod]}/Count")!.GetComponent<RectTransform>()!.GetCanvasRect();
+        var stage = new UiRect(view.X * Canvas.ReferenceWidth, view.Y * Canvas.ReferenceHeight, view.Width * Canvas.ReferenceWidth, view.Height * Canvas.ReferenceHeight);
+        Assert.True(stage.Bottom <= count.Top || stage.Top >= count.Bottom || stage.Right <= count.Left, $"{training}: the stage {stage} lies over the count {count}.");
+        Assert.True(stage.Width * stage.Height >= 0.4f * Canvas.ReferenceWidth * Canvas.ReferenceHeight, $"{training}: the stage {stage} is small.");
     }
 
-    public static TheoryData<string> Exercises => [.. Murrowen.App.Exercises.All.Select(e => e.Key)];
+    public static TheoryData<string, int, int> ExercisesInEitherShape()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var exercise in Murrowen.App.Exercises.All)
+        {
+            cases.Add(exercise.Key, 540, 960);
+            cases.Add(exercise.Key, 1280, 720);
+        }
+
+        return cases;
+    }
 }

@@ -1,11 +1,13 @@
+using System.Text;
 using Murrowen.Runtime.Ui;
+using Murrowen.Tests.Shared;
 
 namespace Murrowen.Game.Tests.View;
 
 /// <summary>
 /// What a laid-out screen must hold to in either canvas shape: every control the player can reach
 /// lies inside the canvas and shares no pixel with another, and every label shown has room for
-/// its text at its size (by the engine's text measurer).
+/// its text at its size (by the engine's text measurer) and, measured by the game's font, a glyph for each character.
 /// </summary>
 internal static class LayoutAudit
 {
@@ -43,6 +45,12 @@ internal static class LayoutAudit
             if (needed.Width > rect.X + 0.5f || needed.Height > rect.Y + 0.5f)
             {
                 faults.Add($"{label.SceneObject.Path} \"{label.Text}\" at {label.FontSize} needs {needed.Width}x{needed.Height}, has {rect.X}x{rect.Y}");
+            }
+
+            if (engine.TextMeasurer is FontFileMeasurer font
+                && label.Text.EnumerateRunes().FirstOrDefault(r => !Rune.IsWhiteSpace(r) && !font.HasGlyph(r, label.Bold)) is { Value: > 0 } missing)
+            {
+                faults.Add($"{label.SceneObject.Path} \"{label.Text}\" has a character the font cannot draw: U+{missing.Value:X4}");
             }
         }
 

@@ -12,7 +12,11 @@ public sealed class ScreenLayoutTests : IDisposable
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (960, 540), (1280, 800)];
 
     // The screens whose landscape arrangement is built; the others are checked standing only.
-    private static readonly HashSet<string> Arranged = ["PreTitle", "Title", "CharacterMake", "Home", "Battle", "BattleMenu", "BattleResult"];
+    private static readonly HashSet<string> Arranged =
+    [
+        "PreTitle", "Title", "CharacterMake", "Home", "Battle", "BattleMenu", "BattleResult", "Set", "TiltSet", "HoldSet", "Rest", "Result",
+        .. Murrowen.App.Exercises.All.Select(e => "Select:" + e.Key), "PrestartWindow", "Lecture", "History",
+    ];
 
     // The game's own font, so a label is checked at the width the window draws it (the headless estimate is wider).
     private static readonly FontFileMeasurer RealFont = FontFileMeasurer.Game();

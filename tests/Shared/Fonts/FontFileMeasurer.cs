@@ -47,6 +47,9 @@ public sealed class FontFileMeasurer : ITextMeasurer, IDisposable
         return width * fontSize;
     }
 
+    /// <summary>True when the face has a glyph for the character (the window draws nothing for one it lacks).</summary>
+    public bool HasGlyph(Rune rune, bool bold) => (bold ? _bold : _regular).HasGlyph(rune);
+
     /// <inheritdoc/>
     public void Dispose()
     {
@@ -84,6 +87,8 @@ public sealed class FontFileMeasurer : ITextMeasurer, IDisposable
 
             return advance;
         }
+
+        public bool HasGlyph(Rune rune) => _font.TryGetGlyph((uint)rune.Value, out _);
 
         public void Dispose()
         {
