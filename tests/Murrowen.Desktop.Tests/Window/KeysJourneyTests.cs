@@ -14,7 +14,8 @@ namespace Murrowen.Desktop.Tests.Window;
 /// a hero made on the form, a training of two sets counted with Space (a pause, the give-up
 /// window opened and closed by Escape), the result, the history, a battle given up from its
 /// menu, and the captions switched off in the settings. It keeps pictures of focus rings and
-/// of captions.
+/// of captions. It is played in a standing window (the portrait canvas) and in a desktop-shaped
+/// one (the landscape canvas), where the same keys reach the same controls.
 /// </summary>
 [Collection(EngineCollection.Name)]
 public sealed class KeysJourneyTests : IDisposable
@@ -30,8 +31,10 @@ public sealed class KeysJourneyTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    [Fact]
-    public void Every_screen_is_played_with_keys_only()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Every_screen_is_played_with_keys_only(int width, int height)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -39,10 +42,11 @@ public sealed class KeysJourneyTests : IDisposable
         }
 
         DataDirectory.Use(Path.Combine(_folder, "data"));
-        using (var host = new WindowHost(new WindowOptions { Audio = false }))
+        using (var host = new WindowHost(new WindowOptions { Audio = false, Width = width, Height = height }))
         {
             _driver = new GameDriver(host);
-            _screens = new WindowBattle(host, _driver, _folder);
+            _screens = new WindowBattle(host, _driver, _folder, $"{width}x{height}-");
+            Assert.Equal(width > height ? CanvasShape.Landscape : CanvasShape.Portrait, host.Engine.Shapes.Current);
             GameRandom.Seed(11);
             host.Engine.RunOnMainThread(GameBoot.Start);
             _driver.Until("the terms window", () => Find("Canvas/AcceptWindow") is { ActiveInHierarchy: true });

@@ -6,7 +6,8 @@ namespace Murrowen.Desktop.Tests.Window;
 /// <summary>
 /// Plays a new player's whole path in the real window from a fresh data directory: terms,
 /// title, character form, home, settings, help, volume window, the player window and home
-/// again, keeping a screenshot of every screen, and once more in a wider window.
+/// again, keeping a screenshot of every screen, and once more in a wider window and in two
+/// desktop-shaped windows, where the canvas is landscape and the same clicks reach the same controls.
 /// </summary>
 public sealed class NewPlayerWindowTests : IDisposable
 {
@@ -18,6 +19,8 @@ public sealed class NewPlayerWindowTests : IDisposable
     [Theory]
     [InlineData("540x960")]
     [InlineData("720x960")]
+    [InlineData("1280x720")]
+    [InlineData("1920x1080")]
     public void A_new_player_goes_from_the_terms_to_home_and_through_the_settings(string size)
     {
         if (WindowRun.VirtualScreen is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -32,6 +35,7 @@ public sealed class NewPlayerWindowTests : IDisposable
             click-text Accept
             frames 40
             screenshot {Shot("title")}
+            dump {Path.Combine(_run.Folder, $"title-{size}.txt")}
             click-text Tap to start
             frames 30
             click Canvas/Card/NameField
@@ -77,6 +81,8 @@ public sealed class NewPlayerWindowTests : IDisposable
             KeptScreenshots.Keep(shot);
         }
 
+        var wide = WindowOptions.ParseSize(size) is { } window && window.Width > window.Height;
+        Assert.Equal(wide ? "canvas 960x540" : "canvas 540x960", File.ReadLines(Path.Combine(_run.Folder, $"title-{size}.txt")).First());
         var profile = File.ReadAllText(Path.Combine(_run.DataDirectory, "UserData"));
         Assert.Contains("\"Name\":\"勇者 Robin\"", profile, StringComparison.Ordinal);
         Assert.Contains("\"BGM_VOLUME_KEY\"", File.ReadAllText(Path.Combine(_run.DataDirectory, "preferences.json")), StringComparison.Ordinal);

@@ -5,7 +5,7 @@ using Quorvane;
 
 namespace Murrowen.Desktop.Tests.Window;
 
-/// <summary>Steps and screenshots of a battle in the window, by what the player sees.</summary>
+/// <summary>Steps and screenshots of a battle in the window, by what the player sees; each screenshot's name starts with the prefix.</summary>
 internal sealed class WindowBattle(IGameHost host, GameDriver driver, string folder, string prefix = "")
 {
     /// <summary>The screenshots taken, in order.</summary>
