@@ -58,9 +58,6 @@ internal sealed class UiPainter
         {
             var fingerprint = new Fingerprint();
             UiFingerprint.Add(ref fingerprint, item);
-            // The pixels a graphic reaches follow the canvas's scale too: after a resize or a turn
-            // a graphic whose canvas rectangle stayed must not keep the reach of the old scale.
-            fingerprint.Add(pixelsPerUnit);
             if (item.Graphic is Label label && label.SceneObject.GetComponentInParent<InputField>() is { IsFocused: true } field
                 && ReferenceEquals(field.TextLabel, label))
             {

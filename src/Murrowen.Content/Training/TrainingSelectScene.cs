@@ -82,15 +82,19 @@ public static class TrainingSelectScene
     {
         scene.Add(TrainingStage.Backdrop());
         var stage = FigureStageTemplate.Build(withHero: false);
-        var portraitBand = FigureBandIn(CanvasShape.Portrait);
-        TrainingStage.Band(stage, portraitBand.Y, portraitBand.Height);
+        TrainingStage.Band(stage, FigureBandIn(CanvasShape.Portrait), FigureBandIn(CanvasShape.Landscape));
         var framer = stage.AddComponent<FigureBandFramer>();
         framer.FigureCamera = stage.Find("Pivot/FigureCamera")!.GetComponent<Camera3D>();
         framer.Pivot = stage.Find("Pivot");
         framer.FigureHolder = stage.Find("Stage/Figure");
         framer.Floor = stage.Find("Stage/Rim");
         framer.Envelope = trigger => MotionEnvelopes.Of(trigger);
-        FollowTheShape(framer);
+        // The framer frames for the aspect of the shape's band.
+        ShapeLayout.OnShape(stage, shape =>
+        {
+            var band = FigureBandIn(shape);
+            framer.Aspect = band.Width / band.Height;
+        });
         scene.Add(stage);
 
         var canvas = UiKit.Canvas("Canvas");
@@ -109,20 +113,6 @@ public static class TrainingSelectScene
             .Anchored(new(0.5f, 1f), 0f, -24f, 440f, 84f)
             .InLandscape(r => r.SetTopLeftRect(SideInset + 100f, FootTop, LeftColumnWidth - 100f, 84f));
         scene.Add(canvas);
-    }
-
-    // The stage's camera shows in the shape's band and the framer frames for the band's aspect.
-    // The stage follows the shape, not the camera, which hides while the stage frames a motion.
-    private static void FollowTheShape(FigureBandFramer framer)
-    {
-        var band = framer.FigureCamera!.GetComponent<CameraViewportBand>()!;
-        ShapeLayout.OnShape(framer.SceneObject, shape =>
-        {
-            var area = CanvasShapes.SizeOf(shape);
-            var rect = FigureBandIn(shape);
-            band.Band = new ViewportRect(rect.X / area.X, rect.Y / area.Y, rect.Width / area.X, rect.Height / area.Y);
-            framer.Aspect = rect.Width / rect.Height;
-        });
     }
 
     // The grid fits as many cells as the width takes and widens them to fill each row; a last

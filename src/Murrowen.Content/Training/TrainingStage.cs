@@ -19,23 +19,16 @@ public static class TrainingStage
         return backdrop;
     }
 
-    /// <summary>Shows the stage's camera only in the band from <paramref name="top"/>, <paramref name="height"/> tall (canvas pixels).</summary>
-    public static void Band(SceneObject stage, float top, float height)
-    {
-        var camera = stage.Find("Pivot/FigureCamera")!;
-        camera.AddComponent<CameraViewportBand>().Band = new ViewportRect(0f, top / 1136f, 1f, height / 1136f);
-    }
-
     /// <summary>
     /// Shows the stage's camera only in <paramref name="portrait"/> on the portrait canvas and in
     /// <paramref name="landscape"/> on the landscape one (canvas pixels of each), moving it when
-    /// the canvas turns.
+    /// the canvas turns. The stage follows the shape rather than the camera, which hides while
+    /// the stage frames a motion.
     /// </summary>
     public static void Band(SceneObject stage, UiRect portrait, UiRect landscape)
     {
-        var camera = stage.Find("Pivot/FigureCamera")!;
-        var band = camera.AddComponent<CameraViewportBand>();
-        ShapeLayout.OnShape(camera, shape =>
+        var band = stage.Find("Pivot/FigureCamera")!.AddComponent<CameraViewportBand>();
+        ShapeLayout.OnShape(stage, shape =>
         {
             var size = CanvasShapes.SizeOf(shape);
             var area = shape == CanvasShape.Landscape ? landscape : portrait;
