@@ -1,6 +1,5 @@
 using Murrowen.Backup;
 using Murrowen.Content.Ui;
-using Murrowen.Content.View;
 using Murrowen.Runtime;
 using Murrowen.Runtime.Ui;
 
@@ -37,13 +36,13 @@ public static class RestoreWindowTemplate
         var window = root.AddComponent<RestoreWindow>();
         UiKit.Panel("Dim", root, Palette.Dim);
         var card = UiKit.Panel("Card", root, Palette.Card, cornerRadius: 32f).Centered(0f, 0f, 580f, 1000f)
-            .Landscaped(r => r.SizeDelta = new(LandscapeWidth, LandscapeHeight)).SceneObject;
+            .InLandscape(r => r.SizeDelta = new(LandscapeWidth, LandscapeHeight)).SceneObject;
         UiKit.Panel("Accent", card, Palette.Ember, cornerRadius: 4f).Centered(0f, -470f, 120f, 8f)
-            .Landscaped(r => r.AnchoredPosition = new(0f, 30f - (LandscapeHeight / 2f)));
+            .InLandscape(r => r.AnchoredPosition = new(0f, 30f - (LandscapeHeight / 2f)));
         UiKit.Text("Heading", card, "Restore a backup", 42f, Palette.Ink, bold: true).Band(top: 50f, height: 60f)
-            .Landscaped(r => r.StretchHorizontally(36f, 56f));
+            .InLandscape(r => r.StretchHorizontally(36f, 56f));
         UiKit.Text("Hint", card, "Newest first. Choose the date to go back to.", 24f, Palette.InkSoft).Band(top: 116f, height: 50f, inset: 40f)
-            .Landscaped(r => r.StretchHorizontally(92f, 40f, 40f, 40f));
+            .InLandscape(r => r.StretchHorizontally(92f, 40f, 40f, 40f));
         var columnWidth = (LandscapeWidth - (2f * RowInset) - ColumnGap) / 2f;
         for (var i = 0; i < Backups.Kept; i++)
         {
@@ -51,14 +50,14 @@ public static class RestoreWindowTemplate
             var (left, top) = (RowInset + (i % 2 * (columnWidth + ColumnGap)), LandscapeRowTop + (i / 2 * (RowHeight + RowGap)));
             var button = UiKit.Button($"Backup{i + 1}", card, string.Empty, ButtonRole.Secondary, () => window.Choose(row), 28f)
                 .Band(top: RowTop + (i * (RowHeight + RowGap)), height: RowHeight, inset: RowInset)
-                .Landscaped(r => r.SetTopLeftRect(left, top, columnWidth, RowHeight));
+                .InLandscape(r => r.SetTopLeftRect(left, top, columnWidth, RowHeight));
             window.Rows.Add((button, button.SceneObject.GetComponentInChildren<Label>(includeInactive: true)!));
         }
 
         window.Message = UiKit.Text("Message", card, string.Empty, 24f, Palette.InkSoft).Band(top: 840f, height: 40f, inset: 40f)
-            .Landscaped(r => r.StretchHorizontally(472f, 40f, 40f, 40f));
+            .InLandscape(r => r.StretchHorizontally(472f, 40f, 40f, 40f));
         UiKit.Button("CloseButton", card, "Close", ButtonRole.Secondary, window.Close, 30f).PressedByEscape(EscapeRole.Cancel).Band(top: 894f, height: 72f, inset: 150f)
-            .Landscaped(r => r.StretchHorizontally(LandscapeHeight - 84f, 64f, 240f, 240f));
+            .InLandscape(r => r.StretchHorizontally(LandscapeHeight - 84f, 64f, 240f, 240f));
         BuildConfirmation(root, window);
         return root;
     }

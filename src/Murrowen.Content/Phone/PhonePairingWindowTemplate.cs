@@ -44,24 +44,24 @@ public static class PhonePairingWindowTemplate
         var card = root.AddComponent<PhonePairingCard>();
         var face = WindowFrame.Build(root, "Phone as sensor", height: 1080f, landscapeWidth: CardWidth);
         card.Status = UiKit.Text("Status", face, string.Empty, 24f, Palette.InkSoft, bold: true).Band(top: 116f, height: 40f, inset: 40f)
-            .Landscaped(r => r.SetTopLeftRect(Words, 116f, WordsWidth, 60f));
+            .InLandscape(r => r.SetTopLeftRect(Words, 116f, WordsWidth, 60f));
         card.Qr = ViewKit.PictureSlot("Qr", face);
-        card.Qr.Anchored(new Vector2(0.5f, 0f), 0f, 164f, QrSide, QrSide).Landscaped(r => r.SetTopLeftRect(Inset + ((QrColumn - QrSide) / 2f), 116f, QrSide, QrSide));
+        card.Qr.Anchored(new Vector2(0.5f, 0f), 0f, 164f, QrSide, QrSide).InLandscape(r => r.SetTopLeftRect(Inset + ((QrColumn - QrSide) / 2f), 116f, QrSide, QrSide));
         card.Address = UiKit.Text("Address", face, string.Empty, 30f, Palette.Ink, bold: true).Band(top: 476f, height: 44f, inset: 32f)
-            .Landscaped(r => r.SetTopLeftRect(Inset, 424f, QrColumn, 44f));
+            .InLandscape(r => r.SetTopLeftRect(Inset, 424f, QrColumn, 44f));
         UiKit.Text("CodeTitle", face, "Pairing code", 22f, Palette.InkSoft).Band(top: 526f, height: 30f, inset: 40f)
-            .Landscaped(r => r.SetTopLeftRect(Words, 180f, WordsWidth, 30f));
+            .InLandscape(r => r.SetTopLeftRect(Words, 180f, WordsWidth, 30f));
         card.Code = UiKit.Text("Code", face, string.Empty, 64f, Palette.Ember, bold: true).Band(top: 556f, height: 80f, inset: 40f)
-            .Landscaped(r => r.SetTopLeftRect(Words, 210f, WordsWidth, 80f));
+            .InLandscape(r => r.SetTopLeftRect(Words, 210f, WordsWidth, 80f));
         UiKit.Text("Certificate", face, CertificateLine, 22f, Palette.Ink).Band(top: 648f, height: 96f, inset: 44f)
-            .Landscaped(r => r.SetTopLeftRect(Words, 296f, WordsWidth, 96f));
+            .InLandscape(r => r.SetTopLeftRect(Words, 296f, WordsWidth, 96f));
         UiKit.Text("Motion", face, MotionLine, 22f, Palette.Ink).Band(top: 748f, height: 64f, inset: 44f)
-            .Landscaped(r => r.SetTopLeftRect(Words, 396f, WordsWidth, 84f));
+            .InLandscape(r => r.SetTopLeftRect(Words, 396f, WordsWidth, 84f));
         card.Fingerprint = UiKit.Text("Fingerprint", face, string.Empty, 19f, Palette.InkSoft).Band(top: 820f, height: 90f, inset: 36f)
-            .Landscaped(r => r.SetTopLeftRect(Words, 486f, WordsWidth, 90f));
+            .InLandscape(r => r.SetTopLeftRect(Words, 486f, WordsWidth, 90f));
         var closer = root.GetComponent<DestroyEvent>()!;
         UiKit.Button("DoneButton", face, "Done", Palette.Ember, Palette.Light, closer.Destroy, 32f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f)
-            .Landscaped(r => r.SetTopLeftRect(Inset + ((QrColumn - 240f) / 2f), 488f, 240f, 84f));
+            .InLandscape(r => r.SetTopLeftRect(Inset + ((QrColumn - 240f) / 2f), 488f, 240f, 84f));
         return root;
     }
 }

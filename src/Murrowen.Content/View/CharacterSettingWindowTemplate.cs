@@ -41,7 +41,7 @@ public static class CharacterSettingWindowTemplate
             .InLandscape(r => r.SetTopLeftRect(84f, 16f, 860f, 120f));
         view.ActivateButton = UiKit.Button("ConfirmButton", card, Confirm, ButtonRole.Primary, view.OnClickOKButtonModify, 36f)
             .Band(top: FormTop + CharacterForm.Height + 24f, height: 92f, inset: Inset)
-            .Landscaped(r => r.SetTopLeftRect(Lying.BodyLeft, Lying.Top + FormColumns.LastRowTop, Lying.BodyWidth, FormColumns.RowHeight));
+            .InLandscape(r => r.SetTopLeftRect(Lying.BodyLeft, Lying.Top + FormColumns.LastRowTop, Lying.BodyWidth, FormColumns.RowHeight));
         return root;
     }
 }

@@ -69,18 +69,18 @@ public static class HelpWindowTemplate
     {
         if (content.IconOnDisc)
         {
-            UiKit.Panel("Disc", page, Palette.Dusk, 999f).Anchored(new Vector2(0.5f, 0f), 0f, 0f, 150f, 150f).Landscaped(r => r.SetTopLeftRect(0f, 0f, 150f, 150f)).RaycastTarget = false;
-            ViewKit.Picture("Picture", page, content.Picture).Anchored(new Vector2(0.5f, 0f), 0f, 30f, 90f, 90f).Landscaped(r => r.SetTopLeftRect(30f, 30f, 90f, 90f));
+            UiKit.Panel("Disc", page, Palette.Dusk, 999f).Anchored(new Vector2(0.5f, 0f), 0f, 0f, 150f, 150f).InLandscape(r => r.SetTopLeftRect(0f, 0f, 150f, 150f)).RaycastTarget = false;
+            ViewKit.Picture("Picture", page, content.Picture).Anchored(new Vector2(0.5f, 0f), 0f, 30f, 90f, 90f).InLandscape(r => r.SetTopLeftRect(30f, 30f, 90f, 90f));
         }
         else
         {
-            ViewKit.Picture("Picture", page, content.Picture).Anchored(new Vector2(0.5f, 0f), 0f, 0f, 150f, 150f).Landscaped(r => r.SetTopLeftRect(0f, 0f, 150f, 150f));
+            ViewKit.Picture("Picture", page, content.Picture).Anchored(new Vector2(0.5f, 0f), 0f, 0f, 150f, 150f).InLandscape(r => r.SetTopLeftRect(0f, 0f, 150f, 150f));
         }
 
         UiKit.Text("Title", page, content.Title, 40f, Palette.Ink, bold: true).Band(164f, 52f)
-            .Landscaped(r => r.StretchHorizontally(0f, 52f, PictureColumn));
+            .InLandscape(r => r.StretchHorizontally(0f, 52f, PictureColumn));
         var body = UiKit.Text("Body", page, content.Text, 29f, Palette.Ink, TextAnchor.UpperLeft).Band(232f, PageHeight - 232f)
-            .Landscaped(r => r.StretchHorizontally(68f, LandscapePageHeight - 68f, PictureColumn));
+            .InLandscape(r => r.StretchHorizontally(68f, LandscapePageHeight - 68f, PictureColumn));
         body.LineSpacing = 1.25f;
     }
 

@@ -28,20 +28,20 @@ public static class SoundConfigWindowTemplate
         window.SESlider.OnPointerUp.AddListener(window.OnSEPointerUp);
         window.VoiceSlider.OnPointerUp.AddListener(window.OnVoicePointerUp);
         UiKit.Text("Hint", card, "Changes play at once. Release a slider to hear it.", 22f, Palette.InkSoft).Band(top: 476f, height: 32f, inset: 40f)
-            .Landscaped(r => r.StretchHorizontally(436f, 40f, 40f, 40f));
+            .InLandscape(r => r.StretchHorizontally(436f, 40f, 40f, 40f));
         UiKit.Button("OKButton", card, "OK", ButtonRole.Primary, window.OnClickOK, 34f).Anchored(new Vector2(0.5f, 1f), 0f, -36f, 240f, 84f)
-            .Landscaped(r => r.AnchoredPosition = new(0f, -28f));
+            .InLandscape(r => r.AnchoredPosition = new(0f, -28f));
         return root;
     }
 
     // A volume's title, slider and number, from its top on either canvas.
     private static Slider Volume(SceneObject card, string caption, float top, float landscapeTop)
     {
-        ViewKit.SectionTitle(caption + "Title", card, caption, top).Landscaped(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop });
+        ViewKit.SectionTitle(caption + "Title", card, caption, top).InLandscape(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop });
         var slider = ViewKit.Slider(caption + "Slider", card);
         slider.GetComponent<RectTransform>()!.StretchHorizontally(top + 48f, 48f, 40f, 132f).InLandscape(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop + 48f });
         var value = UiKit.Text(caption + "Value", card, string.Empty, 30f, Palette.Ink, TextAnchor.MiddleRight, bold: true)
-            .Anchored(new Vector2(1f, 0f), -40f, top + 48f, 76f, 48f).Landscaped(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop + 48f });
+            .Anchored(new Vector2(1f, 0f), -40f, top + 48f, 76f, 48f).InLandscape(r => r.AnchoredPosition = r.AnchoredPosition with { Y = landscapeTop + 48f });
         var mirror = slider.SceneObject.AddComponent<SliderValueGetter>();
         mirror.slider = slider;
         mirror.ValueText = value;

@@ -9,7 +9,7 @@ namespace Murrowen.Content.View;
 /// <summary>
 /// The frame of the settings' windows: a dimmed screen that takes every tap, a centred card with
 /// a heading and a close button. On the landscape canvas the card has its own size (the
-/// window's controls take their landscape places with <see cref="Landscaped"/>).
+/// window's controls take their landscape places with <see cref="UiKit.InLandscape"/>).
 /// </summary>
 public static class WindowFrame
 {
@@ -31,18 +31,10 @@ public static class WindowFrame
     {
         UiKit.Panel("Dim", root, Palette.Dim);
         var card = ViewKit.Card("Card", root, heading);
-        card.GetComponent<Image>()!.Centered(0f, 0f, Width, height).Landscaped(r => r.SetFixed(new(0.5f, 0.5f), Vector2.Zero, new(landscapeWidth, landscapeHeight)));
+        card.GetComponent<Image>()!.Centered(0f, 0f, Width, height).InLandscape(r => r.SetFixed(new(0.5f, 0.5f), Vector2.Zero, new(landscapeWidth, landscapeHeight)));
         var closer = root.AddComponent<DestroyEvent>();
         ViewKit.IconButton("CloseButton", card, "icon_close", "×", ButtonRole.Secondary, closer.Destroy)
             .PressedByEscape(EscapeRole.Cancel).Anchored(new Vector2(1f, 0f), -24f, 24f, 72f, 72f);
         return card;
-    }
-
-    /// <summary>Places a control for the landscape canvas after its portrait placement (see <see cref="RectTransform.InLandscape"/>).</summary>
-    public static T Landscaped<T>(this T control, Action<RectTransform> arrange)
-        where T : Component
-    {
-        control.GetComponent<RectTransform>()!.InLandscape(arrange);
-        return control;
     }
 }
