@@ -115,18 +115,21 @@ internal sealed class TextureCache : IDisposable
             return null;
         }
 
-        var texture = LoadTexture(sprite.FilePath);
-        if (!IsTextureValid(texture))
+        if (LoadBanded(sprite.FilePath, drawnPixels, out dropped) is not { } texture)
         {
-            Log.Runtime($"Sprite file could not be read: {sprite.Name}");
-            return null;
-        }
+            texture = LoadTexture(sprite.FilePath);
+            if (!IsTextureValid(texture))
+            {
+                Log.Runtime($"Sprite file could not be read: {sprite.Name}");
+                return null;
+            }
 
-        GenTextureMipmaps(&texture);
-        dropped = Droppable(texture, drawnPixels);
-        if (dropped > 0)
-        {
-            texture = KeepFrom(texture, dropped);
+            GenTextureMipmaps(&texture);
+            dropped = Droppable(texture.Width, texture.Height, texture.Mipmaps, texture.Format, drawnPixels);
+            if (dropped > 0)
+            {
+                texture = KeepFrom(texture, dropped);
+            }
         }
 
         SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -134,17 +137,67 @@ internal sealed class TextureCache : IDisposable
         return texture;
     }
 
-    // How many of a texture's first levels a drawing of this size never samples: each level
-    // dropped halves the picture, which must stay at least the drawn size.
-    private static int Droppable(Texture2D texture, Vector2 drawnPixels)
+    // A large picture that keeps only some of its levels, made from the file in bands (never
+    // decoded whole); none when the file is not one that can be read so, which is then read whole.
+    private static unsafe Texture2D? LoadBanded(string path, Vector2 drawnPixels, out int dropped)
     {
-        if (texture.Format != PixelFormat.UncompressedR8G8B8A8 || texture.Width * texture.Height * 4 < LargeBytes || !GlCalls.CanReadLevels)
+        dropped = 0;
+        PngRows? picture;
+        try
+        {
+            picture = PngRows.Open(path);
+        }
+        catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        using (picture)
+        {
+            if (picture is null)
+            {
+                return null;
+            }
+
+            var level = Droppable(picture.Width, picture.Height, MipmapCount(picture.Width, picture.Height), PixelFormat.UncompressedR8G8B8A8, drawnPixels);
+            if (!BandedLevel.Fits(picture.Width, picture.Height, level))
+            {
+                return null;
+            }
+
+            byte* pixels;
+            try
+            {
+                pixels = BandedLevel.Read(picture, level);
+            }
+            catch (InvalidDataException)
+            {
+                return null;
+            }
+
+            dropped = level;
+            try
+            {
+                return FromLevel(pixels, picture.Width, picture.Height, level);
+            }
+            finally
+            {
+                NativeMemory.Free(pixels);
+            }
+        }
+    }
+
+    // How many of a picture's first levels a drawing of this size never samples: each level
+    // dropped halves the picture, which must stay at least the drawn size.
+    private static int Droppable(int width, int height, int mipmaps, PixelFormat format, Vector2 drawnPixels)
+    {
+        if (format != PixelFormat.UncompressedR8G8B8A8 || width * height * 4 < LargeBytes || !GlCalls.CanReadLevels)
         {
             return 0;
         }
 
         var dropped = 0;
-        while (dropped + 1 < texture.Mipmaps && Serves(texture, dropped + 1, drawnPixels))
+        while (dropped + 1 < mipmaps && Serves(width, height, dropped + 1, drawnPixels))
         {
             dropped++;
         }
@@ -152,36 +205,47 @@ internal sealed class TextureCache : IDisposable
         return dropped;
     }
 
-    private static bool Serves(Texture2D texture, int dropped, Vector2 drawnPixels) =>
-        LevelSize(texture.Width, dropped) >= drawnPixels.X && LevelSize(texture.Height, dropped) >= drawnPixels.Y;
+    private static bool Serves(Texture2D texture, int dropped, Vector2 drawnPixels) => Serves(texture.Width, texture.Height, dropped, drawnPixels);
+
+    private static bool Serves(int width, int height, int dropped, Vector2 drawnPixels) =>
+        LevelSize(width, dropped) >= drawnPixels.X && LevelSize(height, dropped) >= drawnPixels.Y;
 
     private static int LevelSize(int size, int level) => Math.Max(1, size >> level);
+
+    // The number of levels the driver makes for a picture, down to one pixel.
+    private static int MipmapCount(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
     // The texture again from one of its levels down, its levels made from that one as the
     // driver made them from the whole picture; it answers to the whole picture's size.
     private static unsafe Texture2D KeepFrom(Texture2D whole, int level)
     {
-        var (width, height) = (LevelSize(whole.Width, level), LevelSize(whole.Height, level));
-        var pixels = NativeMemory.Alloc((nuint)(width * height * 4));
+        var pixels = NativeMemory.Alloc((nuint)(LevelSize(whole.Width, level) * LevelSize(whole.Height, level) * 4));
         try
         {
             GlCalls.ReadLevel(whole.Id, level, pixels);
             UnloadTexture(whole);
-            var kept = new Texture2D
-            {
-                Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            GenTextureMipmaps(&kept);
-            return kept with { Width = whole.Width, Height = whole.Height };
+            return FromLevel(pixels, whole.Width, whole.Height, level);
         }
         finally
         {
             NativeMemory.Free(pixels);
         }
+    }
+
+    // A texture of one level's pixels with its levels made from them, answering to the whole picture's size.
+    private static unsafe Texture2D FromLevel(void* pixels, int wholeWidth, int wholeHeight, int level)
+    {
+        var (width, height) = (LevelSize(wholeWidth, level), LevelSize(wholeHeight, level));
+        var kept = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        GenTextureMipmaps(&kept);
+        return kept with { Width = wholeWidth, Height = wholeHeight };
     }
 
     private record struct Entry(Texture2D? Texture, double SeenAt, int Dropped);
