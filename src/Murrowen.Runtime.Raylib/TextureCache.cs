@@ -23,6 +23,11 @@ internal sealed class TextureCache : IDisposable
     // How long a texture stays after the last frame that showed its sprite.
     private const double KeptSeconds = 3.0;
 
+    // How long a large picture's texture stays: its screen was left (no screen hides a
+    // backdrop for a moment), and the next screen's picture is loaded meanwhile, so the two
+    // are held together for as short a time as frames allow.
+    private const double LargeKeptSeconds = 0.5;
+
     // Pictures of at least this many bytes keep only the levels they are drawn from.
     private const int LargeBytes = 4 << 20;
     private readonly Dictionary<string, Entry> _textures = new(StringComparer.Ordinal);
@@ -77,7 +82,7 @@ internal sealed class TextureCache : IDisposable
         _unseen.Clear();
         foreach (var (path, entry) in _textures)
         {
-            if (now - entry.SeenAt > KeptSeconds)
+            if (now - entry.SeenAt > (IsLarge(entry.Texture) ? LargeKeptSeconds : KeptSeconds))
             {
                 _unseen.Add(path);
             }
@@ -204,6 +209,8 @@ internal sealed class TextureCache : IDisposable
 
         return dropped;
     }
+
+    private static bool IsLarge(Texture2D? texture) => texture is { } loaded && loaded.Width * loaded.Height * 4 >= LargeBytes;
 
     private static bool Serves(Texture2D texture, int dropped, Vector2 drawnPixels) => Serves(texture.Width, texture.Height, dropped, drawnPixels);
 
