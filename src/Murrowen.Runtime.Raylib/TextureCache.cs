@@ -75,7 +75,7 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Releases the textures no graphic has shown for a few seconds.</summary>
+    /// <summary>Releases the textures no graphic has shown for a few seconds, and then the C heap's free pages (a screen was left).</summary>
     public void ReleaseUnseen()
     {
         var now = GetTime();
@@ -94,6 +94,11 @@ internal sealed class TextureCache : IDisposable
             {
                 UnloadTexture(loaded);
             }
+        }
+
+        if (_unseen.Count > 0)
+        {
+            SpareMemory.TrimNativeHeap();
         }
     }
 
