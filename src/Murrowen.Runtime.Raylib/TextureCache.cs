@@ -34,6 +34,12 @@ internal sealed class TextureCache : IDisposable
     private readonly List<string> _unseen = [];
     private readonly HashSet<string> _unreadable = new(StringComparer.Ordinal);
 
+    // Counts the frames whose graphics were read (the first sprite shown after a frame ended
+    // starts the next), so that a texture knows whether the frame being drawn shows it; a
+    // picture drawn after the frame ended (the letterbox's) still counts in that frame.
+    private long _frame;
+    private bool _frameEnded;
+
     /// <summary>The texture of a sprite's file, with every level, or none when it could not be loaded.</summary>
     public Texture2D? Get(Sprite sprite) => Get(sprite, new Vector2(float.MaxValue));
 
@@ -51,27 +57,41 @@ internal sealed class TextureCache : IDisposable
             }
 
             UnloadTexture(kept);
+            _textures.Remove(sprite.FilePath);
         }
 
         // A file reported unreadable once is not tried (and reported) again.
         var dropped = 0;
-        var texture = _unreadable.Contains(sprite.FilePath) ? null : Load(sprite, drawnPixels, out dropped);
+        Texture2D? texture = null;
+        if (!_unreadable.Contains(sprite.FilePath))
+        {
+            ReleaseLargeNotShown();
+            texture = Load(sprite, drawnPixels, out dropped);
+        }
+
         if (texture is null)
         {
             _unreadable.Add(sprite.FilePath);
         }
 
-        _textures[sprite.FilePath] = new Entry(texture, GetTime(), dropped);
+        _textures[sprite.FilePath] = new Entry(texture, GetTime(), dropped, _frame);
         return texture;
     }
 
     /// <summary>Notes that a graphic of this frame shows the sprite, drawn this frame or kept in the canvas's picture.</summary>
     public void Shown(Sprite sprite)
     {
+        if (_frameEnded)
+        {
+            _frameEnded = false;
+            _frame++;
+        }
+
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_textures, sprite.FilePath);
         if (!Unsafe.IsNullRef(ref entry))
         {
             entry.SeenAt = GetTime();
+            entry.SeenFrame = _frame;
         }
     }
 
@@ -100,6 +120,8 @@ internal sealed class TextureCache : IDisposable
         {
             SpareMemory.TrimNativeHeap();
         }
+
+        _frameEnded = true;
     }
 
     /// <inheritdoc/>
@@ -260,5 +282,27 @@ internal sealed class TextureCache : IDisposable
         return kept with { Width = wholeWidth, Height = wholeHeight };
     }
 
-    private record struct Entry(Texture2D? Texture, double SeenAt, int Dropped);
+    // A picture is loaded while the frame is drawn, after its graphics were read: the large
+    // pictures they did not show belong to a screen that was left, and go before the new one comes.
+    private void ReleaseLargeNotShown()
+    {
+        _unseen.Clear();
+        foreach (var (path, entry) in _textures)
+        {
+            if (entry.SeenFrame != _frame && IsLarge(entry.Texture))
+            {
+                _unseen.Add(path);
+            }
+        }
+
+        foreach (var path in _unseen)
+        {
+            if (_textures.Remove(path, out var entry) && entry.Texture is { } loaded)
+            {
+                UnloadTexture(loaded);
+            }
+        }
+    }
+
+    private record struct Entry(Texture2D? Texture, double SeenAt, int Dropped, long SeenFrame);
 }
