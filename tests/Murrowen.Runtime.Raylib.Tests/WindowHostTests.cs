@@ -82,6 +82,19 @@ public sealed class WindowHostTests : IDisposable
                 label.Text = "カウントを数える 99";
             }),
             ("a jumping character leaves its label's rectangle", d => d.Find("Gallery/Card/Number").GetComponent<Label>()!.CharacterOffsets = [System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0f, -40f)]),
+            ("a centred label fades, as the title's prompt does", d =>
+            {
+                var label = d.Find("Gallery/Title").GetComponent<Label>()!;
+                label.Color = label.Color.WithAlpha(0.6f);
+            }),
+            ("a right-aligned label's text shortens", d => d.Find("Gallery/Card/Number").GetComponent<Label>()!.Text = "1"),
+            ("a label breaks onto more lines than its rectangle holds", d =>
+            {
+                var label = d.Find("Gallery/Japanese").GetComponent<Label>()!;
+                label.WordWrap = true;
+                label.Text = "タッチ ・ 傾き ・ カウント ・ タッチ ・ 傾き ・ カウント ・ タッチ ・ 傾き ・ カウント ・ タッチ ・ 傾き";
+            }),
+            ("a field's text runs past its width", d => d.Find("Gallery/Card/Hero").GetComponent<InputField>()!.Text = "Hero 勇者 of the long name that does not fit"),
             ("a button's colour", d => d.Find("Gallery/Card/Start").GetComponent<Image>()!.Color = Color.FromHex("#3A8FE0")),
             ("a label moves", d => d.Find("Gallery/Title").GetComponent<RectTransform>()!.AnchoredPosition += new System.Numerics.Vector2(37f, 55f)),
             ("a check box is hidden", d => d.Find("Gallery/Card/Box").SetActive(false)),
