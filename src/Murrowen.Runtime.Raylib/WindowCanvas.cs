@@ -23,6 +23,7 @@ internal sealed class WindowCanvas : IViewTarget
     private (int X, int Y, int Width, int Height)? _clip;
     private RenderTexture2D _layer;
     private PixelRect _dirty;
+    private bool _barsFilled;
 
     /// <summary>Framebuffer pixels per window point (above 1 on a high-density screen).</summary>
     public float PixelsPerPoint { get; private set; } = 1f;
@@ -102,18 +103,23 @@ internal sealed class WindowCanvas : IViewTarget
 
     /// <summary>
     /// Fills the framebuffer around the canvas (the letterbox's bars) with a colour; drawing is in
-    /// framebuffer pixels after it. An opaque colour clears the whole framebuffer instead, for the
-    /// canvas is copied over its middle afterwards: a clear needs no shader, where rectangles on the
-    /// window would make the software renderer compile one more before the first frame is shown.
+    /// framebuffer pixels after it. On the first frame an opaque colour clears the whole framebuffer
+    /// instead, for the canvas is copied over its middle afterwards: a clear needs no shader, where
+    /// rectangles on the window would make the software renderer compile one more before the first
+    /// frame is shown. Later frames fill only the bars, since a clear writes the whole framebuffer
+    /// on every frame shown.
     /// </summary>
     public void FillAround(Color colour)
     {
         EndPixels();
-        if (colour.A == byte.MaxValue)
+        if (!_barsFilled && colour.A == byte.MaxValue)
         {
             ClearBackground(colour);
+            _barsFilled = true;
             return;
         }
+
+        _barsFilled = true;
 
         var (above, below, left, right) = Bars();
         Fill(above, colour);
