@@ -9,7 +9,6 @@ namespace Murrowen.Runtime.Raylib;
 /// records, those of the calls a frame makes point at notes here that keep the call and its data
 /// and pass it on. Nothing of this runs while no tape records. A call that makes, fills or
 /// deletes a texture or a buffer's storage spoils the tape: what it noted may name what is gone.
-/// Written by hand: a tracing tool would replay through its own loop, not raylib's context.
 /// </summary>
 internal sealed unsafe class GlTape
 {
