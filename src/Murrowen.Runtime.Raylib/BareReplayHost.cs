@@ -10,11 +10,11 @@ namespace Murrowen.Runtime.Raylib;
 /// same calls again and shows the same frames at the same slots, with nothing else: no engine,
 /// scene, damage tracking or painting, so what it costs is what drawing those frames costs on
 /// the machine. The first recorded frame draws the whole canvas, so that replaying the recording
-/// from it rebuilds the picture; the replay then loops over the frames after it.
+/// from it rebuilds the picture; the replay then loops over the frames after it. What the game
+/// unloads while it records is kept until the replay is disposed.
 /// </summary>
 public sealed class BareReplayHost : IGameHost, IPresentedFrames
 {
-    private const int Attempts = 3;
     private readonly WindowHost _game;
     private readonly GlTape _tape = new();
     private readonly FramePacer _pacer = new();
@@ -51,10 +51,7 @@ public sealed class BareReplayHost : IGameHost, IPresentedFrames
     /// <summary>The calls noted (for the tests).</summary>
     internal IReadOnlyList<GlCall> Calls => _tape.Calls;
 
-    /// <summary>
-    /// Runs so many of the game's frames and records them, the first drawn whole. A stretch in
-    /// which a texture or buffer was made or deleted is recorded again; throws when that keeps happening.
-    /// </summary>
+    /// <summary>Runs so many of the game's frames and records them, the first drawn whole.</summary>
     public void Record(int frames)
     {
         if (!CanRecord)
@@ -62,31 +59,22 @@ public sealed class BareReplayHost : IGameHost, IPresentedFrames
             throw new InvalidOperationException("This raylib build does not export the OpenGL entry points a replay records.");
         }
 
-        for (var attempt = 0; attempt < Attempts; attempt++)
+        _tape.Release();
+        _frames.Clear();
+        _next = 0;
+        _game.Renderer.RedrawWhole();
+        _tape.Record();
+        try
         {
-            _frames.Clear();
-            _next = 0;
-            _game.Renderer.RedrawWhole();
-            _tape.Record();
-            try
+            for (var i = 0; i < frames && !_game.ShouldQuit; i++)
             {
-                for (var i = 0; i < frames && !_game.ShouldQuit; i++)
-                {
-                    RecordFrame();
-                }
-            }
-            finally
-            {
-                _tape.Stop();
-            }
-
-            if (!_tape.Spoiled)
-            {
-                return;
+                RecordFrame();
             }
         }
-
-        throw new InvalidOperationException("Textures or buffers were made or deleted in every stretch of frames recorded: there are no steady frames to replay.");
+        finally
+        {
+            _tape.Stop();
+        }
     }
 
     /// <summary>Replays the next recorded frame: the first once, then the others in a loop.</summary>
@@ -111,8 +99,8 @@ public sealed class BareReplayHost : IGameHost, IPresentedFrames
     {
     }
 
-    /// <summary>Stops a recording left running; the game's host is its owner's to dispose.</summary>
-    public void Dispose() => _tape.Stop();
+    /// <summary>Stops a recording left running and deletes what the game unloaded while it recorded; the game's host is its owner's to dispose.</summary>
+    public void Dispose() => _tape.Release();
 
     private void RecordFrame()
     {

@@ -44,19 +44,19 @@ internal sealed unsafe partial class GlTape
         (GlOp.Viewport, "glViewport", (nint)(delegate* unmanaged<int, int, int, int, void>)&Viewport),
     ];
 
-    // Calls that change what the noted calls name: each spoils the tape and is passed on.
-    private static readonly (string Name, nint Note)[] Spoilers =
+    // The deletions: held back while a tape records, so every name its calls use stays alive for the replay.
+    private static readonly (string Name, nint Note)[] Deletions =
     [
-        ("glTexImage2D", (nint)(delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)&TexImage2D),
-        ("glTexSubImage2D", (nint)(delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)&TexSubImage2D),
         ("glDeleteTextures", (nint)(delegate* unmanaged<int, uint*, void>)&DeleteTextures),
         ("glDeleteFramebuffers", (nint)(delegate* unmanaged<int, uint*, void>)&DeleteFramebuffers),
-        ("glBufferData", (nint)(delegate* unmanaged<uint, nint, void*, uint, void>)&BufferData),
+        ("glDeleteRenderbuffers", (nint)(delegate* unmanaged<int, uint*, void>)&DeleteRenderbuffers),
+        ("glDeleteBuffers", (nint)(delegate* unmanaged<int, uint*, void>)&DeleteBuffers),
+        ("glDeleteVertexArrays", (nint)(delegate* unmanaged<int, uint*, void>)&DeleteVertexArrays),
     ];
 
-    // The entry points raylib's loader found, by the tape's op and by the spoilers' order, while a tape records.
+    // The entry points raylib's loader found, by the tape's op and in the deletions' order, while a tape records.
     private static readonly nint[] Real = new nint[Noted.Length];
-    private static readonly nint[] RealSpoilers = new nint[Spoilers.Length];
+    private static readonly nint[] RealDeletions = new nint[Deletions.Length];
 
     private static void Note(GlOp op, int a = 0, int b = 0, int c = 0, int d = 0) =>
         _recording?._calls.Add(new GlCall { Op = op, A = a, B = b, C = c, D = d });
@@ -72,11 +72,12 @@ internal sealed unsafe partial class GlTape
         }
     }
 
-    private static void Spoil()
+    // Keeps the names to delete once the replay is over.
+    private static void HoldBack(int kind, int count, uint* names)
     {
-        if (_recording is { } tape)
+        for (var i = 0; i < count; i++)
         {
-            tape.Spoiled = true;
+            _recording?._heldBack.Add((kind, names[i]));
         }
     }
 
@@ -270,37 +271,17 @@ internal sealed unsafe partial class GlTape
     private static void Viewport(int x, int y, int width, int height) => Four(GlOp.Viewport, x, y, width, height);
 
     [UnmanagedCallersOnly]
-    private static void TexImage2D(uint target, int level, int format, int width, int height, int border, uint layout, uint type, void* pixels)
-    {
-        Spoil();
-        ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)RealSpoilers[0])(target, level, format, width, height, border, layout, type, pixels);
-    }
+    private static void DeleteTextures(int count, uint* names) => HoldBack(0, count, names);
 
     [UnmanagedCallersOnly]
-    private static void TexSubImage2D(uint target, int level, int x, int y, int width, int height, uint layout, uint type, void* pixels)
-    {
-        Spoil();
-        ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)RealSpoilers[1])(target, level, x, y, width, height, layout, type, pixels);
-    }
+    private static void DeleteFramebuffers(int count, uint* names) => HoldBack(1, count, names);
 
     [UnmanagedCallersOnly]
-    private static void DeleteTextures(int count, uint* textures)
-    {
-        Spoil();
-        ((delegate* unmanaged<int, uint*, void>)RealSpoilers[2])(count, textures);
-    }
+    private static void DeleteRenderbuffers(int count, uint* names) => HoldBack(2, count, names);
 
     [UnmanagedCallersOnly]
-    private static void DeleteFramebuffers(int count, uint* framebuffers)
-    {
-        Spoil();
-        ((delegate* unmanaged<int, uint*, void>)RealSpoilers[3])(count, framebuffers);
-    }
+    private static void DeleteBuffers(int count, uint* names) => HoldBack(3, count, names);
 
     [UnmanagedCallersOnly]
-    private static void BufferData(uint target, nint size, void* data, uint usage)
-    {
-        Spoil();
-        ((delegate* unmanaged<uint, nint, void*, uint, void>)RealSpoilers[4])(target, size, data, usage);
-    }
+    private static void DeleteVertexArrays(int count, uint* names) => HoldBack(4, count, names);
 }

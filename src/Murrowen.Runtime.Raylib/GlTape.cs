@@ -7,25 +7,24 @@ namespace Murrowen.Runtime.Raylib;
 /// again without the game: the benchmark's bare replay. raylib reaches OpenGL through entry
 /// points its loader keeps in exported variables (see <see cref="GlCalls"/>); while a tape
 /// records, those of the calls a frame makes point at notes here that keep the call and its data
-/// and pass it on. Nothing of this runs while no tape records. A call that makes, fills or
-/// deletes a texture or a buffer's storage spoils the tape: what it noted may name what is gone.
+/// and pass it on. Nothing of this runs while no tape records. Deletions (of textures, buffers,
+/// framebuffers) are held back until <see cref="Release"/>, so every name the noted calls use
+/// stays alive for the replay, whatever the game unloaded meanwhile.
 /// </summary>
 internal sealed unsafe partial class GlTape
 {
     private static GlTape? _recording;
     private readonly List<GlCall> _calls = [];
+    private readonly List<(int Kind, uint Name)> _heldBack = [];
     private byte[] _bytes = new byte[64 * 1024];
     private int _used;
 
     /// <summary>Whether this raylib build exports every entry point the tape notes.</summary>
     public static bool CanRecord => Noted.All(n => GlCalls.Entry("glad_" + n.Name) is not null)
-        && Spoilers.All(s => GlCalls.Entry("glad_" + s.Name) is not null);
+        && Deletions.All(d => GlCalls.Entry("glad_" + d.Name) is not null);
 
     /// <summary>The calls noted, in order.</summary>
     public List<GlCall> Calls => _calls;
-
-    /// <summary>True when a texture or buffer was made, filled or deleted while the tape recorded.</summary>
-    public bool Spoiled { get; private set; }
 
     /// <summary>Starts noting the calls raylib makes (the window must be open and no other tape recording).</summary>
     public void Record()
@@ -37,7 +36,6 @@ internal sealed unsafe partial class GlTape
 
         _calls.Clear();
         _used = 0;
-        Spoiled = false;
         _recording = this;
         for (var i = 0; i < Noted.Length; i++)
         {
@@ -46,11 +44,11 @@ internal sealed unsafe partial class GlTape
             *slot = Noted[i].Note;
         }
 
-        for (var i = 0; i < Spoilers.Length; i++)
+        for (var i = 0; i < Deletions.Length; i++)
         {
-            var slot = GlCalls.Entry("glad_" + Spoilers[i].Name);
-            RealSpoilers[i] = *slot;
-            *slot = Spoilers[i].Note;
+            var slot = GlCalls.Entry("glad_" + Deletions[i].Name);
+            RealDeletions[i] = *slot;
+            *slot = Deletions[i].Note;
         }
     }
 
@@ -67,12 +65,25 @@ internal sealed unsafe partial class GlTape
             *GlCalls.Entry("glad_" + Noted[i].Name) = Real[(int)Noted[i].Op];
         }
 
-        for (var i = 0; i < Spoilers.Length; i++)
+        for (var i = 0; i < Deletions.Length; i++)
         {
-            *GlCalls.Entry("glad_" + Spoilers[i].Name) = RealSpoilers[i];
+            *GlCalls.Entry("glad_" + Deletions[i].Name) = RealDeletions[i];
         }
 
         _recording = null;
+    }
+
+    /// <summary>Makes the deletions held back while recording (after the replay; the window must still be open).</summary>
+    public void Release()
+    {
+        Stop();
+        foreach (var (kind, name) in _heldBack)
+        {
+            var one = name;
+            ((delegate* unmanaged<int, uint*, void>)RealDeletions[kind])(1, &one);
+        }
+
+        _heldBack.Clear();
     }
 
     /// <summary>Makes the noted calls from one index up to (not including) another again, straight to OpenGL; allocates nothing.</summary>

@@ -7,7 +7,8 @@ namespace Murrowen.Desktop.Tests.Benchmark;
 /// <summary>
 /// The benchmark's bare replay of the game's own screens, walked to as its stages do, in a real
 /// window on a virtual screen: replayed over a wiped canvas, the recorded frames draw the very
-/// picture the game drew, so the replay measures the same frames.
+/// picture the game drew, so the replay measures the same frames, also where the game unloads
+/// textures while they are recorded.
 /// </summary>
 [Collection(EngineCollection.Name)]
 public sealed class BareReplayWindowTests : IDisposable
@@ -25,6 +26,8 @@ public sealed class BareReplayWindowTests : IDisposable
     [InlineData("title")]
     [InlineData("home")]
     [InlineData("history")]
+    // Effects come and go: their textures are made and deleted while the frames are recorded.
+    [InlineData("battle")]
     public void A_bare_replay_of_a_screen_draws_the_very_picture_the_game_drew(string stage)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
