@@ -4,7 +4,7 @@ namespace Murrowen.Runtime.Raylib;
 
 /// <summary>
 /// The benchmark's floor for a screen: a bare replay of the very frames the game drew. It
-/// records what raylib asked of OpenGL while the game ran a few seconds of frames in its window
+/// records what raylib asked of OpenGL while the game ran a stretch of frames in its window
 /// (<see cref="GlTape"/>: the layer's damaged pixels redrawn, the 3D views drawn at twice the
 /// size and shrunk, the layer copied to the window, the finish), then, frame by frame, makes the
 /// same calls again and shows the same frames at the same slots, with nothing else: no engine,

@@ -39,7 +39,7 @@ public static class BenchmarkRun
         host.Engine.Time.TargetFrameRate = 0;
         FrameBenchmark.WarmUp(host, WarmUpFrames, WarmUpSeconds);
         host.Engine.Time.TargetFrameRate = targetRate;
-        var (replay, replayFigures) = options.BareReplay is null ? (null, null) : BareReplayStage.Record(host, targetRate);
+        var (replay, replayFigures) = options.BareReplay is null ? (null, null) : BareReplayStage.Record(host, frames);
         using var _ = replay;
         var measured = (IGameHost?)replay ?? host;
         var paced = FrameBenchmark.Measure(measured, "paced", frames);

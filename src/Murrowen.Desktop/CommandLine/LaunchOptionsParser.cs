@@ -22,8 +22,8 @@ public static class LaunchOptionsParser
           --benchmark         measure frame times and memory, print a report and quit
           --benchmark-stage S what the benchmark measures: terms (default), figure, training, phone, title, home, select, history, battle or journey
           --bare-loop         benchmark a bare raylib loop instead of the game (the baseline)
-          --bare-replay S     with --benchmark: walk to stage S, record a few seconds of its frames, and
-                              measure a bare replay of them instead of the game (the stage's floor)
+          --bare-replay S     with --benchmark: walk to stage S, record as many of its frames as are
+                              measured, and measure a bare replay of them instead of the game (the stage's floor)
           --max-alloc-per-frame N
                               with --benchmark: exit 1 when a steady frame allocates more than N bytes
           --export FILE       write an archive of the player's files to FILE and quit
