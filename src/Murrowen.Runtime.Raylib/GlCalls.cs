@@ -93,6 +93,7 @@ internal static unsafe class GlCalls
         }
     }
 
-    private static nint* Entry(string name) =>
+    /// <summary>The address of one of the variables raylib's GL loader keeps an entry point in, or none.</summary>
+    internal static nint* Entry(string name) =>
         RaylibLibrary != 0 && NativeLibrary.TryGetExport(RaylibLibrary, name, out var address) ? (nint*)address : null;
 }

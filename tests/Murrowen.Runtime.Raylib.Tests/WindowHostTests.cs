@@ -371,7 +371,7 @@ public sealed class WindowHostTests : IDisposable
         Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
     }
 
-    private static WindowOptions Options()
+    internal static WindowOptions Options()
     {
         var fonts = Path.Combine(RepositoryRoot(), "src", "Murrowen.Content", "Assets", "Fonts");
         return new WindowOptions
