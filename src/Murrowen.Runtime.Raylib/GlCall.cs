@@ -12,6 +12,7 @@ internal enum GlOp : byte
     BlendEquationSeparate,
     BlendFunc,
     BlendFuncSeparate,
+    BlitFramebuffer,
     BufferSubData,
     Clear,
     ClearColor,

@@ -16,6 +16,7 @@ internal sealed unsafe partial class GlTape
         (GlOp.BlendEquationSeparate, "glBlendEquationSeparate", (nint)(delegate* unmanaged<uint, uint, void>)&BlendEquationSeparate),
         (GlOp.BlendFunc, "glBlendFunc", (nint)(delegate* unmanaged<uint, uint, void>)&BlendFunc),
         (GlOp.BlendFuncSeparate, "glBlendFuncSeparate", (nint)(delegate* unmanaged<uint, uint, uint, uint, void>)&BlendFuncSeparate),
+        (GlOp.BlitFramebuffer, "glBlitFramebuffer", (nint)(delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)&BlitFramebuffer),
         (GlOp.BufferSubData, "glBufferSubData", (nint)(delegate* unmanaged<uint, nint, nint, void*, void>)&BufferSubData),
         (GlOp.Clear, "glClear", (nint)(delegate* unmanaged<uint, void>)&Clear),
         (GlOp.ClearColor, "glClearColor", (nint)(delegate* unmanaged<float, float, float, float, void>)&ClearColor),
@@ -130,6 +131,15 @@ internal sealed unsafe partial class GlTape
     {
         Note(GlOp.BlendFuncSeparate, (int)sourceColour, (int)destinationColour, (int)sourceAlpha, (int)destinationAlpha);
         ((delegate* unmanaged<uint, uint, uint, uint, void>)RealOf(GlOp.BlendFuncSeparate))(sourceColour, destinationColour, sourceAlpha, destinationAlpha);
+    }
+
+    // The layer's copy onto the window: its ten numbers are kept with the tape's data.
+    [UnmanagedCallersOnly]
+    private static void BlitFramebuffer(int sourceLeft, int sourceBottom, int sourceRight, int sourceTop, int left, int bottom, int right, int top, uint mask, uint filter)
+    {
+        var numbers = stackalloc int[] { sourceLeft, sourceBottom, sourceRight, sourceTop, left, bottom, right, top, (int)mask, (int)filter };
+        NoteData(GlOp.BlitFramebuffer, 0, 0, 0, numbers, 10 * sizeof(int));
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)RealOf(GlOp.BlitFramebuffer))(sourceLeft, sourceBottom, sourceRight, sourceTop, left, bottom, right, top, mask, filter);
     }
 
     [UnmanagedCallersOnly]

@@ -115,6 +115,10 @@ internal sealed unsafe partial class GlTape
                 ((delegate* unmanaged<int, int, int, int, void>)Real[(int)c.Op])(c.A, c.B, c.C, c.D);
                 break;
             case GlOp.BlendFuncSeparate: ((delegate* unmanaged<uint, uint, uint, uint, void>)Real[(int)c.Op])((uint)c.A, (uint)c.B, (uint)c.C, (uint)c.D); break;
+            case GlOp.BlitFramebuffer:
+                var n = (int*)data;
+                ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Real[(int)c.Op])(n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], (uint)n[8], (uint)n[9]);
+                break;
             case GlOp.BufferSubData: ((delegate* unmanaged<uint, nint, nint, void*, void>)Real[(int)c.Op])((uint)c.A, c.B, c.C, data); break;
             case GlOp.ClearColor: ((delegate* unmanaged<float, float, float, float, void>)Real[(int)c.Op])(c.E, c.F, c.G, c.H); break;
             case GlOp.ColorMask: ((delegate* unmanaged<byte, byte, byte, byte, void>)Real[(int)c.Op])((byte)c.A, (byte)c.B, (byte)c.C, (byte)c.D); break;

@@ -24,6 +24,8 @@ public sealed class BareReplayTests
             Assert.Equal(Frames, replay.ShownFrames);
             Assert.Equal(Frames, replay.PresentedFrames);
             Assert.Contains(replay.Calls, c => c.Op == GlOp.DrawElements);
+            // The window's picture comes from the layer by the driver's copy: a shown frame is replayed with it.
+            Assert.Equal(GlCalls.CanCopyFramebuffers ? Frames : 0, replay.Calls.Count(c => c.Op == GlOp.BlitFramebuffer));
         }
 
         Assert.True(game.AsSpan().SequenceEqual(replayed), "The replayed frames drew another picture than the game's.");
