@@ -21,8 +21,9 @@ internal sealed class OpaqueCover
     public void Collect(IReadOnlyList<UiDrawItem> items, float pixelsPerUnit)
     {
         _solid.Clear();
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (!item.Canvas.BehindWorld && Solid(item, pixelsPerUnit) is { IsEmpty: false } solid)
             {
                 _solid.Add(solid);
