@@ -1,7 +1,6 @@
 using System.Numerics;
 using Murrowen.Runtime.Ui;
 using Raylib_cs;
-using static Raylib_cs.Raylib;
 using Image = Murrowen.Runtime.Ui.Image;
 
 namespace Murrowen.Runtime.Raylib;
@@ -41,7 +40,14 @@ internal static class LetterboxBackdrop
         }
 
         var place = centre + ((new Vector2(drawn.X, drawn.Y) * canvas.PixelsPerUnit) + new Vector2(canvas.Origin.X, canvas.Origin.Y) - centre) * scale;
-        DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, backdrop.Color.ToRaylib());
+        var picture = new EnlargedPicture(texture, new Rectangle(place.X, place.Y, size.X, size.Y), backdrop.Color.ToRaylib());
+        // The layer's copy covers the canvas's rectangle: the picture is drawn only in the bars,
+        // clipped to each, so a window with thin bars does not pay a whole window of the picture's pixels.
+        var (above, below, left, right) = canvas.Bars();
+        picture.DrawIn(canvas, above);
+        picture.DrawIn(canvas, below);
+        picture.DrawIn(canvas, left);
+        picture.DrawIn(canvas, right);
         canvas.FillAround(BarDim);
     }
 
@@ -49,8 +55,10 @@ internal static class LetterboxBackdrop
     public static UiDrawItem? Find(IReadOnlyList<UiDrawItem> items)
     {
         UiDrawItem? found = null;
-        foreach (var item in items)
+        // By index: a foreach over the list's interface boxes its enumerator on every shown frame.
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.Graphic is not Image || item.Rotation != 0f)
             {
                 return found;

@@ -82,15 +82,46 @@ internal sealed class WindowCanvas : IViewTarget
     public void FillAround(Color colour)
     {
         EndPixels();
-        // A shaken canvas may stand past an edge: a bar there has no width.
+        var (above, below, left, right) = Bars();
+        Fill(above, colour);
+        Fill(below, colour);
+        Fill(left, colour);
+        Fill(right, colour);
+    }
+
+    /// <summary>
+    /// The letterbox's bars, in framebuffer pixels from the top left: the strips above and below
+    /// the canvas across the whole width, and those left and right of it between them. A shaken
+    /// canvas may stand past an edge: a bar there is empty.
+    /// </summary>
+    public (PixelRect Above, PixelRect Below, PixelRect Left, PixelRect Right) Bars()
+    {
         var left = Math.Max(0, Origin.X);
         var top = Math.Max(0, Origin.Y);
         var right = Math.Min(_framebufferWidth, Origin.X + Width);
         var bottom = Math.Min(_framebufferHeight, Origin.Y + Height);
-        DrawRectangle(0, 0, _framebufferWidth, top, colour);
-        DrawRectangle(0, bottom, _framebufferWidth, _framebufferHeight - bottom, colour);
-        DrawRectangle(0, top, left, bottom - top, colour);
-        DrawRectangle(right, top, _framebufferWidth - right, bottom - top, colour);
+        return (
+            new PixelRect(0, 0, _framebufferWidth, top),
+            new PixelRect(0, bottom, _framebufferWidth, _framebufferHeight),
+            new PixelRect(0, top, left, bottom),
+            new PixelRect(right, top, _framebufferWidth, bottom));
+    }
+
+    /// <summary>Limits drawing on the window to a rectangle of framebuffer pixels from the top left, until <see cref="EndPixels"/>.</summary>
+    public void ClipToWindow(PixelRect rect)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(rect.Left, _framebufferHeight - rect.Bottom, rect.Width, rect.Height);
+        _clip = (rect.Left, _framebufferHeight - rect.Bottom, rect.Width, rect.Height);
+    }
+
+    private static void Fill(PixelRect rect, Color colour)
+    {
+        if (!rect.IsEmpty)
+        {
+            DrawRectangle(rect.Left, rect.Top, rect.Width, rect.Height, colour);
+        }
     }
 
     /// <summary>Begins drawing in canvas units, inside the canvas.</summary>

@@ -240,6 +240,79 @@ public sealed class WindowHostTests : IDisposable
         return shots;
     }
 
+    // The bars show the screen's picture enlarged about the canvas's centre and dimmed, drawn only
+    // inside each bar: every bar must show the quarter of the picture that lies there, in a window
+    // with bars left and right and in one with bars above and below.
+    [WindowFact]
+    public void Each_letterbox_bar_shows_its_part_of_the_enlarged_picture()
+    {
+        var quarters = QuarteredPicture();
+        var sprite = Sprite.FromFile("quarters", quarters);
+        (int Width, int Height, (int X, int Y, Raylib_cs.Color Quarter)[] Points)[] windows =
+        [
+            (900, 960, [(90, 240, Red), (90, 720, Blue), (810, 240, Green), (810, 720, Yellow)]),
+            (540, 1200, [(135, 60, Red), (405, 60, Green), (135, 1140, Blue), (405, 1140, Yellow)]),
+        ];
+        foreach (var (width, height, points) in windows)
+        {
+            var shot = Path.Combine(_folder.Path, $"bars-{width}x{height}.png");
+            using (var host = new WindowHost(Options() with { Width = width, Height = height }))
+            {
+                host.Engine.Scenes.Load("Picture", scene =>
+                {
+                    var root = new SceneObject("Picture");
+                    root.AddComponent<Canvas>();
+                    scene.Add(root);
+                    var picture = RectTransform.Create("Backdrop", root).SceneObject.AddComponent<Image>();
+                    picture.Sprite = sprite;
+                    picture.GetComponent<RectTransform>()!.SetTopLeftRect(0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+                }, SceneLoadMode.Single);
+                new GameDriver(host).StepFrames(3);
+                host.Screenshot(shot);
+            }
+
+            Murrowen.Tests.Shared.KeptScreenshots.Keep(shot);
+            var image = Raylib_cs.Raylib.LoadImage(shot);
+            try
+            {
+                foreach (var (x, y, quarter) in points)
+                {
+                    var seen = Raylib_cs.Raylib.GetImageColor(image, x, y);
+                    var expected = Dimmed(quarter);
+                    Assert.True(
+                        Math.Abs(seen.R - expected.R) <= 2 && Math.Abs(seen.G - expected.G) <= 2 && Math.Abs(seen.B - expected.B) <= 2,
+                        $"{width}x{height} at {x},{y}: {seen.R},{seen.G},{seen.B} where the picture's dimmed quarter is {expected.R},{expected.G},{expected.B}");
+                }
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
+        }
+    }
+
+    private static readonly Raylib_cs.Color Red = new(220, 40, 40, 255);
+    private static readonly Raylib_cs.Color Green = new(40, 200, 60, 255);
+    private static readonly Raylib_cs.Color Blue = new(40, 60, 220, 255);
+    private static readonly Raylib_cs.Color Yellow = new(230, 210, 40, 255);
+
+    // The bars' dim: black at 110 of 255 over the picture.
+    private static Raylib_cs.Color Dimmed(Raylib_cs.Color colour) =>
+        new((byte)(colour.R * 145 / 255), (byte)(colour.G * 145 / 255), (byte)(colour.B * 145 / 255), (byte)255);
+
+    // A picture of the canvas's shape in four flat quarters: red, green above; blue, yellow below.
+    private string QuarteredPicture()
+    {
+        var path = Path.Combine(_folder.Path, "quarters.png");
+        var image = Raylib_cs.Raylib.GenImageColor(64, 114, Red);
+        Raylib_cs.Raylib.ImageDrawRectangle(ref image, 32, 0, 32, 57, Green);
+        Raylib_cs.Raylib.ImageDrawRectangle(ref image, 0, 57, 32, 57, Blue);
+        Raylib_cs.Raylib.ImageDrawRectangle(ref image, 32, 57, 32, 57, Yellow);
+        Raylib_cs.Raylib.ExportImage(image, path);
+        Raylib_cs.Raylib.UnloadImage(image);
+        return path;
+    }
+
     // Every graphic stays where it was in canvas units, so none of them changes; a shrunk window
     // must still draw each one again at its new pixels, the ones that were past the new size too.
     [WindowFact]
