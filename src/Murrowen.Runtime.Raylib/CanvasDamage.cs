@@ -8,9 +8,11 @@ namespace Murrowen.Runtime.Raylib;
 /// pixels they painted. A graphic that changed, came or went damages the pixels it reached and
 /// reaches; a changed 3D view damages what it painted and paints. A change of draw order among
 /// the graphics that stayed damages the whole canvas, as does anything the caller says changes
-/// it all. A steady frame allocates nothing.
+/// it all. Damage given a cover (<see cref="OpaqueCover"/>) that lies wholly under an opaque
+/// graphic drawn over it changes no pixel and is dropped. A steady frame allocates nothing.
 /// </summary>
-internal sealed class CanvasDamage
+/// <param name="cover">What hides the pixels these graphics draw; none for graphics drawn over everything else.</param>
+internal sealed class CanvasDamage(OpaqueCover? cover = null)
 {
     private readonly Dictionary<object, Entry> _graphics = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> _gone = [];
@@ -48,10 +50,10 @@ internal sealed class CanvasDamage
         if (!known || entry.Fingerprint != fingerprint)
         {
             var now = reach(state);
-            _damage = _damage.Union(now);
+            Damage(now);
             if (known)
             {
-                _damage = _damage.Union(entry.Reach);
+                Damage(entry.Reach);
             }
 
             entry.Reach = now;
@@ -64,7 +66,7 @@ internal sealed class CanvasDamage
     }
 
     /// <summary>Adds pixels that changed outside the graphics (the focus ring).</summary>
-    public void Add(PixelRect pixels) => _damage = _damage.Union(pixels);
+    public void Add(PixelRect pixels) => Damage(pixels);
 
     /// <summary>Marks the whole canvas as changed.</summary>
     public void Whole() => _whole = true;
@@ -88,7 +90,7 @@ internal sealed class CanvasDamage
             if (entry.Frame != _frame)
             {
                 _gone.Add(graphic);
-                _damage = _damage.Union(entry.Reach);
+                Damage(entry.Reach);
             }
         }
 
@@ -98,6 +100,14 @@ internal sealed class CanvasDamage
         }
 
         return _whole || _reordered ? canvas : _damage.Intersect(canvas);
+    }
+
+    private void Damage(PixelRect pixels)
+    {
+        if (cover is null || !cover.Hides(pixels))
+        {
+            _damage = _damage.Union(pixels);
+        }
     }
 
     private struct Entry

@@ -21,9 +21,10 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private readonly ShapeTextures _shapeTextures = new();
     private readonly WindowCanvas _canvas = new();
     private readonly CanvasLayer _layer = new();
+    private readonly OpaqueCover _cover = new();
     private readonly CanvasDamage _uiDamage = new();
-    private readonly CanvasDamage _viewDamage = new();
-    private readonly CanvasDamage _meshDamage = new();
+    private readonly CanvasDamage _viewDamage;
+    private readonly CanvasDamage _meshDamage;
     private readonly SceneRenderer3D _scene3D = new(holdsStillPlacements: true);
     private readonly DrawContext _context;
     private readonly UiPainter _ui;
@@ -46,6 +47,9 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
             new TextureCache(),
             _canvas);
         _ui = new UiPainter(_context, _shapeTextures);
+        // The views are drawn under every canvas but the backdrops: what an opaque card hides of them is not drawn again.
+        _viewDamage = new CanvasDamage(_cover);
+        _meshDamage = new CanvasDamage(_cover);
         _focusRing = new FocusRingPainter(_context.Shapes);
     }
 
@@ -132,6 +136,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         }
 
         _ui.Track(_uiDamage, _canvas.PixelsPerUnit);
+        _cover.Collect(_ui.Items, _canvas.PixelsPerUnit);
         _scene3D.Track(_viewDamage, _meshDamage, _canvas);
         TrackFocus();
         var canvas = new PixelRect(0, 0, _canvas.Width, _canvas.Height);

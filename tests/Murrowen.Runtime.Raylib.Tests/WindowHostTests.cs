@@ -102,6 +102,21 @@ public sealed class WindowHostTests : IDisposable
             ("a mesh moves far", d => d.Find("Sphere").Transform.LocalPosition += new System.Numerics.Vector3(1.5f, -0.4f, 0f)),
             ("a mesh is hidden", d => d.Find("Cylinder").SetActive(false)),
             ("the check box shows again", d => d.Find("Gallery/Card/Box").SetActive(true)),
+            ("an opaque card is laid over the 3D view", d => CoverTheView(d)),
+            ("a mesh moves under the opaque card", d => d.Find("Sphere").Transform.LocalPosition += new System.Numerics.Vector3(-1.2f, 0.3f, 0f)),
+            ("the card turns see-through and a mesh moves under it", d =>
+            {
+                d.Find("Gallery/Cover").GetComponent<Image>()!.Color = Color.FromHex("#F4EEE2") with { A = 0.9f };
+                d.Find("Capsule").Transform.LocalPosition += new System.Numerics.Vector3(0.8f, 0f, 0f);
+            }),
+            ("the card is opaque again and a mesh moves under it", d =>
+            {
+                d.Find("Gallery/Cover").GetComponent<Image>()!.Color = Color.FromHex("#F4EEE2");
+                d.Find("Capsule").Transform.LocalPosition += new System.Numerics.Vector3(-1.6f, 0.2f, 0f);
+            }),
+            ("the card is taken away", d => d.Find("Gallery/Cover").SetActive(false)),
+            ("an opaque card's rounded corner is laid over a mesh", CornerOverTheSphere),
+            ("a mesh moves in the cut-out of an opaque card's corner", d => d.Find("Sphere").Transform.LocalPosition += new System.Numerics.Vector3(0.04f, 0f, 0f)),
         ];
         using var host = new WindowHost(Options());
         host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
@@ -118,6 +133,28 @@ public sealed class WindowHostTests : IDisposable
             var whole = Path.Combine(_folder.Path, "whole.png");
             host.Screenshot(whole);
             Assert.True(Screenshots.SamePixels(partial, whole), $"After {what}, the frame drawn in part differs from the whole canvas drawn again.");
+        }
+    }
+
+    [WindowFact]
+    public void A_mesh_that_moves_under_an_opaque_card_draws_nothing_while_under_a_see_through_one_it_is_drawn()
+    {
+        using var host = new WindowHost(Options());
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        var cover = CoverTheView(driver);
+        driver.StepFrames(3);
+        var sphere = driver.Find("Sphere").Transform;
+
+        (float Alpha, bool Drawn)[] cases = [(1f, false), (0.95f, true), (1f, false)];
+        foreach (var (alpha, drawn) in cases)
+        {
+            cover.Color = cover.Color with { A = alpha };
+            driver.StepFrames(2);
+            var shown = host.PresentedFrames;
+            sphere.LocalPosition += new System.Numerics.Vector3(0.6f, 0f, 0f);
+            driver.StepFrames(1);
+            Assert.True(drawn == (host.PresentedFrames > shown), $"A mesh that moved under a card of alpha {alpha} was {(drawn ? "not " : string.Empty)}drawn again.");
         }
     }
 
@@ -369,6 +406,29 @@ public sealed class WindowHostTests : IDisposable
     public void A_missing_picture_counts_as_blank()
     {
         Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
+    }
+
+    // A rounded, opaque card over the gallery's whole 3D view, drawn after the gallery's other graphics.
+    private static Image CoverTheView(GameDriver driver)
+    {
+        var card = Murrowen.Content.Ui.UiKit.Panel("Cover", driver.Find("Gallery"), Color.FromHex("#F4EEE2"), 24f);
+        card.GetComponent<RectTransform>()!.SetTopLeftRect(-40f, 110f, 720f, 330f);
+        return card;
+    }
+
+    // An opaque card whose wide top left corner lies over the sphere: the middle of the sphere's
+    // box is outside the corner's curve, so the sphere shows in the cut-out beside the card.
+    private static void CornerOverTheSphere(GameDriver driver)
+    {
+        const float CanvasWidth = 640f, CanvasHeight = 1136f;
+        var camera = driver.Find("FigureCamera").GetComponent<Camera3D>()!;
+        var viewport = camera.ViewportRect;
+        var view = new CameraView(camera, (int)(viewport.Width * CanvasWidth), (int)(viewport.Height * CanvasHeight));
+        var sphere = driver.Find("Sphere").Transform.LocalToWorld;
+        var (x, y, width, height) = view.Covered(sphere, MeshBounds.HalfExtents(MeshShape.Sphere), out _)!.Value;
+        var centre = new System.Numerics.Vector2((viewport.X * CanvasWidth) + x + (width / 2f), (viewport.Y * CanvasHeight) + y + (height / 2f));
+        var card = Murrowen.Content.Ui.UiKit.Panel("Corner", driver.Find("Gallery"), Color.FromHex("#F4EEE2"), 210f);
+        card.GetComponent<RectTransform>()!.SetTopLeftRect(centre.X - 60f, centre.Y - 60f, 420f, 420f);
     }
 
     internal static WindowOptions Options()
