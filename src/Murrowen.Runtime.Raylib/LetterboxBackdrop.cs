@@ -40,8 +40,18 @@ internal static class LetterboxBackdrop
             return;
         }
 
+        // The picture is drawn whole but only into the bars: the canvas's layer covers the rest of
+        // it, and a picture sampled from its mipmaps over the whole window costs a software
+        // renderer as much as a frame's 3D.
         var place = centre + ((new Vector2(drawn.X, drawn.Y) * canvas.PixelsPerUnit) + new Vector2(canvas.Origin.X, canvas.Origin.Y) - centre) * scale;
-        DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, backdrop.Color.ToRaylib());
+        for (var bar = 0; bar < WindowCanvas.Bars; bar++)
+        {
+            if (canvas.ClipToBar(bar))
+            {
+                DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, backdrop.Color.ToRaylib());
+            }
+        }
+
         canvas.FillAround(BarDim);
     }
 

@@ -78,19 +78,61 @@ internal sealed class WindowCanvas : IViewTarget
     /// <summary>Ends drawing into the layer.</summary>
     public void EndLayer() => _layer = default;
 
+    /// <summary>How many bars <see cref="Bar"/> names: above, below, left and right of the canvas.</summary>
+    public const int Bars = 4;
+
     /// <summary>Fills the framebuffer around the canvas (the letterbox's bars) with a colour; drawing is in framebuffer pixels after it.</summary>
     public void FillAround(Color colour)
     {
         EndPixels();
+        for (var i = 0; i < Bars; i++)
+        {
+            var (x, y, width, height) = Bar(i);
+            DrawRectangle(x, y, width, height, colour);
+        }
+    }
+
+    /// <summary>
+    /// One of the letterbox's bars in framebuffer pixels from the top left (the ones above and
+    /// below span the framebuffer's width, the side ones the canvas's height between them); a
+    /// bar the canvas leaves no room for has no size.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) Bar(int index)
+    {
         // A shaken canvas may stand past an edge: a bar there has no width.
         var left = Math.Max(0, Origin.X);
         var top = Math.Max(0, Origin.Y);
         var right = Math.Min(_framebufferWidth, Origin.X + Width);
         var bottom = Math.Min(_framebufferHeight, Origin.Y + Height);
-        DrawRectangle(0, 0, _framebufferWidth, top, colour);
-        DrawRectangle(0, bottom, _framebufferWidth, _framebufferHeight - bottom, colour);
-        DrawRectangle(0, top, left, bottom - top, colour);
-        DrawRectangle(right, top, _framebufferWidth - right, bottom - top, colour);
+        return index switch
+        {
+            0 => (0, 0, _framebufferWidth, top),
+            1 => (0, bottom, _framebufferWidth, _framebufferHeight - bottom),
+            2 => (0, top, left, bottom - top),
+            _ => (right, top, _framebufferWidth - right, bottom - top),
+        };
+    }
+
+    /// <summary>Limits drawing on the window's framebuffer to one bar until <see cref="EndPixels"/>; false, with nothing changed, for a bar that has no size.</summary>
+    public bool ClipToBar(int index)
+    {
+        var (x, y, width, height) = Bar(index);
+        if (width <= 0 || height <= 0)
+        {
+            return false;
+        }
+
+        // The scissor box counts rows from the framebuffer's bottom.
+        var bottomUp = _framebufferHeight - (y + height);
+        if (_clip != (x, bottomUp, width, height))
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, bottomUp, width, height);
+            _clip = (x, bottomUp, width, height);
+        }
+
+        return true;
     }
 
     /// <summary>Begins drawing in canvas units, inside the canvas.</summary>

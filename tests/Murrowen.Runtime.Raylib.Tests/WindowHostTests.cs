@@ -1,5 +1,6 @@
 using Murrowen.Runtime.Raylib;
 using Murrowen.Runtime.Ui;
+using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib.Tests;
 
@@ -228,6 +229,60 @@ public sealed class WindowHostTests : IDisposable
         }
 
         Assert.True(Screenshots.SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
+    }
+
+    // The picture's one colour, and that colour under the bars' dim (black at 110 of 255).
+    private static readonly (byte R, byte G, byte B) Picture = (200, 40, 40);
+    private static readonly (byte R, byte G, byte B) Dimmed = (114, 23, 23);
+    // The bars are drawn on the window around the canvas's layer, in each shown frame.
+    [WindowFact]
+    public void Every_letterbox_bar_shows_the_picture_dimmed_and_the_canvas_shows_it_plain()
+    {
+        var picture = Path.Combine(_folder.Path, "picture.png");
+        var image = GenImageColor(64, 64, new Raylib_cs.Color(Picture.R, Picture.G, Picture.B, (byte)255));
+        Assert.True(ExportImage(image, picture));
+        UnloadImage(image);
+
+        // Bars beside the canvas, then bars above and below it (the canvas is 640 x 1136 units).
+        foreach (var (width, height, bars) in new[]
+        {
+            (720, 960, new[] { (0, 0, 88, 960), (632, 0, 88, 960) }),
+            (540, 1200, new[] { (0, 0, 540, 120), (0, 1080, 540, 120) }),
+        })
+        {
+            var shot = BarsShot(picture, width, height);
+            foreach (var (x, y, w, h) in bars)
+            {
+                var seen = Screenshots.ColorsIn(shot, x, y, w, h);
+                Assert.True(seen.All(Near(Dimmed)), $"{width}x{height}: the bar at {x},{y} ({w}x{h}) shows {string.Join(", ", seen)}, not the picture dimmed {Dimmed}.");
+            }
+
+            Assert.All(Screenshots.ColorsIn(shot, (width / 2) - 20, (height / 2) - 20, 40, 40), colour => Assert.True(Near(Picture)(colour), $"{width}x{height}: the canvas shows {colour}, not the picture {Picture}."));
+        }
+    }
+
+    // Blending may round a level either way.
+    private static Func<(byte R, byte G, byte B), bool> Near((byte R, byte G, byte B) expected) =>
+        colour => Math.Abs(colour.R - expected.R) <= 2 && Math.Abs(colour.G - expected.G) <= 2 && Math.Abs(colour.B - expected.B) <= 2;
+
+    // A screen whose only graphic is the picture over the whole canvas, in a window of the given size.
+    private string BarsShot(string picture, int width, int height)
+    {
+        var sprite = Sprite.FromFile("picture", picture);
+        using var host = new WindowHost(Options() with { Width = width, Height = height });
+        host.Engine.Scenes.Load("Picture", scene =>
+        {
+            var root = new SceneObject("Picture");
+            root.AddComponent<Canvas>();
+            scene.Add(root);
+            var backdrop = RectTransform.Create("Backdrop", root);
+            backdrop.SetTopLeftRect(0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+            backdrop.SceneObject.AddComponent<Image>().Sprite = sprite;
+        }, SceneLoadMode.Single);
+        new GameDriver(host).StepFrames(3);
+        var shot = Path.Combine(_folder.Path, $"bars-{width}x{height}.png");
+        host.Screenshot(shot);
+        return shot;
     }
 
     [Fact]
