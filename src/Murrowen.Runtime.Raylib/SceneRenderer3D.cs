@@ -35,6 +35,8 @@ internal sealed class SceneRenderer3D : IDisposable
     private readonly bool _holdsStillPlacements;
     private readonly Dictionary<MeshRenderer, (Matrix4x4 World, long Frame)> _drawnPlacements = [];
     private readonly List<MeshRenderer> _gone = [];
+    private readonly Dictionary<Murrowen.Runtime.Camera3D, (ViewRegion Region, long Frame)> _regions = [];
+    private readonly List<Murrowen.Runtime.Camera3D> _camerasGone = [];
     private long _frame;
     private Light? _light;
 
@@ -102,7 +104,7 @@ internal sealed class SceneRenderer3D : IDisposable
 
                 if (FindVisible(new CameraView(camera, w, h), out _) is { } covered)
                 {
-                    var region = ViewRegion.Around(covered, w, h);
+                    var region = RegionAround(camera, covered, w, h);
                     painted = painted.Union(new PixelRect(x + region.X, y + region.Y, x + region.X + region.Width, y + region.Y + region.Height));
                     fingerprint.Add(region.X);
                     fingerprint.Add(region.Y);
@@ -231,7 +233,7 @@ internal sealed class SceneRenderer3D : IDisposable
             return;
         }
 
-        var region = ViewRegion.Around(covered, w, h);
+        var region = RegionAround(camera, covered, w, h);
         if (clear is { } background && (region.Width < w || region.Height < h))
         {
             Fill(target, new Rectangle(x, y, w, h), background);
@@ -252,6 +254,10 @@ internal sealed class SceneRenderer3D : IDisposable
         var (drawnWidth, drawnHeight) = (part.Width * Supersample, part.Height * Supersample);
         var texture = _views.Fit(drawnWidth, drawnHeight);
         BeginTextureMode(texture);
+        // The texture may be larger than the part (it keeps the largest size of the last few
+        // seconds): only the part's corner is cleared and drawn, the rest is never read.
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, drawnWidth, drawnHeight);
         ClearBackground(clear ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
         // The viewport's bottom left, in the texture's rows from the bottom: the part's bottom edge sits on row 0.
@@ -274,6 +280,7 @@ internal sealed class SceneRenderer3D : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
         EndTextureMode();
 
         // Where the camera does not clear, the view is transparent; its edges are mixed with
@@ -328,6 +335,39 @@ internal sealed class SceneRenderer3D : IDisposable
                 _drawnPlacements.Remove(mesh);
             }
         }
+    }
+
+    // The region a camera draws around the meshes it sees. The window's renderer keeps each
+    // camera's last region while it still holds them (so the frame's damage and its drawing agree,
+    // and a whole redraw draws through the same projection as the parts drawn before it); the
+    // picture tools take a fresh one each time. Cameras no longer collected are forgotten.
+    private ViewRegion RegionAround(Murrowen.Runtime.Camera3D camera, (float X, float Y, float Width, float Height) covered, int width, int height)
+    {
+        if (!_holdsStillPlacements)
+        {
+            return ViewRegion.Around(covered, width, height);
+        }
+
+        var region = _regions.TryGetValue(camera, out var kept) ? ViewRegion.Around(covered, width, height, kept.Region) : ViewRegion.Around(covered, width, height);
+        _regions[camera] = (region, _frame);
+        if (_regions.Count > _cameras.Count)
+        {
+            _camerasGone.Clear();
+            foreach (var (seen, noted) in _regions)
+            {
+                if (noted.Frame != _frame)
+                {
+                    _camerasGone.Add(seen);
+                }
+            }
+
+            foreach (var gone in _camerasGone)
+            {
+                _regions.Remove(gone);
+            }
+        }
+
+        return region;
     }
 
     // The farthest any corner of a box moves between two placements on any camera's view, in the target's pixels.
