@@ -59,8 +59,10 @@ internal static class LetterboxBackdrop
     public static UiDrawItem? Find(IReadOnlyList<UiDrawItem> items)
     {
         UiDrawItem? found = null;
-        foreach (var item in items)
+        // By index: a foreach over the list's interface boxes its enumerator on every shown frame.
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.Graphic is not Image || item.Rotation != 0f)
             {
                 return found;
