@@ -34,9 +34,8 @@ internal sealed class SceneRenderer3D : IDisposable
     private readonly List<PixelRect> _visibleRects = [];
     private readonly bool _holdsStillPlacements;
     private readonly Dictionary<MeshRenderer, (Matrix4x4 World, long Frame)> _drawnPlacements = [];
-    private readonly List<MeshRenderer> _gone = [];
     private readonly Dictionary<Murrowen.Runtime.Camera3D, (ViewRegion Region, long Frame)> _regions = [];
-    private readonly List<Murrowen.Runtime.Camera3D> _camerasGone = [];
+    private readonly List<Component> _gone = [];
     private long _frame;
     private Light? _light;
 
@@ -321,19 +320,7 @@ internal sealed class SceneRenderer3D : IDisposable
 
         if (_drawnPlacements.Count > _meshRenderers.Count)
         {
-            _gone.Clear();
-            foreach (var (mesh, drawn) in _drawnPlacements)
-            {
-                if (drawn.Frame != _frame)
-                {
-                    _gone.Add(mesh);
-                }
-            }
-
-            foreach (var mesh in _gone)
-            {
-                _drawnPlacements.Remove(mesh);
-            }
+            ForgetUnnoted(_drawnPlacements, _gone, _frame);
         }
     }
 
@@ -352,22 +339,29 @@ internal sealed class SceneRenderer3D : IDisposable
         _regions[camera] = (region, _frame);
         if (_regions.Count > _cameras.Count)
         {
-            _camerasGone.Clear();
-            foreach (var (seen, noted) in _regions)
-            {
-                if (noted.Frame != _frame)
-                {
-                    _camerasGone.Add(seen);
-                }
-            }
-
-            foreach (var gone in _camerasGone)
-            {
-                _regions.Remove(gone);
-            }
+            ForgetUnnoted(_regions, _gone, _frame);
         }
 
         return region;
+    }
+
+    // Removes what was not noted in this frame from a table of things noted with their frame (a gathering list kept for it).
+    private static void ForgetUnnoted<TKey, TValue>(Dictionary<TKey, (TValue Value, long Frame)> noted, List<Component> gone, long frame)
+        where TKey : Component
+    {
+        gone.Clear();
+        foreach (var (key, entry) in noted)
+        {
+            if (entry.Frame != frame)
+            {
+                gone.Add(key);
+            }
+        }
+
+        foreach (var key in gone)
+        {
+            noted.Remove((TKey)key);
+        }
     }
 
     // The farthest any corner of a box moves between two placements on any camera's view, in the target's pixels.
