@@ -1,7 +1,6 @@
 using System.Numerics;
 using Murrowen.Runtime.Ui;
 using Raylib_cs;
-using static Raylib_cs.Raylib;
 using Image = Murrowen.Runtime.Ui.Image;
 
 namespace Murrowen.Runtime.Raylib;
@@ -40,18 +39,15 @@ internal static class LetterboxBackdrop
             return;
         }
 
-        // The picture is drawn whole but only into the bars: the canvas's layer covers the rest of
-        // it, and a picture sampled from its mipmaps over the whole window costs a software
-        // renderer as much as a frame's 3D.
         var place = centre + ((new Vector2(drawn.X, drawn.Y) * canvas.PixelsPerUnit) + new Vector2(canvas.Origin.X, canvas.Origin.Y) - centre) * scale;
-        for (var bar = 0; bar < WindowCanvas.Bars; bar++)
-        {
-            if (canvas.ClipToBar(bar))
-            {
-                DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(place.X, place.Y, size.X, size.Y), Vector2.Zero, 0f, backdrop.Color.ToRaylib());
-            }
-        }
-
+        var picture = new EnlargedPicture(texture, new Rectangle(place.X, place.Y, size.X, size.Y), backdrop.Color.ToRaylib());
+        // The layer's copy covers the canvas's rectangle: the picture is drawn only in the bars,
+        // clipped to each, so a window with thin bars does not pay a whole window of the picture's pixels.
+        var (above, below, left, right) = canvas.Bars();
+        picture.DrawIn(canvas, above);
+        picture.DrawIn(canvas, below);
+        picture.DrawIn(canvas, left);
+        picture.DrawIn(canvas, right);
         canvas.FillAround(BarDim);
     }
 

@@ -32,26 +32,6 @@ public static class Screenshots
         return seen.Count;
     }
 
-    /// <summary>The distinct colours (without alpha) of a rectangle of a PNG file, in pixels from its top left; needs no window.</summary>
-    public static unsafe HashSet<(byte R, byte G, byte B)> ColorsIn(string path, int x, int y, int width, int height)
-    {
-        var image = LoadImage(path);
-        var colors = LoadImageColors(image);
-        var seen = new HashSet<(byte R, byte G, byte B)>();
-        for (var row = Math.Max(0, y); row < Math.Min(image.Height, y + height); row++)
-        {
-            for (var column = Math.Max(0, x); column < Math.Min(image.Width, x + width); column++)
-            {
-                var c = colors[(row * image.Width) + column];
-                seen.Add((c.R, c.G, c.B));
-            }
-        }
-
-        UnloadImageColors(colors);
-        UnloadImage(image);
-        return seen;
-    }
-
     /// <summary>True when the picture holds so few colours that nothing can have been drawn (a flat fill, bars and all).</summary>
     public static bool IsBlank(string path) => DistinctColors(path) < 16;
 

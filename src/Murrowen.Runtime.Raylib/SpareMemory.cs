@@ -43,8 +43,15 @@ internal sealed partial class SpareMemory
         }
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Call(() => MallocTrim(0));
+        TrimNativeHeap();
     }
+
+    /// <summary>
+    /// Gives back the free pages of every C heap, the drawing threads' too: called when a left
+    /// screen's pictures are let go, since leaving a screen frees mostly native memory (the
+    /// renderer's work for it), which no managed burst announces.
+    /// </summary>
+    public static void TrimNativeHeap() => Call(() => MallocTrim(0));
 
     private static void Call(Func<int> glibcFunction)
     {

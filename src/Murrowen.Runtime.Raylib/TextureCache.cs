@@ -23,11 +23,22 @@ internal sealed class TextureCache : IDisposable
     // How long a texture stays after the last frame that showed its sprite.
     private const double KeptSeconds = 3.0;
 
+    // How long a large picture's texture stays: its screen was left (no screen hides a
+    // backdrop for a moment), and the next screen's picture is loaded meanwhile, so the two
+    // are held together for as short a time as frames allow.
+    private const double LargeKeptSeconds = 0.5;
+
     // Pictures of at least this many bytes keep only the levels they are drawn from.
     private const int LargeBytes = 4 << 20;
     private readonly Dictionary<string, Entry> _textures = new(StringComparer.Ordinal);
     private readonly List<string> _unseen = [];
     private readonly HashSet<string> _unreadable = new(StringComparer.Ordinal);
+
+    // Counts the frames whose graphics were read (the first sprite shown after a frame ended
+    // starts the next), so that a texture knows whether the frame being drawn shows it; a
+    // picture drawn after the frame ended (the letterbox's) still counts in that frame.
+    private long _frame;
+    private bool _frameEnded;
 
     /// <summary>The texture of a sprite's file, with every level, or none when it could not be loaded.</summary>
     public Texture2D? Get(Sprite sprite) => Get(sprite, new Vector2(float.MaxValue));
@@ -46,38 +57,52 @@ internal sealed class TextureCache : IDisposable
             }
 
             UnloadTexture(kept);
+            _textures.Remove(sprite.FilePath);
         }
 
         // A file reported unreadable once is not tried (and reported) again.
         var dropped = 0;
-        var texture = _unreadable.Contains(sprite.FilePath) ? null : Load(sprite, drawnPixels, out dropped);
+        Texture2D? texture = null;
+        if (!_unreadable.Contains(sprite.FilePath))
+        {
+            ReleaseLargeNotShown();
+            texture = Load(sprite, drawnPixels, out dropped);
+        }
+
         if (texture is null)
         {
             _unreadable.Add(sprite.FilePath);
         }
 
-        _textures[sprite.FilePath] = new Entry(texture, GetTime(), dropped);
+        _textures[sprite.FilePath] = new Entry(texture, GetTime(), dropped, _frame);
         return texture;
     }
 
     /// <summary>Notes that a graphic of this frame shows the sprite, drawn this frame or kept in the canvas's picture.</summary>
     public void Shown(Sprite sprite)
     {
+        if (_frameEnded)
+        {
+            _frameEnded = false;
+            _frame++;
+        }
+
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_textures, sprite.FilePath);
         if (!Unsafe.IsNullRef(ref entry))
         {
             entry.SeenAt = GetTime();
+            entry.SeenFrame = _frame;
         }
     }
 
-    /// <summary>Releases the textures no graphic has shown for a few seconds.</summary>
+    /// <summary>Releases the textures no graphic has shown for a few seconds, and then the C heap's free pages (a screen was left).</summary>
     public void ReleaseUnseen()
     {
         var now = GetTime();
         _unseen.Clear();
         foreach (var (path, entry) in _textures)
         {
-            if (now - entry.SeenAt > KeptSeconds)
+            if (now - entry.SeenAt > (IsLarge(entry.Texture) ? LargeKeptSeconds : KeptSeconds))
             {
                 _unseen.Add(path);
             }
@@ -90,6 +115,13 @@ internal sealed class TextureCache : IDisposable
                 UnloadTexture(loaded);
             }
         }
+
+        if (_unseen.Count > 0)
+        {
+            SpareMemory.TrimNativeHeap();
+        }
+
+        _frameEnded = true;
     }
 
     /// <inheritdoc/>
@@ -115,18 +147,21 @@ internal sealed class TextureCache : IDisposable
             return null;
         }
 
-        var texture = LoadTexture(sprite.FilePath);
-        if (!IsTextureValid(texture))
+        if (LoadBanded(sprite.FilePath, drawnPixels, out dropped) is not { } texture)
         {
-            Log.Runtime($"Sprite file could not be read: {sprite.Name}");
-            return null;
-        }
+            texture = LoadTexture(sprite.FilePath);
+            if (!IsTextureValid(texture))
+            {
+                Log.Runtime($"Sprite file could not be read: {sprite.Name}");
+                return null;
+            }
 
-        GenTextureMipmaps(&texture);
-        dropped = Droppable(texture, drawnPixels);
-        if (dropped > 0)
-        {
-            texture = KeepFrom(texture, dropped);
+            GenTextureMipmaps(&texture);
+            dropped = Droppable(texture.Width, texture.Height, texture.Mipmaps, texture.Format, drawnPixels);
+            if (dropped > 0)
+            {
+                texture = KeepFrom(texture, dropped);
+            }
         }
 
         SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -134,17 +169,67 @@ internal sealed class TextureCache : IDisposable
         return texture;
     }
 
-    // How many of a texture's first levels a drawing of this size never samples: each level
-    // dropped halves the picture, which must stay at least the drawn size.
-    private static int Droppable(Texture2D texture, Vector2 drawnPixels)
+    // A large picture that keeps only some of its levels, made from the file in bands (never
+    // decoded whole); none when the file is not one that can be read so, which is then read whole.
+    private static unsafe Texture2D? LoadBanded(string path, Vector2 drawnPixels, out int dropped)
     {
-        if (texture.Format != PixelFormat.UncompressedR8G8B8A8 || texture.Width * texture.Height * 4 < LargeBytes || !GlCalls.CanReadLevels)
+        dropped = 0;
+        PngRows? picture;
+        try
+        {
+            picture = PngRows.Open(path);
+        }
+        catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        using (picture)
+        {
+            if (picture is null)
+            {
+                return null;
+            }
+
+            var level = Droppable(picture.Width, picture.Height, MipmapCount(picture.Width, picture.Height), PixelFormat.UncompressedR8G8B8A8, drawnPixels);
+            if (!BandedLevel.Fits(picture.Width, picture.Height, level))
+            {
+                return null;
+            }
+
+            byte* pixels;
+            try
+            {
+                pixels = BandedLevel.Read(picture, level);
+            }
+            catch (InvalidDataException)
+            {
+                return null;
+            }
+
+            dropped = level;
+            try
+            {
+                return FromLevel(pixels, picture.Width, picture.Height, level);
+            }
+            finally
+            {
+                NativeMemory.Free(pixels);
+            }
+        }
+    }
+
+    // How many of a picture's first levels a drawing of this size never samples: each level
+    // dropped halves the picture, which must stay at least the drawn size.
+    private static int Droppable(int width, int height, int mipmaps, PixelFormat format, Vector2 drawnPixels)
+    {
+        if (format != PixelFormat.UncompressedR8G8B8A8 || width * height * 4 < LargeBytes || !GlCalls.CanReadLevels)
         {
             return 0;
         }
 
         var dropped = 0;
-        while (dropped + 1 < texture.Mipmaps && Serves(texture, dropped + 1, drawnPixels))
+        while (dropped + 1 < mipmaps && Serves(width, height, dropped + 1, drawnPixels))
         {
             dropped++;
         }
@@ -152,31 +237,28 @@ internal sealed class TextureCache : IDisposable
         return dropped;
     }
 
-    private static bool Serves(Texture2D texture, int dropped, Vector2 drawnPixels) =>
-        LevelSize(texture.Width, dropped) >= drawnPixels.X && LevelSize(texture.Height, dropped) >= drawnPixels.Y;
+    private static bool IsLarge(Texture2D? texture) => texture is { } loaded && loaded.Width * loaded.Height * 4 >= LargeBytes;
+
+    private static bool Serves(Texture2D texture, int dropped, Vector2 drawnPixels) => Serves(texture.Width, texture.Height, dropped, drawnPixels);
+
+    private static bool Serves(int width, int height, int dropped, Vector2 drawnPixels) =>
+        LevelSize(width, dropped) >= drawnPixels.X && LevelSize(height, dropped) >= drawnPixels.Y;
 
     private static int LevelSize(int size, int level) => Math.Max(1, size >> level);
+
+    // The number of levels the driver makes for a picture, down to one pixel.
+    private static int MipmapCount(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
     // The texture again from one of its levels down, its levels made from that one as the
     // driver made them from the whole picture; it answers to the whole picture's size.
     private static unsafe Texture2D KeepFrom(Texture2D whole, int level)
     {
-        var (width, height) = (LevelSize(whole.Width, level), LevelSize(whole.Height, level));
-        var pixels = NativeMemory.Alloc((nuint)(width * height * 4));
+        var pixels = NativeMemory.Alloc((nuint)(LevelSize(whole.Width, level) * LevelSize(whole.Height, level) * 4));
         try
         {
             GlCalls.ReadLevel(whole.Id, level, pixels);
             UnloadTexture(whole);
-            var kept = new Texture2D
-            {
-                Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            GenTextureMipmaps(&kept);
-            return kept with { Width = whole.Width, Height = whole.Height };
+            return FromLevel(pixels, whole.Width, whole.Height, level);
         }
         finally
         {
@@ -184,5 +266,43 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private record struct Entry(Texture2D? Texture, double SeenAt, int Dropped);
+    // A texture of one level's pixels with its levels made from them, answering to the whole picture's size.
+    private static unsafe Texture2D FromLevel(void* pixels, int wholeWidth, int wholeHeight, int level)
+    {
+        var (width, height) = (LevelSize(wholeWidth, level), LevelSize(wholeHeight, level));
+        var kept = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        GenTextureMipmaps(&kept);
+        return kept with { Width = wholeWidth, Height = wholeHeight };
+    }
+
+    // A picture is loaded while the frame is drawn, after its graphics were read: the large
+    // pictures they did not show belong to a screen that was left, and go before the new one comes.
+    private void ReleaseLargeNotShown()
+    {
+        _unseen.Clear();
+        foreach (var (path, entry) in _textures)
+        {
+            if (entry.SeenFrame != _frame && IsLarge(entry.Texture))
+            {
+                _unseen.Add(path);
+            }
+        }
+
+        foreach (var path in _unseen)
+        {
+            if (_textures.Remove(path, out var entry) && entry.Texture is { } loaded)
+            {
+                UnloadTexture(loaded);
+            }
+        }
+    }
+
+    private record struct Entry(Texture2D? Texture, double SeenAt, int Dropped, long SeenFrame);
 }

@@ -78,61 +78,50 @@ internal sealed class WindowCanvas : IViewTarget
     /// <summary>Ends drawing into the layer.</summary>
     public void EndLayer() => _layer = default;
 
-    /// <summary>How many bars <see cref="Bar"/> names: above, below, left and right of the canvas.</summary>
-    public const int Bars = 4;
-
     /// <summary>Fills the framebuffer around the canvas (the letterbox's bars) with a colour; drawing is in framebuffer pixels after it.</summary>
     public void FillAround(Color colour)
     {
         EndPixels();
-        for (var i = 0; i < Bars; i++)
-        {
-            var (x, y, width, height) = Bar(i);
-            DrawRectangle(x, y, width, height, colour);
-        }
+        var (above, below, left, right) = Bars();
+        Fill(above, colour);
+        Fill(below, colour);
+        Fill(left, colour);
+        Fill(right, colour);
     }
 
     /// <summary>
-    /// One of the letterbox's bars in framebuffer pixels from the top left (the ones above and
-    /// below span the framebuffer's width, the side ones the canvas's height between them); a
-    /// bar the canvas leaves no room for has no size.
+    /// The letterbox's bars, in framebuffer pixels from the top left: the strips above and below
+    /// the canvas across the whole width, and those left and right of it between them. A shaken
+    /// canvas may stand past an edge: a bar there is empty.
     /// </summary>
-    public (int X, int Y, int Width, int Height) Bar(int index)
+    public (PixelRect Above, PixelRect Below, PixelRect Left, PixelRect Right) Bars()
     {
-        // A shaken canvas may stand past an edge: a bar there has no width.
         var left = Math.Max(0, Origin.X);
         var top = Math.Max(0, Origin.Y);
         var right = Math.Min(_framebufferWidth, Origin.X + Width);
         var bottom = Math.Min(_framebufferHeight, Origin.Y + Height);
-        return index switch
-        {
-            0 => (0, 0, _framebufferWidth, top),
-            1 => (0, bottom, _framebufferWidth, _framebufferHeight - bottom),
-            2 => (0, top, left, bottom - top),
-            _ => (right, top, _framebufferWidth - right, bottom - top),
-        };
+        return (
+            new PixelRect(0, 0, _framebufferWidth, top),
+            new PixelRect(0, bottom, _framebufferWidth, _framebufferHeight),
+            new PixelRect(0, top, left, bottom),
+            new PixelRect(right, top, _framebufferWidth, bottom));
     }
 
-    /// <summary>Limits drawing on the window's framebuffer to one bar until <see cref="EndPixels"/>; false, with nothing changed, for a bar that has no size.</summary>
-    public bool ClipToBar(int index)
+    /// <summary>Limits drawing on the window to a rectangle of framebuffer pixels from the top left, until <see cref="EndPixels"/>.</summary>
+    public void ClipToWindow(PixelRect rect)
     {
-        var (x, y, width, height) = Bar(index);
-        if (width <= 0 || height <= 0)
-        {
-            return false;
-        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(rect.Left, _framebufferHeight - rect.Bottom, rect.Width, rect.Height);
+        _clip = (rect.Left, _framebufferHeight - rect.Bottom, rect.Width, rect.Height);
+    }
 
-        // The scissor box counts rows from the framebuffer's bottom.
-        var bottomUp = _framebufferHeight - (y + height);
-        if (_clip != (x, bottomUp, width, height))
+    private static void Fill(PixelRect rect, Color colour)
+    {
+        if (!rect.IsEmpty)
         {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x, bottomUp, width, height);
-            _clip = (x, bottomUp, width, height);
+            DrawRectangle(rect.Left, rect.Top, rect.Width, rect.Height, colour);
         }
-
-        return true;
     }
 
     /// <summary>Begins drawing in canvas units, inside the canvas.</summary>

@@ -1,6 +1,5 @@
 using Murrowen.Runtime.Raylib;
 using Murrowen.Runtime.Ui;
-using static Raylib_cs.Raylib;
 
 namespace Murrowen.Runtime.Raylib.Tests;
 
@@ -204,6 +203,79 @@ public sealed class WindowHostTests : IDisposable
         return shots;
     }
 
+    // The bars show the screen's picture enlarged about the canvas's centre and dimmed, drawn only
+    // inside each bar: every bar must show the quarter of the picture that lies there, in a window
+    // with bars left and right and in one with bars above and below.
+    [WindowFact]
+    public void Each_letterbox_bar_shows_its_part_of_the_enlarged_picture()
+    {
+        var quarters = QuarteredPicture();
+        var sprite = Sprite.FromFile("quarters", quarters);
+        (int Width, int Height, (int X, int Y, Raylib_cs.Color Quarter)[] Points)[] windows =
+        [
+            (900, 960, [(90, 240, Red), (90, 720, Blue), (810, 240, Green), (810, 720, Yellow)]),
+            (540, 1200, [(135, 60, Red), (405, 60, Green), (135, 1140, Blue), (405, 1140, Yellow)]),
+        ];
+        foreach (var (width, height, points) in windows)
+        {
+            var shot = Path.Combine(_folder.Path, $"bars-{width}x{height}.png");
+            using (var host = new WindowHost(Options() with { Width = width, Height = height }))
+            {
+                host.Engine.Scenes.Load("Picture", scene =>
+                {
+                    var root = new SceneObject("Picture");
+                    root.AddComponent<Canvas>();
+                    scene.Add(root);
+                    var picture = RectTransform.Create("Backdrop", root).SceneObject.AddComponent<Image>();
+                    picture.Sprite = sprite;
+                    picture.GetComponent<RectTransform>()!.SetTopLeftRect(0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+                }, SceneLoadMode.Single);
+                new GameDriver(host).StepFrames(3);
+                host.Screenshot(shot);
+            }
+
+            Murrowen.Tests.Shared.KeptScreenshots.Keep(shot);
+            var image = Raylib_cs.Raylib.LoadImage(shot);
+            try
+            {
+                foreach (var (x, y, quarter) in points)
+                {
+                    var seen = Raylib_cs.Raylib.GetImageColor(image, x, y);
+                    var expected = Dimmed(quarter);
+                    Assert.True(
+                        Math.Abs(seen.R - expected.R) <= 2 && Math.Abs(seen.G - expected.G) <= 2 && Math.Abs(seen.B - expected.B) <= 2,
+                        $"{width}x{height} at {x},{y}: {seen.R},{seen.G},{seen.B} where the picture's dimmed quarter is {expected.R},{expected.G},{expected.B}");
+                }
+            }
+            finally
+            {
+                Raylib_cs.Raylib.UnloadImage(image);
+            }
+        }
+    }
+
+    private static readonly Raylib_cs.Color Red = new(220, 40, 40, 255);
+    private static readonly Raylib_cs.Color Green = new(40, 200, 60, 255);
+    private static readonly Raylib_cs.Color Blue = new(40, 60, 220, 255);
+    private static readonly Raylib_cs.Color Yellow = new(230, 210, 40, 255);
+
+    // The bars' dim: black at 110 of 255 over the picture.
+    private static Raylib_cs.Color Dimmed(Raylib_cs.Color colour) =>
+        new((byte)(colour.R * 145 / 255), (byte)(colour.G * 145 / 255), (byte)(colour.B * 145 / 255), (byte)255);
+
+    // A picture of the canvas's shape in four flat quarters: red, green above; blue, yellow below.
+    private string QuarteredPicture()
+    {
+        var path = Path.Combine(_folder.Path, "quarters.png");
+        var image = Raylib_cs.Raylib.GenImageColor(64, 114, Red);
+        Raylib_cs.Raylib.ImageDrawRectangle(ref image, 32, 0, 32, 57, Green);
+        Raylib_cs.Raylib.ImageDrawRectangle(ref image, 0, 57, 32, 57, Blue);
+        Raylib_cs.Raylib.ImageDrawRectangle(ref image, 32, 57, 32, 57, Yellow);
+        Raylib_cs.Raylib.ExportImage(image, path);
+        Raylib_cs.Raylib.UnloadImage(image);
+        return path;
+    }
+
     // Every graphic stays where it was in canvas units, so none of them changes; a shrunk window
     // must still draw each one again at its new pixels, the ones that were past the new size too.
     [WindowFact]
@@ -229,60 +301,6 @@ public sealed class WindowHostTests : IDisposable
         }
 
         Assert.True(Screenshots.SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
-    }
-
-    // The picture's one colour, and that colour under the bars' dim (black at 110 of 255).
-    private static readonly (byte R, byte G, byte B) Picture = (200, 40, 40);
-    private static readonly (byte R, byte G, byte B) Dimmed = (114, 23, 23);
-    // The bars are drawn on the window around the canvas's layer, in each shown frame.
-    [WindowFact]
-    public void Every_letterbox_bar_shows_the_picture_dimmed_and_the_canvas_shows_it_plain()
-    {
-        var picture = Path.Combine(_folder.Path, "picture.png");
-        var image = GenImageColor(64, 64, new Raylib_cs.Color(Picture.R, Picture.G, Picture.B, (byte)255));
-        Assert.True(ExportImage(image, picture));
-        UnloadImage(image);
-
-        // Bars beside the canvas, then bars above and below it (the canvas is 640 x 1136 units).
-        foreach (var (width, height, bars) in new[]
-        {
-            (720, 960, new[] { (0, 0, 88, 960), (632, 0, 88, 960) }),
-            (540, 1200, new[] { (0, 0, 540, 120), (0, 1080, 540, 120) }),
-        })
-        {
-            var shot = BarsShot(picture, width, height);
-            foreach (var (x, y, w, h) in bars)
-            {
-                var seen = Screenshots.ColorsIn(shot, x, y, w, h);
-                Assert.True(seen.All(Near(Dimmed)), $"{width}x{height}: the bar at {x},{y} ({w}x{h}) shows {string.Join(", ", seen)}, not the picture dimmed {Dimmed}.");
-            }
-
-            Assert.All(Screenshots.ColorsIn(shot, (width / 2) - 20, (height / 2) - 20, 40, 40), colour => Assert.True(Near(Picture)(colour), $"{width}x{height}: the canvas shows {colour}, not the picture {Picture}."));
-        }
-    }
-
-    // Blending may round a level either way.
-    private static Func<(byte R, byte G, byte B), bool> Near((byte R, byte G, byte B) expected) =>
-        colour => Math.Abs(colour.R - expected.R) <= 2 && Math.Abs(colour.G - expected.G) <= 2 && Math.Abs(colour.B - expected.B) <= 2;
-
-    // A screen whose only graphic is the picture over the whole canvas, in a window of the given size.
-    private string BarsShot(string picture, int width, int height)
-    {
-        var sprite = Sprite.FromFile("picture", picture);
-        using var host = new WindowHost(Options() with { Width = width, Height = height });
-        host.Engine.Scenes.Load("Picture", scene =>
-        {
-            var root = new SceneObject("Picture");
-            root.AddComponent<Canvas>();
-            scene.Add(root);
-            var backdrop = RectTransform.Create("Backdrop", root);
-            backdrop.SetTopLeftRect(0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
-            backdrop.SceneObject.AddComponent<Image>().Sprite = sprite;
-        }, SceneLoadMode.Single);
-        new GameDriver(host).StepFrames(3);
-        var shot = Path.Combine(_folder.Path, $"bars-{width}x{height}.png");
-        host.Screenshot(shot);
-        return shot;
     }
 
     [Fact]

@@ -32,7 +32,9 @@ run_round() {
     for stage in "${stages[@]}"; do
         data="$(mktemp -d)"
         if [ "$stage" = bare-loop ]; then
-            set -- --bare-loop
+            # A folder of its own too: the bare loop holds its data folder's lock as the game does,
+            # and a second measurement running at the same time would find the default one held.
+            set -- --bare-loop --data-dir "$data"
         else
             set -- --benchmark-stage "$stage" --data-dir "$data"
         fi
