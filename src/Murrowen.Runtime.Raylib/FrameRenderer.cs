@@ -162,7 +162,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _context.Text.Flush();
         _canvas.DrawInto(_layer.Texture, dirty);
         _canvas.BeginCanvas();
-        ClearBackground(_theme.Background.ToRaylib());
+        _canvas.Clear(_theme.Background.ToRaylib());
         _ui.Paint(behindWorld: true, dirty, _uiDamage.Reach);
         _canvas.EndCanvas();
         _scene3D.Draw(_canvas, dirty, _viewDamage.Reach);

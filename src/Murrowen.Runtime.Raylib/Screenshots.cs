@@ -35,6 +35,20 @@ public static class Screenshots
     /// <summary>True when the picture holds so few colours that nothing can have been drawn (a flat fill, bars and all).</summary>
     public static bool IsBlank(string path) => DistinctColors(path) < 16;
 
+    /// <summary>The red, green and blue of one pixel of a PNG file (0, 0, 0 when it cannot be read); needs no window.</summary>
+    public static (byte R, byte G, byte B) PixelAt(string path, int x, int y)
+    {
+        var image = LoadImage(path);
+        if (!IsImageValid(image))
+        {
+            return default;
+        }
+
+        var colour = GetImageColor(image, x, y);
+        UnloadImage(image);
+        return (colour.R, colour.G, colour.B);
+    }
+
     /// <summary>True when two PNG files hold the same picture, pixel for pixel; needs no window.</summary>
     public static unsafe bool SamePixels(string a, string b)
     {

@@ -23,6 +23,7 @@ internal sealed class WindowCanvas : IViewTarget
     private (int X, int Y, int Width, int Height)? _clip;
     private RenderTexture2D _layer;
     private PixelRect _dirty;
+    private bool _barsFilled;
 
     /// <summary>Framebuffer pixels per window point (above 1 on a high-density screen).</summary>
     public float PixelsPerPoint { get; private set; } = 1f;
@@ -75,13 +76,51 @@ internal sealed class WindowCanvas : IViewTarget
         _dirty = dirty;
     }
 
+    /// <summary>
+    /// Fills what is drawn into now (the layer's dirty pixels, or the framebuffer's canvas) with a colour.
+    /// A clear cut to part of a texture is drawn by the software renderer as a rectangle, with a
+    /// shader of its own to compile; so when the whole canvas is dirty (the first frame among
+    /// them) the whole layer is cleared: its pixels outside the canvas are never shown.
+    /// </summary>
+    public void Clear(Color colour)
+    {
+        var canvas = new PixelRect(0, 0, Width, Height);
+        if (_layer.Id == 0 || _dirty.Intersect(canvas) != canvas)
+        {
+            ClearBackground(colour);
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        ClearBackground(colour);
+        // The scissor box stays as it was set, and limits what is drawn next again.
+        Rlgl.EnableScissorTest();
+    }
+
     /// <summary>Ends drawing into the layer.</summary>
     public void EndLayer() => _layer = default;
 
-    /// <summary>Fills the framebuffer around the canvas (the letterbox's bars) with a colour; drawing is in framebuffer pixels after it.</summary>
+    /// <summary>
+    /// Fills the framebuffer around the canvas (the letterbox's bars) with a colour; drawing is in
+    /// framebuffer pixels after it. On the first frame an opaque colour clears the whole framebuffer
+    /// instead, for the canvas is copied over its middle afterwards: a clear needs no shader, where
+    /// rectangles on the window would make the software renderer compile one more before the first
+    /// frame is shown. Later frames fill only the bars, since a clear writes the whole framebuffer
+    /// on every frame shown.
+    /// </summary>
     public void FillAround(Color colour)
     {
         EndPixels();
+        if (!_barsFilled && colour.A == byte.MaxValue)
+        {
+            ClearBackground(colour);
+            _barsFilled = true;
+            return;
+        }
+
+        _barsFilled = true;
+
         var (above, below, left, right) = Bars();
         Fill(above, colour);
         Fill(below, colour);

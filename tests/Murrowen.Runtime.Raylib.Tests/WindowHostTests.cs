@@ -303,6 +303,31 @@ public sealed class WindowHostTests : IDisposable
         Assert.True(Screenshots.SamePixels(shrunk, opened), "The shrunk window differs from one opened at its size.");
     }
 
+    // The bars of an opaque colour are filled by clearing the whole window before the canvas is
+    // copied over its middle: the bars keep the colour, from the first frame on and after a partial redraw.
+    [WindowFact]
+    public void The_bars_of_a_wide_window_take_the_themes_backdrop_on_the_first_frame_and_after()
+    {
+        using var host = new WindowHost(Options() with { Width = 720, Height = 960 });
+        host.Engine.Scenes.Load("Gallery", ControlGallery.Build, SceneLoadMode.Single);
+        var driver = new GameDriver(host);
+        var backdrop = host.Engine.Theme.Backdrop;
+        var expected = ((byte)MathF.Round(backdrop.R * 255f), (byte)MathF.Round(backdrop.G * 255f), (byte)MathF.Round(backdrop.B * 255f));
+        foreach (var frames in new[] { 1, 3 })
+        {
+            driver.StepFrames(frames);
+            driver.Find("Gallery/Card/Start").GetComponent<Image>()!.Color = Color.FromHex(frames == 1 ? "#3A8FE0" : "#E08F3A");
+            var shot = Path.Combine(_folder.Path, $"wide-{frames}.png");
+            host.Screenshot(shot);
+            foreach (var x in new[] { 0, 60, 660, 719 })
+            {
+                Assert.Equal(expected, Screenshots.PixelAt(shot, x, 480));
+            }
+
+            Assert.NotEqual(expected, Screenshots.PixelAt(shot, 360, 480));
+        }
+    }
+
     [Fact]
     public void Two_missing_fonts_stop_before_any_window_opens()
     {
