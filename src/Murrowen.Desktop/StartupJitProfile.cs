@@ -64,7 +64,9 @@ internal static class StartupJitProfile
     /// <summary>The profile's file name: runs of different kinds compile different methods, so each kind keeps its own.</summary>
     public static string Name(LaunchOptions options)
     {
-        var kind = options.BareLoop ? "bare-loop" : options.Benchmark ? $"benchmark-{options.BenchmarkStage}" : "play";
+        var kind = options.BareLoop ? "bare-loop"
+            : options.BareReplay is { } replayed ? $"bare-replay-{replayed}"
+            : options.Benchmark ? $"benchmark-{options.BenchmarkStage}" : "play";
         return $"{(options.Headless ? "headless" : "window")}-{kind}.jitprofile";
     }
 

@@ -43,10 +43,24 @@ internal sealed class CanvasLayer : IDisposable
         return true;
     }
 
-    /// <summary>Copies a rectangle of the picture onto the same pixels of the window's framebuffer, replacing what is there.</summary>
+    /// <summary>
+    /// Copies a rectangle of the picture onto the same pixels of the window's framebuffer,
+    /// replacing what is there: by the driver's framebuffer copy where raylib's loader gives it,
+    /// else as a textured rectangle drawn with blending off.
+    /// </summary>
     public void Show(int x, int y, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
+        if (GlCalls.CanCopyFramebuffers)
+        {
+            // The driver's own copy of the rows: on the software renderer it costs less than the
+            // textured rectangle below, whose shader runs over every pixel of the canvas.
+            Rlgl.DisableScissorTest();
+            var bottom = _texture.Texture.Height - y - height;
+            GlCalls.CopyToWindow(_texture.Id, x, bottom, x + width, bottom + height);
+            return;
+        }
+
         Rlgl.DisableColorBlend();
         // Render textures are stored bottom row first: the source is read upside down.
         var source = new Rectangle(x, _texture.Texture.Height - y - height, width, -height);

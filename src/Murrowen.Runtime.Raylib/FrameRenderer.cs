@@ -35,6 +35,7 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
     private double _presentedAt;
     private UiTheme _theme = UiTheme.Plain;
     private FocusRing? _focus;
+    private bool _redrawWhole;
 
     /// <summary>Uploads the fonts' base pages and loads the shaders and shape textures.</summary>
     public FrameRenderer(BaseFontPages fonts)
@@ -53,6 +54,12 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
 
     /// <summary>When the last frame was shown, on raylib's clock.</summary>
     public double LastPresentedAt { get; private set; }
+
+    /// <summary>The canvas's finished picture, as the last frame left it.</summary>
+    internal RenderTexture2D Layer => _layer.Texture;
+
+    /// <summary>Has the next frame draw the whole canvas again (the first frame of a recording the benchmark replays).</summary>
+    internal void RedrawWhole() => _redrawWhole = true;
 
     /// <summary>The drawing tools shared by every painter.</summary>
     internal DrawContext Context => _context;
@@ -108,9 +115,10 @@ internal sealed class FrameRenderer : ITextMeasurer, IDisposable
         _canvas.AddTo(ref layout);
         layout.AddIdentity(_theme);
         var (framebufferWidth, framebufferHeight) = _canvas.Framebuffer;
-        if (_layer.Fit(Math.Max(1, framebufferWidth), Math.Max(1, framebufferHeight)) || layout.Value != _lastLayout || _ui.IsAnimating)
+        if (_layer.Fit(Math.Max(1, framebufferWidth), Math.Max(1, framebufferHeight)) || layout.Value != _lastLayout || _ui.IsAnimating || _redrawWhole)
         {
             _uiDamage.Whole();
+            _redrawWhole = false;
         }
 
         _lastLayout = layout.Value;

@@ -18,6 +18,11 @@ internal static unsafe class GlCalls
     private const int DepthComponent16 = 0x81A5;
     private const int Rgba = 0x1908;
     private const int UnsignedByte = 0x1401;
+    private const int Framebuffer = 0x8D40;
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+    private const int Nearest = 0x2600;
 
     private static readonly nint RaylibLibrary = NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out var raylib) ? raylib : 0;
     private static readonly nint* BindTexture = Entry("glad_glBindTexture");
@@ -26,6 +31,8 @@ internal static unsafe class GlCalls
     private static readonly nint* RenderbufferStorage = Entry("glad_glRenderbufferStorage");
     private static readonly nint* FinishCall = Entry("glad_glFinish");
     private static readonly nint* GetTexImage = Entry("glad_glGetTexImage");
+    private static readonly nint* BindFramebuffer = Entry("glad_glBindFramebuffer");
+    private static readonly nint* BlitFramebuffer = Entry("glad_glBlitFramebuffer");
 
     /// <summary>Whether a one-channel texture can be read as white with its channel as alpha (known before the window opens, so a texture can be prepared for it).</summary>
     public static bool CanReadRedAsAlpha => BindTexture is not null && TexParameteriv is not null;
@@ -61,6 +68,22 @@ internal static unsafe class GlCalls
         ((delegate* unmanaged<int, uint, void>)*BindRenderbuffer)(Renderbuffer, 0);
     }
 
+    /// <summary>Whether a framebuffer's pixels can be copied onto the window's by the driver's own copy.</summary>
+    public static bool CanCopyFramebuffers => BindFramebuffer is not null && *BindFramebuffer != 0 && BlitFramebuffer is not null && *BlitFramebuffer != 0;
+
+    /// <summary>
+    /// Copies a rectangle of a framebuffer's colour onto the same pixels of the window's, pixel for
+    /// pixel (needs <see cref="CanCopyFramebuffers"/>); the rectangle is in the graphics library's
+    /// pixels, from the bottom left. The scissor box limits it, as it limits drawing.
+    /// </summary>
+    public static void CopyToWindow(uint framebuffer, int left, int bottom, int right, int top)
+    {
+        ((delegate* unmanaged<int, uint, void>)*BindFramebuffer)(ReadFramebuffer, framebuffer);
+        ((delegate* unmanaged<int, uint, void>)*BindFramebuffer)(DrawFramebuffer, 0);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)*BlitFramebuffer)(left, bottom, right, top, left, bottom, right, top, ColorBufferBit, Nearest);
+        ((delegate* unmanaged<int, uint, void>)*BindFramebuffer)(Framebuffer, 0);
+    }
+
     /// <summary>Waits until everything drawn so far is finished (nothing happens where raylib does not export the call).</summary>
     public static void Finish()
     {
@@ -70,6 +93,7 @@ internal static unsafe class GlCalls
         }
     }
 
-    private static nint* Entry(string name) =>
+    /// <summary>The address of one of the variables raylib's GL loader keeps an entry point in, or none.</summary>
+    internal static nint* Entry(string name) =>
         RaylibLibrary != 0 && NativeLibrary.TryGetExport(RaylibLibrary, name, out var address) ? (nint*)address : null;
 }

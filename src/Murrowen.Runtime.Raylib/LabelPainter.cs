@@ -6,6 +6,9 @@ namespace Murrowen.Runtime.Raylib;
 /// <summary>Draws labels: the lines the label breaks itself into, with size, colour, alignment, face and jumping characters.</summary>
 internal sealed class LabelPainter(DrawContext context)
 {
+    // Room beyond a line's advances and its line box that a glyph may reach, in text sizes: the
+    // atlas's padding, a side bearing below zero, a mark above the ascent, the filtering's texel.
+    private const float GlyphOverhang = 0.5f;
     private readonly List<TextRun> _runs = [];
     private readonly List<int> _firsts = [];
 
@@ -24,18 +27,24 @@ internal sealed class LabelPainter(DrawContext context)
     }
 
     /// <summary>
-    /// The canvas rectangle a label's text can reach: its own rectangle, widened by lines longer
-    /// than it and heightened by more lines than fit, with a margin of the text's size for the
-    /// glyphs' overhang and moved characters.
+    /// The canvas rectangle a label's text can reach: the block of its lines where the drawing
+    /// places them (each line by its width and the alignment, the block by its line count), with
+    /// a margin of half the text's size for the glyphs' overhang and the moved characters' reach.
+    /// A label with no text reaches a line of no width where its first character would stand.
     /// </summary>
     public UiRect Reach(in UiDrawItem item, Label label)
     {
         var style = StyleOf(item, label);
         var runs = Runs(item, label);
-        var widest = 0f;
-        foreach (var run in runs)
+        var lineCount = Math.Max(1, runs.Count);
+        var left = float.PositiveInfinity;
+        var right = float.NegativeInfinity;
+        for (var i = 0; i < lineCount; i++)
         {
-            widest = MathF.Max(widest, context.Text.Measure(run.Text, style.Size, style.Bold));
+            var width = i < runs.Count ? context.Text.Measure(runs[i].Text, style.Size, style.Bold) : 0f;
+            var x = item.Rect.X + ((item.Rect.Width - width) * style.Alignment.X);
+            left = MathF.Min(left, x);
+            right = MathF.Max(right, x + width);
         }
 
         var moved = 0f;
@@ -47,9 +56,11 @@ internal sealed class LabelPainter(DrawContext context)
             }
         }
 
-        var wider = MathF.Max(0f, widest - item.Rect.Width) + style.Size + moved;
-        var taller = MathF.Max(0f, (runs.Count * style.Size * MathF.Max(1f, style.LineHeight)) - item.Rect.Height) + style.Size + moved;
-        return new UiRect(item.Rect.X - wider, item.Rect.Y - taller, item.Rect.Width + (2f * wider), item.Rect.Height + (2f * taller));
+        var step = style.Size * style.LineHeight;
+        var top = item.Rect.Y + ((item.Rect.Height - (step * lineCount)) * style.Alignment.Y);
+        var height = ((lineCount - 1) * step) + (style.Size * MathF.Max(1f, style.LineHeight));
+        var margin = (GlyphOverhang * style.Size) + moved;
+        return new UiRect(left - margin, top - margin, right - left + (2f * margin), height + (2f * margin));
     }
 
     /// <summary>How a label's item is drawn: its size follows the scale its rectangle is drawn at.</summary>

@@ -131,6 +131,8 @@ internal sealed class UiPainter
     {
         var rect = item.Graphic switch
         {
+            // A field's text is drawn inside its rectangle (DrawLabel's clip); any other label where its lines are.
+            Label label when FieldOf(label) is not null => Grown(item.Rect, ReachMargin),
             Label label => _labels.Reach(item, label),
             Image { Style: { } style } => Grown(item.Rect, (3f * style.ShadowBlur) + (2f * MathF.Abs(style.ShadowDrop)) + ReachMargin),
             _ => Grown(item.Rect, ReachMargin),
@@ -152,8 +154,7 @@ internal sealed class UiPainter
 
     private void DrawLabel(in UiDrawItem item, Label label)
     {
-        if (label.SceneObject.GetComponentInParent<InputField>() is not { } field
-            || (!ReferenceEquals(field.TextLabel, label) && !ReferenceEquals(field.Placeholder, label)))
+        if (FieldOf(label) is not { } field)
         {
             _labels.Draw(item, label);
             return;
@@ -173,6 +174,12 @@ internal sealed class UiPainter
 
         _context.PopClip();
     }
+
+    // The input field whose text or placeholder the label is: such a label is drawn slid and
+    // clipped to its own rectangle with room for the caret, not where its alignment puts it.
+    private static InputField? FieldOf(Label label) =>
+        label.SceneObject.GetComponentInParent<InputField>() is { } field
+        && (ReferenceEquals(field.TextLabel, label) || ReferenceEquals(field.Placeholder, label)) ? field : null;
 
     // A one-line text longer than its field slides left, so its end and the caret stay in view.
     private UiDrawItem Scrolled(in UiDrawItem item, Label label)

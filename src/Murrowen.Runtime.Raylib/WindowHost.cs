@@ -87,6 +87,9 @@ public sealed class WindowHost : IGameHost, IPresentedFrames
     /// <inheritdoc/>
     public double LastPresentedAt => _renderer.LastPresentedAt;
 
+    /// <summary>What draws the frames (for the benchmark's bare replay).</summary>
+    internal FrameRenderer Renderer => _renderer;
+
     /// <summary>True when tilt comes from a real accelerometer rather than the arrow keys.</summary>
     public bool HasAccelerometer => _input.HasAccelerometer;
 

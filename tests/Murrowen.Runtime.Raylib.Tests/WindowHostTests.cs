@@ -82,6 +82,19 @@ public sealed class WindowHostTests : IDisposable
                 label.Text = "カウントを数える 99";
             }),
             ("a jumping character leaves its label's rectangle", d => d.Find("Gallery/Card/Number").GetComponent<Label>()!.CharacterOffsets = [System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0f, -40f)]),
+            ("a centred label fades, as the title's prompt does", d =>
+            {
+                var label = d.Find("Gallery/Title").GetComponent<Label>()!;
+                label.Color = label.Color.WithAlpha(0.6f);
+            }),
+            ("a right-aligned label's text shortens", d => d.Find("Gallery/Card/Number").GetComponent<Label>()!.Text = "1"),
+            ("a label breaks onto more lines than its rectangle holds", d =>
+            {
+                var label = d.Find("Gallery/Japanese").GetComponent<Label>()!;
+                label.WordWrap = true;
+                label.Text = "タッチ ・ 傾き ・ カウント ・ タッチ ・ 傾き ・ カウント ・ タッチ ・ 傾き ・ カウント ・ タッチ ・ 傾き";
+            }),
+            ("a field's text runs past its width", d => d.Find("Gallery/Card/Hero").GetComponent<InputField>()!.Text = "Hero 勇者 of the long name that does not fit"),
             ("a button's colour", d => d.Find("Gallery/Card/Start").GetComponent<Image>()!.Color = Color.FromHex("#3A8FE0")),
             ("a label moves", d => d.Find("Gallery/Title").GetComponent<RectTransform>()!.AnchoredPosition += new System.Numerics.Vector2(37f, 55f)),
             ("a check box is hidden", d => d.Find("Gallery/Card/Box").SetActive(false)),
@@ -205,16 +218,21 @@ public sealed class WindowHostTests : IDisposable
 
     // The bars show the screen's picture enlarged about the canvas's centre and dimmed, drawn only
     // inside each bar: every bar must show the quarter of the picture that lies there, in a window
-    // with bars left and right and in one with bars above and below.
+    // with bars left and right and in one with bars above and below. The canvas, copied from its
+    // layer, shows each quarter plainly and the right way up.
     [WindowFact]
-    public void Each_letterbox_bar_shows_its_part_of_the_enlarged_picture()
+    public void Each_letterbox_bar_shows_its_part_of_the_enlarged_picture_and_the_canvas_the_picture_itself()
     {
         var quarters = QuarteredPicture();
         var sprite = Sprite.FromFile("quarters", quarters);
-        (int Width, int Height, (int X, int Y, Raylib_cs.Color Quarter)[] Points)[] windows =
+        (int Width, int Height, (int X, int Y, Raylib_cs.Color Colour)[] Points)[] windows =
         [
-            (900, 960, [(90, 240, Red), (90, 720, Blue), (810, 240, Green), (810, 720, Yellow)]),
-            (540, 1200, [(135, 60, Red), (405, 60, Green), (135, 1140, Blue), (405, 1140, Yellow)]),
+            (900, 960, [
+                (90, 240, Dimmed(Red)), (90, 720, Dimmed(Blue)), (810, 240, Dimmed(Green)), (810, 720, Dimmed(Yellow)),
+                (300, 240, Red), (600, 240, Green), (300, 720, Blue), (600, 720, Yellow)]),
+            (540, 1200, [
+                (135, 60, Dimmed(Red)), (405, 60, Dimmed(Green)), (135, 1140, Dimmed(Blue)), (405, 1140, Dimmed(Yellow)),
+                (135, 300, Red), (405, 300, Green), (135, 900, Blue), (405, 900, Yellow)]),
         ];
         foreach (var (width, height, points) in windows)
         {
@@ -238,13 +256,12 @@ public sealed class WindowHostTests : IDisposable
             var image = Raylib_cs.Raylib.LoadImage(shot);
             try
             {
-                foreach (var (x, y, quarter) in points)
+                foreach (var (x, y, expected) in points)
                 {
                     var seen = Raylib_cs.Raylib.GetImageColor(image, x, y);
-                    var expected = Dimmed(quarter);
                     Assert.True(
                         Math.Abs(seen.R - expected.R) <= 2 && Math.Abs(seen.G - expected.G) <= 2 && Math.Abs(seen.B - expected.B) <= 2,
-                        $"{width}x{height} at {x},{y}: {seen.R},{seen.G},{seen.B} where the picture's dimmed quarter is {expected.R},{expected.G},{expected.B}");
+                        $"{width}x{height} at {x},{y}: {seen.R},{seen.G},{seen.B} where the picture's quarter there is {expected.R},{expected.G},{expected.B}");
                 }
             }
             finally
@@ -354,7 +371,7 @@ public sealed class WindowHostTests : IDisposable
         Assert.True(Screenshots.IsBlank(Path.Combine(_folder.Path, "missing.png")));
     }
 
-    private static WindowOptions Options()
+    internal static WindowOptions Options()
     {
         var fonts = Path.Combine(RepositoryRoot(), "src", "Murrowen.Content", "Assets", "Fonts");
         return new WindowOptions

@@ -7,6 +7,9 @@
 # MURROWEN_GAME_DLL names another build of the game to measure; MURROWEN_GAME_EXE names a
 # published executable (./publish.sh's publish/Murrowen/Murrowen) to measure instead;
 # MURROWEN_STAGES lists the stages to run (the bare loop is always run first).
+# MURROWEN_REPLAY_STAGES lists stages whose bare replay (--bare-replay, the stage's floor) is run
+# too, each right after its stage, as a column "replay-STAGE"; a third table then gives each
+# stage's ratio to its replay in the same round.
 # To measure on cores of their own, run the script under taskset and set LP_NUM_THREADS
 # (the software renderer's drawing threads): the game, the bare loop and the virtual screen
 # all inherit them alike.
@@ -25,7 +28,17 @@ else
 fi
 mkdir -p "$out"
 read -r -a chosen <<<"${MURROWEN_STAGES:-terms figure training home select history battle journey}"
-stages=(bare-loop "${chosen[@]}")
+read -r -a replayed <<<"${MURROWEN_REPLAY_STAGES:-}"
+stages=(bare-loop)
+for stage in "${chosen[@]}"; do
+    stages+=("$stage")
+    for replay in "${replayed[@]}"; do
+        if [ "$replay" = "$stage" ]; then stages+=("replay-$stage"); fi
+    done
+done
+for replay in "${replayed[@]}"; do
+    if [[ " ${chosen[*]} " != *" $replay "* ]]; then stages+=("replay-$replay"); fi
+done
 
 run_round() {
     local round="$1" stage data
@@ -35,6 +48,8 @@ run_round() {
             # A folder of its own too: the bare loop holds its data folder's lock as the game does,
             # and a second measurement running at the same time would find the default one held.
             set -- --bare-loop --data-dir "$data"
+        elif [[ "$stage" == replay-* ]]; then
+            set -- --bare-replay "${stage#replay-}" --data-dir "$data"
         else
             set -- --benchmark-stage "$stage" --data-dir "$data"
         fi
@@ -75,11 +90,11 @@ summary() {
     cat "$out/$1".*.txt 2>/dev/null | awk -v key="$2" '$1 == key { print $2 }' | median_spread
 }
 
-# median (lowest-highest) over the rounds of one key's ratio to the bare loop's in the same round
+# median (lowest-highest) over the rounds of one key's ratio to another stage's (the bare loop's unless given) in the same round
 ratio() {
     local round bare value
     for round in $(seq 1 "$rounds"); do
-        bare="$(awk -v key="$2" '$1 == key { print $2 }' "$out/bare-loop.$round.txt" 2>/dev/null)"
+        bare="$(awk -v key="$2" '$1 == key { print $2 }' "$out/${3:-bare-loop}.$round.txt" 2>/dev/null)"
         value="$(awk -v key="$2" '$1 == key { print $2 }' "$out/$1.$round.txt" 2>/dev/null)"
         [ -n "$bare" ] && [ -n "$value" ] && awk -v a="$value" -v b="$bare" 'BEGIN { if (b > 0) printf "%.2fx\n", a / b }'
     done | median_spread
@@ -89,7 +104,8 @@ keys=(unpaced.frame_ms_p50 unpaced.frame_ms_p95 unpaced.cpu_ms_per_frame paced.f
       paced.present_on_time_share paced.alloc_bytes_per_frame unpaced.alloc_bytes_per_frame unpaced.alloc_bytes_max_frame
       paced.gc_gen0 paced.gc_gen1 paced.gc_gen2 paced.gc_pause_ms unpaced.gc_gen0 unpaced.gc_gen2
       launch.first_frame_ms launch.first_screen_ms memory.rss_mib
-      journey.loop1.peak_rss_mib journey.loop1.end_rss_mib journey.loop2.peak_rss_mib journey.loop2.end_rss_mib)
+      journey.loop1.peak_rss_mib journey.loop1.end_rss_mib journey.loop2.peak_rss_mib journey.loop2.end_rss_mib
+      replay.recorded_frames replay.shown_frames)
 printf '%d rounds of %d frames each, raw figures in %s\n\n' "$rounds" "$frames" "$out"
 printf '| figure | %s | headless-terms |\n|---%s|---|---|\n' "$(IFS='|'; echo "${stages[*]}" | sed 's/|/ | /g')" "$(printf '|---%.0s' "${stages[@]}")"
 for key in "${keys[@]}"; do
@@ -108,3 +124,18 @@ for key in unpaced.frame_ms_p50 unpaced.cpu_ms_per_frame paced.cores paced.cores
     done
     echo "$row |"
 done
+
+floors=()
+for stage in "${stages[@]}"; do
+    if [[ "$stage" == replay-* && " ${stages[*]} " == *" ${stage#replay-} "* ]]; then floors+=("${stage#replay-}"); fi
+done
+if [ "${#floors[@]}" -gt 0 ]; then
+    printf '\n| ratio to the stage'"'"'s bare replay, same round | %s |\n|---%s|\n' "$(IFS='|'; echo "${floors[*]}" | sed 's/|/ | /g')" "$(printf '|---%.0s' "${floors[@]}")"
+    for key in unpaced.frame_ms_p50 unpaced.cpu_ms_per_frame paced.cores paced.cores_proc; do
+        row="| $key"
+        for stage in "${floors[@]}"; do
+            row="$row | $(ratio "$stage" "$key" "replay-$stage")"
+        done
+        echo "$row |"
+    done
+fi

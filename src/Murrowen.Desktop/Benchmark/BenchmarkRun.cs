@@ -22,7 +22,7 @@ public static class BenchmarkRun
     public static int Execute(IGameHost host, LaunchOptions options, IReadOnlyList<ScriptCommand> script, TextWriter output, TextWriter errors)
     {
         var launch = new LaunchFigures();
-        var stage = options.BareLoop ? "bare-loop" : options.BenchmarkStage;
+        var stage = options.BareLoop ? "bare-loop" : options.BareReplay ?? options.BenchmarkStage;
         if (options.BareLoop)
         {
             host.StepFrame();
@@ -39,9 +39,12 @@ public static class BenchmarkRun
         host.Engine.Time.TargetFrameRate = 0;
         FrameBenchmark.WarmUp(host, WarmUpFrames, WarmUpSeconds);
         host.Engine.Time.TargetFrameRate = targetRate;
-        var paced = FrameBenchmark.Measure(host, "paced", frames);
+        var (replay, replayFigures) = options.BareReplay is null ? (null, null) : BareReplayStage.Record(host, frames);
+        using var _ = replay;
+        var measured = (IGameHost?)replay ?? host;
+        var paced = FrameBenchmark.Measure(measured, "paced", frames);
         host.Engine.Time.TargetFrameRate = 0;
-        var unpaced = FrameBenchmark.Measure(host, "unpaced", frames);
+        var unpaced = FrameBenchmark.Measure(measured, "unpaced", frames);
 
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
             stage {stage}
@@ -53,6 +56,11 @@ public static class BenchmarkRun
         foreach (var line in launch.StageFigures)
         {
             output.WriteLine(line);
+        }
+
+        if (replayFigures is not null)
+        {
+            output.WriteLine(replayFigures);
         }
 
         output.WriteLine(paced.Format());

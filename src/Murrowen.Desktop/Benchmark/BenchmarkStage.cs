@@ -24,6 +24,9 @@ public static class BenchmarkStage
     /// <summary>The stage names the command line accepts.</summary>
     public static readonly string[] Names = ["terms", "figure", "training", "phone", .. ScreenStages.Names];
 
+    /// <summary>The stages a bare replay can measure: those that stay on one screen.</summary>
+    public static readonly string[] ReplayNames = [.. Names.Except(["phone", "journey"])];
+
     private const int FrameLimit = 600;
     private const int TouchMethod = 0;
     private const int TiltMethod = 1;

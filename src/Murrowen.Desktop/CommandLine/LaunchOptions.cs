@@ -36,6 +36,9 @@ public sealed record LaunchOptions
     /// <summary>Benchmark a bare raylib loop instead of the game, as the baseline of the game's figures.</summary>
     public bool BareLoop { get; init; }
 
+    /// <summary>A stage whose frames the benchmark records and measures as a bare replay (its floor), or none.</summary>
+    public string? BareReplay { get; init; }
+
     /// <summary>The most bytes a steady benchmark frame may allocate before the run fails, or none for no limit.</summary>
     public long? MaxAllocPerFrame { get; init; }
 

@@ -22,6 +22,8 @@ public static class LaunchOptionsParser
           --benchmark         measure frame times and memory, print a report and quit
           --benchmark-stage S what the benchmark measures: terms (default), figure, training, phone, title, home, select, history, battle or journey
           --bare-loop         benchmark a bare raylib loop instead of the game (the baseline)
+          --bare-replay S     with --benchmark: walk to stage S, record as many of its frames as are
+                              measured, and measure a bare replay of them instead of the game (the stage's floor)
           --max-alloc-per-frame N
                               with --benchmark: exit 1 when a steady frame allocates more than N bytes
           --export FILE       write an archive of the player's files to FILE and quit
@@ -48,6 +50,7 @@ public static class LaunchOptionsParser
                 "--benchmark" => options with { Benchmark = true },
                 "--bare-loop" => options with { BareLoop = true },
                 "--benchmark-stage" => options with { BenchmarkStage = Stage(Value(args, ref i)) },
+                "--bare-replay" => options with { BareReplay = ReplayStage(Value(args, ref i)) },
                 "--max-alloc-per-frame" => options with { MaxAllocPerFrame = Count(arg, Value(args, ref i), minimum: 0) },
                 "--help" or "-h" => options with { Help = true },
                 "--data-dir" => options with { DataDirectory = Value(args, ref i) },
@@ -68,6 +71,11 @@ public static class LaunchOptionsParser
         if (options.BareLoop && options.Headless)
         {
             throw new UsageException("--bare-loop draws in a window; it cannot run with --headless.");
+        }
+
+        if (options.BareReplay is not null && (!options.Benchmark || options.Headless || options.BareLoop))
+        {
+            throw new UsageException("--bare-replay measures a stage's frames in the window: it needs --benchmark, and neither --headless nor --bare-loop.");
         }
 
         if (options.Screenshot is not null && options.Headless)
@@ -125,6 +133,12 @@ public static class LaunchOptionsParser
         BenchmarkStage.Names.Contains(name)
             ? name
             : throw new UsageException($"--benchmark-stage needs one of {string.Join(", ", BenchmarkStage.Names)}, not '{name}'.");
+
+    // The stages whose frames are a steady screen; the phone's readings and the journey's screens do not repeat.
+    private static string ReplayStage(string name) =>
+        BenchmarkStage.ReplayNames.Contains(name)
+            ? name
+            : throw new UsageException($"--bare-replay needs one of {string.Join(", ", BenchmarkStage.ReplayNames)}, not '{name}'.");
 
     private static (int, int) WindowSize(string text) =>
         WindowOptions.ParseSize(text)

@@ -27,12 +27,16 @@ public sealed class LaunchOptionsParserTests
         var options = LaunchOptionsParser.Parse(["--benchmark", "--benchmark-stage", "figure", "--max-alloc-per-frame", "0", "--bare-loop"]);
 
         Assert.Equal(new LaunchOptions { Benchmark = true, BenchmarkStage = "figure", MaxAllocPerFrame = 0, BareLoop = true }, options);
+        Assert.Equal(new LaunchOptions { Benchmark = true, BareReplay = "home" }, LaunchOptionsParser.Parse(["--benchmark", "--bare-replay", "home"]));
     }
 
     [Theory]
     [InlineData(new[] { "--benchmark-stage", "arena" }, "--benchmark-stage needs one of terms, figure, training, phone, title, home, select, history, battle, journey, not 'arena'.")]
     [InlineData(new[] { "--max-alloc-per-frame", "-1" }, "--max-alloc-per-frame must be at least 0.")]
     [InlineData(new[] { "--bare-loop", "--headless" }, "--bare-loop draws in a window; it cannot run with --headless.")]
+    [InlineData(new[] { "--benchmark", "--bare-replay", "journey" }, "--bare-replay needs one of terms, figure, training, title, home, select, history, battle, not 'journey'.")]
+    [InlineData(new[] { "--bare-replay", "home" }, "--bare-replay measures a stage's frames in the window: it needs --benchmark, and neither --headless nor --bare-loop.")]
+    [InlineData(new[] { "--benchmark", "--headless", "--bare-replay", "home" }, "--bare-replay measures a stage's frames in the window: it needs --benchmark, and neither --headless nor --bare-loop.")]
     [InlineData(new[] { "--frames" }, "--frames needs a value.")]
     [InlineData(new[] { "--frames", "ten" }, "--frames needs a whole number, not 'ten'.")]
     [InlineData(new[] { "--frames", "-1" }, "--frames must be at least 0.")]

@@ -37,6 +37,7 @@ public sealed class StartupJitProfileTests
             ["--benchmark", "--benchmark-stage", "training"],
             ["--benchmark", "--headless"],
             ["--benchmark", "--bare-loop"],
+            ["--benchmark", "--bare-replay", "home"],
         ];
 
         var names = kinds.Select(args => StartupJitProfile.Name(LaunchOptionsParser.Parse(args))).ToList();
