@@ -34,7 +34,8 @@ internal sealed class SceneRenderer3D : IDisposable
     private readonly List<PixelRect> _visibleRects = [];
     private readonly bool _holdsStillPlacements;
     private readonly Dictionary<MeshRenderer, (Matrix4x4 World, long Frame)> _drawnPlacements = [];
-    private readonly List<MeshRenderer> _gone = [];
+    private readonly Dictionary<Murrowen.Runtime.Camera3D, (ViewRegion Region, long Frame)> _regions = [];
+    private readonly List<Component> _gone = [];
     private long _frame;
     private Light? _light;
 
@@ -102,7 +103,7 @@ internal sealed class SceneRenderer3D : IDisposable
 
                 if (FindVisible(new CameraView(camera, w, h), out _) is { } covered)
                 {
-                    var region = ViewRegion.Around(covered, w, h);
+                    var region = RegionAround(camera, covered, w, h);
                     painted = painted.Union(new PixelRect(x + region.X, y + region.Y, x + region.X + region.Width, y + region.Y + region.Height));
                     fingerprint.Add(region.X);
                     fingerprint.Add(region.Y);
@@ -231,7 +232,7 @@ internal sealed class SceneRenderer3D : IDisposable
             return;
         }
 
-        var region = ViewRegion.Around(covered, w, h);
+        var region = RegionAround(camera, covered, w, h);
         if (clear is { } background && (region.Width < w || region.Height < h))
         {
             Fill(target, new Rectangle(x, y, w, h), background);
@@ -252,6 +253,10 @@ internal sealed class SceneRenderer3D : IDisposable
         var (drawnWidth, drawnHeight) = (part.Width * Supersample, part.Height * Supersample);
         var texture = _views.Fit(drawnWidth, drawnHeight);
         BeginTextureMode(texture);
+        // The texture may be larger than the part (it keeps the largest size of the last few
+        // seconds): only the part's corner is cleared and drawn, the rest is never read.
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, drawnWidth, drawnHeight);
         ClearBackground(clear ?? Color.Blank);
         Rlgl.DrawRenderBatchActive();
         // The viewport's bottom left, in the texture's rows from the bottom: the part's bottom edge sits on row 0.
@@ -274,6 +279,7 @@ internal sealed class SceneRenderer3D : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
+        Rlgl.DisableScissorTest();
         EndTextureMode();
 
         // Where the camera does not clear, the view is transparent; its edges are mixed with
@@ -314,19 +320,47 @@ internal sealed class SceneRenderer3D : IDisposable
 
         if (_drawnPlacements.Count > _meshRenderers.Count)
         {
-            _gone.Clear();
-            foreach (var (mesh, drawn) in _drawnPlacements)
-            {
-                if (drawn.Frame != _frame)
-                {
-                    _gone.Add(mesh);
-                }
-            }
+            ForgetUnnoted(_drawnPlacements, _gone, _frame);
+        }
+    }
 
-            foreach (var mesh in _gone)
+    // The region a camera draws around the meshes it sees. The window's renderer keeps each
+    // camera's last region while it still holds them (so the frame's damage and its drawing agree,
+    // and a whole redraw draws through the same projection as the parts drawn before it); the
+    // picture tools take a fresh one each time. Cameras no longer collected are forgotten.
+    private ViewRegion RegionAround(Murrowen.Runtime.Camera3D camera, (float X, float Y, float Width, float Height) covered, int width, int height)
+    {
+        if (!_holdsStillPlacements)
+        {
+            return ViewRegion.Around(covered, width, height);
+        }
+
+        var region = _regions.TryGetValue(camera, out var kept) ? ViewRegion.Around(covered, width, height, kept.Region) : ViewRegion.Around(covered, width, height);
+        _regions[camera] = (region, _frame);
+        if (_regions.Count > _cameras.Count)
+        {
+            ForgetUnnoted(_regions, _gone, _frame);
+        }
+
+        return region;
+    }
+
+    // Removes what was not noted in this frame from a table of things noted with their frame (a gathering list kept for it).
+    private static void ForgetUnnoted<TKey, TValue>(Dictionary<TKey, (TValue Value, long Frame)> noted, List<Component> gone, long frame)
+        where TKey : Component
+    {
+        gone.Clear();
+        foreach (var (key, entry) in noted)
+        {
+            if (entry.Frame != frame)
             {
-                _drawnPlacements.Remove(mesh);
+                gone.Add(key);
             }
+        }
+
+        foreach (var key in gone)
+        {
+            noted.Remove((TKey)key);
         }
     }
 
