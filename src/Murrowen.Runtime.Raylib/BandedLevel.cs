@@ -51,6 +51,10 @@ internal static unsafe class BandedLevel
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 GenTextureMipmaps(&texture);
+                // Finished before the level is read: once the window's picture is copied by the
+                // driver's framebuffer copy, the software renderer was seen to hand back the first
+                // band's level before it was made (all zeros, a clear strip across the backdrop's top).
+                GlCalls.Finish();
                 GlCalls.ReadLevel(texture.Id, level, pixels + (top >> level) * width * BytesPerPixel);
                 UnloadTexture(texture);
             }
