@@ -52,6 +52,10 @@ script() { # NAME, the script on standard input
 }
 
 { wineboot --init && wineserver -w; } >/dev/null 2>&1 || fail "making the Wine prefix"
+# No debugger for a crash: a fault while the virtual screen closed at the end of a start has made
+# Wine start its debugger, which then waited on the closed screen for ever and held up the check.
+# A crashed process simply ends instead; the check still reads the pictures, dumps and saved files.
+{ wine reg delete 'HKLM\Software\Microsoft\Windows NT\CurrentVersion\AeDebug' /v Debugger /f && wineserver -w; } >/dev/null 2>&1 || true
 
 play first-start --frames 90 --screenshot "$(windows_path "$out/terms.png")"
 [ -s "$out/terms.png" ] || fail "first-start: no screenshot was written"
