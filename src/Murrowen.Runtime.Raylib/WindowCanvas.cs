@@ -112,14 +112,13 @@ internal sealed class WindowCanvas : IViewTarget
     public void FillAround(Color colour)
     {
         EndPixels();
-        if (!_barsFilled && colour.A == byte.MaxValue)
+        var first = !_barsFilled;
+        _barsFilled = true;
+        if (first && colour.A == byte.MaxValue)
         {
             ClearBackground(colour);
-            _barsFilled = true;
             return;
         }
-
-        _barsFilled = true;
 
         var (above, below, left, right) = Bars();
         Fill(above, colour);

@@ -290,20 +290,12 @@ public sealed class WindowHostTests : IDisposable
             }
 
             Murrowen.Tests.Shared.KeptScreenshots.Keep(shot);
-            var image = Raylib_cs.Raylib.LoadImage(shot);
-            try
+            foreach (var (x, y, expected) in points)
             {
-                foreach (var (x, y, expected) in points)
-                {
-                    var seen = Raylib_cs.Raylib.GetImageColor(image, x, y);
-                    Assert.True(
-                        Math.Abs(seen.R - expected.R) <= 2 && Math.Abs(seen.G - expected.G) <= 2 && Math.Abs(seen.B - expected.B) <= 2,
-                        $"{width}x{height} at {x},{y}: {seen.R},{seen.G},{seen.B} where the picture's quarter there is {expected.R},{expected.G},{expected.B}");
-                }
-            }
-            finally
-            {
-                Raylib_cs.Raylib.UnloadImage(image);
+                var seen = Screenshots.PixelAt(shot, x, y);
+                Assert.True(
+                    Math.Abs(seen.R - expected.R) <= 2 && Math.Abs(seen.G - expected.G) <= 2 && Math.Abs(seen.B - expected.B) <= 2,
+                    $"{width}x{height} at {x},{y}: {seen.R},{seen.G},{seen.B} where the picture's quarter there is {expected.R},{expected.G},{expected.B}");
             }
         }
     }
